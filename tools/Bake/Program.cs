@@ -1,5 +1,6 @@
 using DuskQuirion.Bake;
 using DuskQuirion.Bake.Art;
+using DuskQuirion.Bake.Sound;
 using DuskQuirion.Bake.Text;
 
 if (args is not [var repository, var output, var cache])
@@ -9,7 +10,7 @@ if (args is not [var repository, var output, var cache])
 }
 
 var bakery = new Bakery(repository, output, new BakeCache(cache));
-var faults = bakery.Run(new ArtStep(), new TextStep());
+var faults = bakery.Run(new ArtStep(), new SoundStep(), new TextStep());
 
 // In this form the build and the editors show a fault as an error in that file.
 foreach (var fault in faults)

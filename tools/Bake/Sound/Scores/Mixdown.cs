@@ -1,0 +1,110 @@
+namespace DuskQuirion.Bake.Sound;
+
+/// <summary>Mixes and masters the clips of a score.</summary>
+sealed class Mixdown(Score score)
+{
+    /// <summary>The part that all others duck under.</summary>
+    private const string Kick = "kick";
+
+    private const float DuckAttack = 0.006f;
+    private const float DuckSteps = 2.6f;
+    private const float HallDuck = 0.35f;
+    private const float EchoIntoHall = 0.3f;
+
+    /// <summary>Seconds allowed after the last bar for notes and echoes to ring out.</summary>
+    private const float Tail = 6;
+
+    private readonly Performer[] _performers = [.. score.Parts.Values.Select(part => new Performer(score, part))];
+    private Vector2[] _scratch = [];
+
+    /// <summary>All clips get the same gain, so that the level holds where one hands over to the next.</summary>
+    public List<RenderedClip> Render()
+    {
+        var clips = score.Clips.Select(clip => Mix(clip.Key, clip.Value)).ToList();
+        var power = clips.Sum(clip => Loudness.Energy(clip.Frames)) / clips.Sum(clip => clip.Cue);
+        foreach (var clip in clips)
+        {
+            clip.Frames.Scale(power > 0 ? Units.Gain(score.Level) / (float)Math.Sqrt(power) : 0);
+            Limiter.Apply(clip.Frames, clip.Loops);
+        }
+        return clips;
+    }
+
+    private RenderedClip Mix(string name, Score.Clip clip)
+    {
+        var starts = new List<int> { 0 };
+        foreach (var section in clip.Sections)
+            starts.Add(starts[^1] + Units.Frames(section.Steps * (double)score.StepSeconds));
+        var length = starts[^1];
+
+        var dry = new Vector2[length + Units.Frames(Tail)];
+        var (hall, echo) = (new Vector2[dry.Length], new Vector2[dry.Length]);
+        var ducking = Ducking(clip, starts, dry.Length);
+        foreach (var (section, start) in clip.Sections.Zip(starts))
+        {
+            foreach (var performer in _performers)
+            {
+                var part = performer.Part;
+                var frames = performer.Play(section, ref _scratch);
+                Place(frames, part, ducking.AsSpan(start));
+                dry.AsSpan(start).Add(frames);
+                hall.AsSpan(start).Add(frames, part.Hall);
+                echo.AsSpan(start).Add(frames, part.Echo);
+            }
+        }
+        AddRoom(dry, hall, echo, ducking);
+        dry.CutRumble();
+
+        var mixed = dry.TrimEnd(length + Units.Frames(0.02));
+        return new RenderedClip(name, clip.Loops ? Fold(mixed, length) : mixed, length, clip.Loops);
+    }
+
+    /// <summary>For each frame, how much the kick drum is in the way: 1 as it hits, and back to 0 before the next beat.</summary>
+    private float[] Ducking(Score.Clip clip, List<int> starts, int frames)
+    {
+        var ducking = new float[frames];
+        if (Array.Find(_performers, performer => performer.Part.Line.Name == Kick) is not { } kick)
+            return ducking;
+
+        var (attack, release) = (Units.Frames(DuckAttack), Units.Frames(DuckSteps * score.StepSeconds));
+        var onsets = clip.Sections.Zip(starts).SelectMany(at => kick.Onsets(at.First).Select(onset => at.Second + onset)).ToList();
+        if (clip.Loops)
+            onsets.AddRange(onsets.ConvertAll(onset => onset + starts[^1]));
+        foreach (var onset in onsets)
+        {
+            for (var i = Math.Max(-attack, -onset); i < release && onset + i < frames; i++)
+            {
+                var away = i < 0 ? -i / (float)attack : i / (float)release;
+                ducking[onset + i] = Math.Max(ducking[onset + i], 1 - away * away * (3 - 2 * away));
+            }
+        }
+        return ducking;
+    }
+
+    private static void Place(Span<Vector2> frames, Part part, ReadOnlySpan<float> ducking)
+    {
+        var (pan, duck) = (Units.Pan(part.Pan), part.Duck);
+        for (var i = 0; i < Math.Min(frames.Length, ducking.Length); i++)
+            frames[i] *= pan * (1 - duck * ducking[i]);
+    }
+
+    private void AddRoom(Vector2[] dry, Vector2[] toHall, Vector2[] toEcho, float[] ducking)
+    {
+        var echo = new Echo(score.EchoSteps * score.StepSeconds, score.EchoFeedback);
+        var reverb = new Reverb(score.HallDecay);
+        for (var i = 0; i < dry.Length; i++)
+        {
+            var repeats = echo.Next(toEcho[i]);
+            dry[i] += (repeats + reverb.Next(toHall[i] + repeats * EchoIntoHall)) * (1 - HallDuck * ducking[i]);
+        }
+    }
+
+    /// <summary>What rings on after a loop's end is heard over its start.</summary>
+    private static Vector2[] Fold(Vector2[] frames, int length)
+    {
+        var loop = frames[..length];
+        for (var start = length; start < frames.Length; start += length)
+            loop.Add(frames.AsSpan(start));
+        return loop;
+    }
+}
