@@ -1,0 +1,76 @@
+using System.Text.RegularExpressions;
+using Silk.NET.OpenGL;
+
+namespace DuskQuirion.Desktop.Rendering;
+
+/// <summary>A program made of two files of the shaders folder. Setting a uniform that it lacks does nothing.</summary>
+sealed partial class Shader
+{
+    readonly GL _gl;
+    readonly uint _program;
+    readonly Dictionary<(string Name, string Member), int> _locations = [];
+
+    public Shader(GL gl, string vertexFile, string fragmentFile)
+    {
+        _gl = gl;
+        _program = gl.CreateProgram();
+        Attach(ShaderType.VertexShader, vertexFile);
+        Attach(ShaderType.FragmentShader, fragmentFile);
+        gl.LinkProgram(_program);
+        if (gl.GetProgram(_program, GLEnum.LinkStatus) == 0)
+            throw new InvalidOperationException($"{fragmentFile}: {gl.GetProgramInfoLog(_program)}");
+    }
+
+    /// <summary>Makes this the program that draws, and whose uniforms can be set.</summary>
+    public Shader Use()
+    {
+        _gl.UseProgram(_program);
+        return this;
+    }
+
+    public void Set(string name, float value) => _gl.Uniform1(Locate(name), value);
+
+    public void Set(string name, Vector2 value) => _gl.Uniform2(Locate(name), value);
+
+    public void Set(string name, Color value) => _gl.Uniform4(Locate(name), value.R, value.G, value.B, value.A);
+
+    /// <summary>Sets a vec4 to the rectangle's corner and size.</summary>
+    public void Set(string name, Rect value) => SetArea(Locate(name), value);
+
+    public void Set(string name, Matrix3x2 value) =>
+        _gl.UniformMatrix3x2(Locate(name), 1, transpose: false, [value.M11, value.M12, value.M21, value.M22, value.M31, value.M32]);
+
+    /// <summary>Sets a uniform of the type in picture.glsl.</summary>
+    public void Set(string name, Texture page, Rect area, int unit)
+    {
+        page.Bind(unit);
+        _gl.Uniform1(Locate(name, ".page"), unit);
+        SetArea(Locate(name, ".area"), area);
+    }
+
+    void SetArea(int location, Rect area) => _gl.Uniform4(location, area.Min.X, area.Min.Y, area.Width, area.Height);
+
+    int Locate(string name, string member = "")
+    {
+        if (!_locations.TryGetValue((name, member), out var location))
+            _locations[(name, member)] = location = _gl.GetUniformLocation(_program, name + member);
+        return location;
+    }
+
+    void Attach(ShaderType type, string file)
+    {
+        var shader = _gl.CreateShader(type);
+        _gl.ShaderSource(shader, Read(file));
+        _gl.CompileShader(shader);
+        if (_gl.GetShader(shader, GLEnum.CompileStatus) == 0)
+            throw new InvalidOperationException($"{file}: {_gl.GetShaderInfoLog(shader)}");
+        _gl.AttachShader(_program, shader);
+        _gl.DeleteShader(shader);
+    }
+
+    static string Read(string file) =>
+        Include().Replace(File.ReadAllText(ContentFolder.Find($"shaders/{file}")), include => Read(include.Groups[1].Value));
+
+    [GeneratedRegex("#include \"(.+)\"")]
+    private static partial Regex Include();
+}

@@ -1,0 +1,25 @@
+using SkiaSharp;
+
+namespace DuskQuirion.Desktop.Rendering;
+
+/// <summary>A baked page. Its file is read when something on it is first drawn.</summary>
+sealed class AtlasPage(string file) : IPage
+{
+    /// <summary>As many halvings as the margins between the baked pictures allow.</summary>
+    const int MipLevels = 3;
+
+    public int Version => 0;
+
+    public SKImageInfo Info => field.IsEmpty ? field = SKBitmap.DecodeBounds(Path) : field;
+
+    string Path => ContentFolder.Find($"art/{file}");
+
+    public SKBitmap Decode(SKAlphaType alpha) =>
+        SKBitmap.Decode(Path, new SKImageInfo(Info.Width, Info.Height, SKColorType.Rgba8888, alpha));
+
+    public void UploadTo(Texture texture)
+    {
+        using var bitmap = Decode(SKAlphaType.Premul);
+        texture.Upload(bitmap.Width, bitmap.Height, bitmap.GetPixels(), MipLevels);
+    }
+}

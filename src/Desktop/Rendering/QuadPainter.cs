@@ -1,0 +1,106 @@
+using Silk.NET.OpenGL;
+
+namespace DuskQuirion.Desktop.Rendering;
+
+/// <summary>Draws the quads of a pass in order, in as few batches and with as cheap a shader as each allows.</summary>
+sealed class QuadPainter(GL gl, PageTextures pages, Backbuffer picture)
+{
+    static readonly Material NoEffect = new();
+
+    readonly QuadBatch _batch = new(gl);
+    readonly Shader _plain = new(gl, "quad.vert", "quad.frag");
+    readonly Shader _effects = new(gl, "quad.vert", "quad-effects.frag");
+    readonly Shader _refraction = new(gl, "quad.vert", "quad-refraction.frag");
+
+    public void Paint(DrawList list, in DrawPass pass)
+    {
+        picture.Front.Bind();
+        gl.Enable(EnableCap.Blend);
+
+        Setup current = default;
+        foreach (ref readonly var quad in list.Quads.Slice(pass.FirstQuad, pass.QuadCount))
+        {
+            if ((quad.BottomLeftColor | quad.BottomRightColor | quad.TopRightColor | quad.TopLeftColor) >> 24 == 0)
+                continue;
+            if (quad.Material?.Refraction is { } refraction)
+            {
+                Refract(quad, refraction, pass.View);
+                current = default;
+                continue;
+            }
+
+            var region = Atlas.RegionOf(quad.Sprite);
+            var needed = NeedsEffects(quad.Material)
+                ? new Setup(region.Page, quad.Mask, quad.Material, region)
+                : new Setup(region.Page, quad.Mask);
+            if (needed != current)
+                Apply(current = needed, list, pass.View);
+            _batch.Add(quad, region.Area);
+        }
+        _batch.Flush();
+    }
+
+    static bool NeedsEffects(Material? material) =>
+        material is { FlashAmount: > 0 } or { ShineOnly: true } or { ShineWidth: > 0, ShineLocation: > 0 and < 1 };
+
+    void Apply(in Setup setup, DrawList list, Rect view)
+    {
+        _batch.Flush();
+        if (setup is { Mask: DrawList.NoMask, Material: null })
+        {
+            _plain.Use().Set("view", view);
+        }
+        else
+        {
+            _effects.Use().Set("view", view);
+            SetMaterial(setup.Material ?? NoEffect, setup.Region?.Area ?? Rect.Unit);
+            SetMask(setup.Mask == DrawList.NoMask ? new DrawMask(null, view, Matrix3x2.Identity) : list.Masks[setup.Mask]);
+        }
+        pages.Get(setup.Page).Bind();
+    }
+
+    void SetMaterial(Material material, Rect area)
+    {
+        _effects.Set("area", area);
+        _effects.Set("flash", material.FlashColor.WithAlpha(Math.Clamp(material.FlashAmount, 0, 1)));
+        _effects.Set("shineLocation", material.ShineLocation);
+        _effects.Set("shineWidth", material.ShineWidth);
+        _effects.Set("shineOnly", material.ShineOnly ? 1 : 0);
+    }
+
+    void SetMask(DrawMask mask)
+    {
+        var fromFraction = Matrix3x2.CreateScale(mask.Frame.Size) * Matrix3x2.CreateTranslation(mask.Frame.Min) * mask.Transform;
+
+        // A mask with no extent hides everything: every point is put outside it.
+        if (!Matrix3x2.Invert(fromFraction, out var toFraction))
+            toFraction = new Matrix3x2 { Translation = -Vector2.One };
+
+        var region = Atlas.RegionOf(mask.Sprite);
+        _effects.Set("toMask", toFraction);
+        _effects.Set("mask", pages.Get(region.Page), region.Area, unit: 1);
+    }
+
+    void Refract(in Quad quad, Refraction ring, Rect view)
+    {
+        _batch.Flush();
+        if (ring.Amount == 0)
+            return;
+
+        picture.CopyFrontToSpare();
+        _refraction.Use().Set("view", view);
+        _refraction.Set("across", (quad.BottomRight - quad.BottomLeft) / view.Size);
+        _refraction.Set("up", (quad.TopLeft - quad.BottomLeft) / view.Size);
+        _refraction.Set("amount", ring.Amount);
+        _refraction.Set("thickness", ring.Size);
+        _refraction.Set("innerRing", ring.InnerRing);
+        _refraction.Set("outerLimit", ring.OuterLimit);
+        _refraction.Set("radius", ring.Position);
+        picture.Spare.Texture.Bind();
+        _batch.Add(quad with { Region = Rect.Unit, Material = null, Blend = Blend.Normal }, Rect.Unit);
+        _batch.Flush();
+    }
+
+    /// <summary>What the quads of one batch have in common. Material and region count only where they feed the shader.</summary>
+    readonly record struct Setup(IPage Page, int Mask, Material? Material = null, PageRegion? Region = null);
+}

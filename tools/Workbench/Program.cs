@@ -1,0 +1,30 @@
+using DuskQuirion.Desktop;
+using DuskQuirion.Workbench;
+using DuskQuirion.Workbench.Commands;
+
+ICommand[] commands =
+[
+    new SheetCommand(),
+];
+
+if (commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()) is not { } chosen)
+{
+    foreach (var command in commands)
+        Console.Error.WriteLine($"workbench {command.Name} {command.Arguments}\n    {command.Summary}");
+    return 2;
+}
+
+try
+{
+    return chosen.Run(args[1..]);
+}
+catch (UsageException mistake)
+{
+    Console.Error.WriteLine($"{mistake.Message}\nUsage: workbench {chosen.Name} {chosen.Arguments}");
+    return 2;
+}
+catch (SurroundingsException lack)
+{
+    Console.Error.WriteLine(lack.Message);
+    return 1;
+}
