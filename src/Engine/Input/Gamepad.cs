@@ -37,7 +37,7 @@ public sealed class Gamepad : Controller
     {
         if (axis is PadAxis.StickX or PadAxis.StickY)
         {
-            _reportedStick[(int)axis] = value;
+            _reportedStick = _reportedStick.WithElement((int)axis, value);
             return;
         }
 
