@@ -27,6 +27,14 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Lerp(Color from, Color to, float t) =>
         new(float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
 
+    /// <summary>The colour at a share <paramref name="t"/> of the way through evenly spaced ones.</summary>
+    public static Color Along(ReadOnlySpan<Color> colors, float t)
+    {
+        var place = Maths.Clamp01(t) * (colors.Length - 1);
+        var index = (int)place;
+        return index == colors.Length - 1 ? colors[index] : Lerp(colors[index], colors[index + 1], place - index);
+    }
+
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     public Color WithAlpha(float alpha) => this with { A = alpha };

@@ -1,0 +1,41 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace DuskQuirion.Engine;
+
+/// <summary>
+/// Puts every static field of an assembly back to the value it was initialised with: single instances, events, cached
+/// templates. It cannot see inside objects, so a static field that has an initialiser must hold something that never changes.
+/// </summary>
+internal static class StaticState
+{
+    const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    static readonly Dictionary<Assembly, (FieldInfo Field, object? Value)[]> Originals = [];
+
+    public static void Restore(Assembly assembly)
+    {
+        if (!Originals.TryGetValue(assembly, out var originals))
+            Originals[assembly] = originals = [.. FieldsOf(assembly).Select(field => (field, field.GetValue(null)))];
+
+        foreach (var (field, value) in originals)
+            field.SetValue(null, value);
+    }
+
+    static IEnumerable<FieldInfo> FieldsOf(Assembly assembly) => assembly.GetTypes()
+        .Where(type => !type.IsDefined(typeof(CompilerGeneratedAttribute)))
+        .SelectMany(type => WithGenericBase(type))
+        .Distinct()
+        .SelectMany(type => type.GetFields(Statics))
+        .Where(field => !field.IsInitOnly && !field.IsLiteral);
+
+    // Each instantiation of a generic class has static fields of its own; those that serve as base classes can be found.
+    static IEnumerable<Type> WithGenericBase(Type type)
+    {
+        for (var ancestor = type; ancestor?.Assembly == type.Assembly; ancestor = ancestor.BaseType)
+        {
+            if (!ancestor.ContainsGenericParameters)
+                yield return ancestor;
+        }
+    }
+}

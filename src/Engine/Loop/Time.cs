@@ -1,0 +1,63 @@
+namespace DuskQuirion.Engine;
+
+/// <summary>The clocks, in seconds. Game time follows <see cref="Scale"/>; unscaled time does not.</summary>
+public static class Time
+{
+    /// <summary>The length of a frame that is on time.</summary>
+    public const float FrameLength = 1f / 30;
+
+    /// <summary>The length of a physics step.</summary>
+    public const float Step = 1f / 60;
+
+    /// <summary>A frame that took longer than this slows the game down instead of skipping more of it.</summary>
+    public const float LongestFrame = 0.1f;
+
+    /// <summary>Forgives the rounding in a sum of frames, so that a wait of one second lasts exactly thirty of them.</summary>
+    internal const float Tolerance = 1e-4f;
+
+    static float _frameDelta;
+    static double _unstepped;
+
+    /// <summary>The speed of game time: 0 pauses it. A change counts from the next frame.</summary>
+    public static float Scale { get; set; } = 1;
+
+    /// <summary>The game time that this frame covers, or <see cref="Step"/> inside a physics step.</summary>
+    public static float Delta => IsStepping ? Step : _frameDelta;
+
+    public static float UnscaledDelta { get; private set; }
+    public static double Now { get; private set; }
+    public static double UnscaledNow { get; private set; }
+
+    /// <summary>The number of the frame under way.</summary>
+    public static long Frame { get; private set; }
+
+    internal static bool IsStepping { get; set; }
+
+    internal static void Reset()
+    {
+        Scale = 1;
+        Now = UnscaledNow = _unstepped = 0;
+        UnscaledDelta = _frameDelta = FrameLength;
+        Frame = 0;
+        IsStepping = false;
+    }
+
+    internal static void BeginFrame(float length)
+    {
+        UnscaledDelta = MathF.Min(length, LongestFrame);
+        _frameDelta = UnscaledDelta * Scale;
+        UnscaledNow += UnscaledDelta;
+        Now += _frameDelta;
+        _unstepped += _frameDelta;
+        Frame++;
+    }
+
+    /// <summary>Takes one physics step's worth of game time, if so much has gathered.</summary>
+    internal static bool TakeStep()
+    {
+        if (_unstepped < Step - Tolerance)
+            return false;
+        _unstepped -= Step;
+        return true;
+    }
+}

@@ -1,0 +1,150 @@
+using System.Collections;
+using System.Reflection;
+using System.Reflection.Emit;
+using System.Runtime.CompilerServices;
+
+namespace DuskQuirion.Engine;
+
+/// <summary>
+/// Copies an object tree deeply. References to objects inside the tree point into the copy, and those to objects outside
+/// it stay. Collections and plain classes are duplicated, <see cref="IShared"/> data is not, and delegates, tweens and
+/// routines start empty. The work for each class is compiled the first time that it is met.
+/// </summary>
+internal sealed class Copier
+{
+    const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    static readonly Func<object, object> ShallowCopy = typeof(object)
+        .GetMethod(nameof(MemberwiseClone), BindingFlags.Instance | BindingFlags.NonPublic)!
+        .CreateDelegate<Func<object, object>>();
+
+    static readonly Dictionary<Type, Action<Copier, object>> Menders = [];
+    static readonly Copier Instance = new();
+
+    readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
+    readonly List<Component> _components = [];
+
+    /// <returns>The copy's counterpart of <paramref name="wanted"/>, which lies in the tree.</returns>
+    public static T CopyTree<T>(Node root, T wanted) where T : class
+    {
+        var copier = Instance;
+        try
+        {
+            root.CopyShape(copier);
+            foreach (var component in copier._components)
+                copier.Mend(component);
+            return (T)copier._copies[wanted];
+        }
+        finally
+        {
+            copier._copies.Clear();
+            copier._components.Clear();
+        }
+    }
+
+    public void Remember(object original, object copy) => _copies[original] = copy;
+
+    public Component BeginCopy(Component original)
+    {
+        var copy = (Component)ShallowCopy(original);
+        Remember(original, copy);
+        _components.Add(copy);
+        return copy;
+    }
+
+    object? Counterpart(object? original)
+    {
+        if (original is null or Delegate or Tween or Routine)
+            return null;
+        if (original is string or IShared or Type or IEqualityComparer)
+            return original;
+        if (_copies.TryGetValue(original, out var known))
+            return known;
+        if (original is Node or Component or Scene)
+            return original;
+
+        var copy = original is IDictionary table ? CopyTable(table) : ShallowCopy(original);
+        Remember(original, copy);
+        if (copy is not IDictionary)
+            Mend(copy);
+        return copy;
+    }
+
+    // Keys may change identity, so a table is filled anew rather than mended.
+    IDictionary CopyTable(IDictionary original)
+    {
+        var copy = (IDictionary)Activator.CreateInstance(original.GetType())!;
+        foreach (DictionaryEntry entry in original)
+            copy.Add(Counterpart(entry.Key)!, Counterpart(entry.Value));
+        return copy;
+    }
+
+    /// <summary>Replaces what a shallow copy still shares with its original.</summary>
+    void Mend(object copy)
+    {
+        var type = copy.GetType();
+        if (!Menders.TryGetValue(type, out var mend))
+            Menders[type] = mend = MenderFor(type);
+        mend(this, copy);
+    }
+
+    static Action<Copier, object> MenderFor(Type type)
+    {
+        if (type.IsSZArray)
+            return Helper(nameof(MendArray), type.GetElementType()!).CreateDelegate<Action<Copier, object>>();
+
+        var method = new DynamicMethod($"Mend{type.Name}", null, [typeof(Copier), typeof(object)], typeof(Copier), skipVisibility: true);
+        var code = method.GetILGenerator();
+        for (var owner = type; owner is not null; owner = owner.BaseType)
+        {
+            foreach (var field in owner.GetFields(OwnFields))
+                EmitField(code, type, field);
+        }
+        code.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Action<Copier, object>>();
+    }
+
+    // copy.field = default, or copy.field = (Field)copier.Counterpart(copy.field).
+    static void EmitField(ILGenerator code, Type type, FieldInfo field)
+    {
+        var cleared = field.IsDefined(typeof(NotCopiedAttribute));
+        if (!cleared && (field.FieldType.IsPrimitive || field.FieldType.IsEnum || IsPlainStruct(field.FieldType)))
+            return;
+
+        LoadCopy();
+        if (cleared)
+        {
+            code.Emit(OpCodes.Ldflda, field);
+            code.Emit(OpCodes.Initobj, field.FieldType);
+            return;
+        }
+
+        code.Emit(OpCodes.Ldarg_0);
+        LoadCopy();
+        code.Emit(OpCodes.Ldfld, field);
+        code.Emit(OpCodes.Box, field.FieldType);
+        code.Emit(OpCodes.Call, typeof(Copier).GetMethod(nameof(Counterpart), OwnFields)!);
+        code.Emit(OpCodes.Unbox_Any, field.FieldType);
+        code.Emit(OpCodes.Stfld, field);
+
+        void LoadCopy()
+        {
+            code.Emit(OpCodes.Ldarg_1);
+            code.Emit(type.IsValueType ? OpCodes.Unbox : OpCodes.Castclass, type);
+        }
+    }
+
+    static bool IsPlainStruct(Type type) => type.IsValueType && !(bool)Helper(nameof(HoldsReferences), type).Invoke(null, null)!;
+
+    static bool HoldsReferences<T>() => RuntimeHelpers.IsReferenceOrContainsReferences<T>();
+
+    static MethodInfo Helper(string name, Type argument) =>
+        typeof(Copier).GetMethod(name, BindingFlags.Static | BindingFlags.NonPublic)!.MakeGenericMethod(argument);
+
+    static void MendArray<T>(Copier copier, object copy)
+    {
+        var items = (T[])copy;
+        for (var i = 0; HoldsReferences<T>() && i < items.Length; i++)
+            items[i] = (T)copier.Counterpart(items[i])!;
+    }
+}

@@ -1,0 +1,78 @@
+namespace DuskQuirion.Engine;
+
+/// <summary>A method that runs over several frames, waiting wherever it yields.</summary>
+public sealed class Routine
+{
+    internal static readonly Routine Finished = new([]) { IsRunning = false };
+
+    static readonly Dictionary<Type, string> NamesByType = [];
+
+    readonly Stack<IEnumerator<Wait>> _steps = new(2);
+    Wait _wait;
+    double _due;
+    long _waitingSince;
+
+    internal Routine(IEnumerable<Wait> steps)
+    {
+        Name = NameOf(steps.GetType());
+        _steps.Push(steps.GetEnumerator());
+    }
+
+    /// <summary>The name of the method.</summary>
+    public string Name { get; }
+
+    public bool IsRunning { get; private set; } = true;
+
+    public void Stop() => IsRunning = false;
+
+    /// <summary>Runs to the next wait that is not over already.</summary>
+    internal void Run()
+    {
+        while (IsRunning)
+        {
+            if (!_steps.Peek().MoveNext())
+            {
+                _steps.Pop();
+                IsRunning &= _steps.Count > 0;
+                continue;
+            }
+
+            _wait = _steps.Peek().Current;
+            _waitingSince = Time.Frame;
+            _due = (_wait.Kind == Wait.Kinds.Seconds ? Time.Now : Time.UnscaledNow) + _wait.Duration - Time.Tolerance;
+
+            if (_wait.Kind == Wait.Kinds.Steps)
+                _steps.Push(((IEnumerable<Wait>)_wait.Subject!).GetEnumerator());
+            else if (!IsConditionMet())
+                return;
+        }
+    }
+
+    internal bool IsDue(Phase phase) => _wait.Kind switch
+    {
+        Wait.Kinds.Step => phase == Phase.Step,
+        Wait.Kinds.EndOfFrame => phase == Phase.EndOfFrame,
+        _ when phase != Phase.Frame => false,
+        Wait.Kinds.Frame => Time.Frame > _waitingSince,
+        Wait.Kinds.Seconds => Time.Frame > _waitingSince && Time.Now >= _due,
+        Wait.Kinds.UnscaledSeconds => Time.Frame > _waitingSince && Time.UnscaledNow >= _due,
+        _ => IsConditionMet(),
+    };
+
+    bool IsConditionMet() => _wait.Kind switch
+    {
+        Wait.Kinds.While => !((Func<bool>)_wait.Subject!)(),
+        Wait.Kinds.Until => ((Func<bool>)_wait.Subject!)(),
+        Wait.Kinds.Tween => !((Tween)_wait.Subject!).IsRunning,
+        Wait.Kinds.Routine => !((Routine)_wait.Subject!).IsRunning,
+        _ => false,
+    };
+
+    // The compiler turns the iterator method Sweep into a class named "<Sweep>d__7".
+    static string NameOf(Type iterator)
+    {
+        if (!NamesByType.TryGetValue(iterator, out var name))
+            NamesByType[iterator] = name = iterator.Name.TrimStart('<').Split('>')[0];
+        return name;
+    }
+}
