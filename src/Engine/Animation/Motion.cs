@@ -7,8 +7,8 @@ namespace DuskQuirion.Engine;
 /// </summary>
 public sealed class Motion(string name, float seconds, bool loops = false) : IShared
 {
-    /// <summary>Connects a curve with a part. <c>Show</c> poses it for a share of the motion's time; <c>Rest</c> puts it back.</summary>
-    internal delegate (Action<float> Show, Action Rest) Track(Node animated);
+    /// <summary>Connects a curve with a part. <c>Show</c> poses it for a share of the motion's time; <c>Restore</c> puts it back.</summary>
+    internal delegate (Action<float> Show, Action Restore) Track(Node animated);
 
     internal readonly List<Track> Tracks = [];
     internal readonly List<(float Seconds, Action<Node> Raise)> Events = [];

@@ -3,8 +3,8 @@ namespace DuskQuirion.Engine;
 /// <summary>Plays one <see cref="Motion"/> at a time on its object.</summary>
 public abstract class MotionPlayer : Component
 {
-    [NotCopied] Dictionary<Motion, (Action<float> Show, Action Rest)[]>? _boundTracks;
-    [NotCopied] (Action<float> Show, Action Rest)[]? _tracks;
+    [NotCopied] Dictionary<Motion, (Action<float> Show, Action Restore)[]>? _boundTracks;
+    [NotCopied] (Action<float> Show, Action Restore)[]? _tracks;
     [NotCopied] float _seconds;
     [NotCopied] int _playCount;
 
@@ -24,7 +24,7 @@ public abstract class MotionPlayer : Component
     private protected void Begin(Motion? motion, float at = 0)
     {
         foreach (var track in _tracks ?? [])
-            track.Rest();
+            track.Restore();
 
         (Current, _tracks) = (motion, null);
         _playCount++;

@@ -16,6 +16,7 @@ public static class GameLoop
         Tweens.Reset();
         Physics.Reset();
         Stage.Reset();
+        Input.Reset();
     }
 
     /// <param name="length">The real seconds that the frame covers.</param>
@@ -23,6 +24,7 @@ public static class GameLoop
     public static void Frame(float length, DrawList? drawList)
     {
         Time.BeginFrame(length);
+        Input.Advance(Time.UnscaledDelta);
 
         Lifecycle.RunStarts();
         while (Time.TakeStep())
