@@ -5,6 +5,8 @@ using DuskQuirion.Workbench.Commands;
 ICommand[] commands =
 [
     new SheetCommand(),
+    new ShowCommand(),
+    new PerfCommand(),
 ];
 
 if (commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()) is not { } chosen)

@@ -1,0 +1,71 @@
+using DuskQuirion.Desktop.Rendering;
+using SkiaSharp;
+
+namespace DuskQuirion.Workbench.Commands;
+
+sealed class ShowCommand : ICommand
+{
+    const int Width = 1920;
+    const int Height = 1080;
+
+    public string Name => "show";
+    public string Arguments => "[NAME... OUT.png] [--seconds N] [--from N] [--frames N] [--zoom N] [--seed N] [--language xx]";
+
+    public string Summary =>
+        "Draws a film strip of templates, waves, bosses or screens in action. With --frames 1 it is the last moment at full size. " +
+        "Alone, it lists the names.";
+
+    public int Run(string[] args)
+    {
+        var options = new Options(args);
+        var seconds = options.Number<float>("--seconds");
+        var from = options.Number<float>("--from") ?? 0;
+        var frames = options.Number<int>("--frames");
+        var zoom = options.Number<float>("--zoom") ?? 1;
+        var setup = new HeadlessOptions
+        {
+            Seed = options.Number<int>("--seed") ?? 1,
+            Language = options.Text("--language") ?? "en",
+            Typeface = new SystemTypeface(),
+            Draws = true,
+        };
+
+        var all = Exhibit.All();
+        var words = options.Rest();
+        if (words.Length == 0)
+        {
+            all.ForEach(exhibit => Console.WriteLine(exhibit.Name));
+            return 0;
+        }
+        if (words is not [_, .., var output] || frames < 1 || zoom < 1)
+            throw new UsageException();
+
+        var exhibits = words[..^1]
+            .Select(name => all.Find(exhibit => exhibit.Name == name) ?? throw new UsageException($"There is nothing named {name}."))
+            .ToList();
+        var framesEach = frames ?? (exhibits.Count == 1 ? 9 : 4);
+        var region = SKRect.Create(Width * (1 - 1 / zoom) / 2, Height * (1 - 1 / zoom) / 2, Width / zoom, Height / zoom);
+
+        using var camera = new PictureTaker();
+        using var strip = new FilmStrip(framesEach * exhibits.Count, Width);
+        foreach (var exhibit in exhibits)
+        {
+            using var game = exhibit.Stage(setup);
+            var played = 0;
+            for (var frame = 1; frame <= framesEach; frame++)
+            {
+                var moment = from + (seconds ?? exhibit.Seconds) * frame / framesEach;
+                var step = Math.Max((int)MathF.Round(moment / Time.FrameLength) - played, 1);
+                game.Frames(step);
+                played += step;
+
+                using var picture = camera.Take(game.DrawList, Width, Height);
+                strip.Add(picture, region, FormattableString.Invariant($"{exhibit.Name}  {played * Time.FrameLength:0.00} s"));
+            }
+            foreach (var error in game.Errors)
+                Console.Error.WriteLine(error);
+        }
+        strip.Save(output);
+        return 0;
+    }
+}
