@@ -1,1 +1,26 @@
-return 0;
+using DuskQuirion.Desktop;
+using DuskQuirion.Desktop.Windowing;
+
+Log.Sink = (level, message) =>
+{
+    if (level != LogLevel.Info)
+        Console.Error.WriteLine($"{level}: {message}");
+};
+
+try
+{
+    using var host = new DesktopHost();
+
+    // TODO(boot): load the game's first scene.
+    host.Run();
+    return 0;
+}
+catch (SurroundingsException lack)
+{
+    Console.Error.WriteLine(lack.Message);
+
+    // Whoever started the game from its icon has no terminal to read that in.
+    if (!OperatingSystem.IsLinux())
+        Alert.Show(lack.Message);
+    return 1;
+}

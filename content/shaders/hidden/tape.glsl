@@ -1,7 +1,7 @@
 // The look of a worn video tape, kept light: colour fringes towards the sides, grain, and one wandering band of bad tracking.
 #include "picture.glsl"
 
-const float FRINGE = 0.11;      // of _OffsetColor, at the very edge
+const float FRINGE = 0.07;      // of _OffsetColor, at the very edge
 const float JITTER = 0.02;      // of _OffsetPosY, inside the band
 const float GRAIN = 0.07;       // of _Intensity
 const float BAND_REACH = 0.035; // of the picture's height

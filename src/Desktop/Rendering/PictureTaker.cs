@@ -9,7 +9,7 @@ namespace DuskQuirion.Desktop.Rendering;
 public sealed class PictureTaker : IDisposable
 {
     readonly GlWindow _window;
-    readonly Renderer _renderer;
+    readonly FrameRenderer _renderer;
 
     /// <exception cref="SurroundingsException">The machine has no OpenGL 3.3.</exception>
     public PictureTaker()
@@ -21,7 +21,7 @@ public sealed class PictureTaker : IDisposable
         // Left to itself, SDL would turn Ctrl+C into an event that nobody here reads.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         _window = new GlWindow("", 1, 1, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        _renderer = new Renderer(_window.Gl);
+        _renderer = new FrameRenderer(_window.Gl);
         _window.Release();
     }
 

@@ -5,7 +5,7 @@ namespace DuskQuirion.Desktop.Rendering;
 /// <summary>The passes that work on the whole picture: bloom, vignette, lens distortion and image filters.</summary>
 sealed class PostProcessor(GL gl, PageTextures pages, Backbuffer picture)
 {
-    /// <summary>The glow is worked out at this height whatever the picture's, so that it is always as wide and as cheap.</summary>
+    /// <summary>The glow is worked out at this height whatever the picture's, so it is always as wide and as cheap.</summary>
     const int GlowHeight = 135;
 
     readonly Dictionary<string, Shader> _shaders = [];

@@ -23,7 +23,8 @@ sealed unsafe class QuadBatch
         gl.BindBuffer(GLEnum.ArrayBuffer, gl.GenBuffer());
         gl.BindBuffer(GLEnum.ElementArrayBuffer, gl.GenBuffer());
 
-        var indices = Enumerable.Range(0, Capacity).SelectMany(quad => TwoTriangles.Select(corner => (ushort)(4 * quad + corner)));
+        var indices = Enumerable.Range(0, Capacity)
+            .SelectMany(quad => TwoTriangles.Select(corner => (ushort)(4 * quad + corner)));
         gl.BufferData<ushort>(GLEnum.ElementArrayBuffer, indices.ToArray(), GLEnum.StaticDraw);
 
         Attribute(0, 2, GLEnum.Float, offset: 0);

@@ -47,7 +47,7 @@ public sealed class DrawList
     }
 
     /// <summary>Adds a picture stretched over a frame. The quad can be adjusted through the result until the next is added.</summary>
-    public ref Quad Add(Sprite? sprite, Rect frame, in Matrix3x2 transform, Color color)
+    public ref Quad Add(Sprite? sprite, Rect frame, scoped in Matrix3x2 transform, Color color)
     {
         var origin = Vector2.Transform(frame.Min, transform);
         var across = transform.X * frame.Width;

@@ -25,7 +25,7 @@ sealed record Page(string File, IReadOnlyList<Cell> Cells)
 
     public string Fingerprint => Hash.Of(Cells.Select(cell => $"{cell.X} {cell.Y} {cell.Picture.Svg}"));
 
-    /// <summary>Lays the pictures out. Their edge pixels fill the margins, so that tiles and panels join without a seam.</summary>
+    /// <summary>Lays the pictures out. Their edge pixels fill the margins, so tiles and panels join without a seam.</summary>
     public byte[] Compose(IReadOnlyDictionary<string, byte[]> pngs) =>
         Rasteriser.Paint(Cells.Max(cell => cell.Area.Right), Cells.Max(cell => cell.Area.Bottom), canvas =>
         {

@@ -37,8 +37,8 @@ sealed partial class Shader
     /// <summary>Sets a vec4 to the rectangle's corner and size.</summary>
     public void Set(string name, Rect value) => SetArea(Locate(name), value);
 
-    public void Set(string name, Matrix3x2 value) =>
-        _gl.UniformMatrix3x2(Locate(name), 1, transpose: false, [value.M11, value.M12, value.M21, value.M22, value.M31, value.M32]);
+    public void Set(string name, Matrix3x2 m) =>
+        _gl.UniformMatrix3x2(Locate(name), 1, transpose: false, [m.M11, m.M12, m.M21, m.M22, m.M31, m.M32]);
 
     /// <summary>Sets a uniform of the type in picture.glsl.</summary>
     public void Set(string name, Texture page, Rect area, int unit)

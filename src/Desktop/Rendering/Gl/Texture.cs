@@ -5,6 +5,9 @@ namespace DuskQuirion.Desktop.Rendering;
 /// <summary>Premultiplied RGBA pixels on the graphics card.</summary>
 sealed unsafe class Texture : IDisposable
 {
+    /// <summary>Keeps to the larger mip level until the smaller would hardly be magnified.</summary>
+    const float SharpnessBias = -0.4f;
+
     readonly GL _gl;
 
     public Texture(GL gl)
@@ -15,6 +18,7 @@ sealed unsafe class Texture : IDisposable
         Set(GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
         Set(GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
         Set(GLEnum.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, SharpnessBias);
     }
 
     public uint Handle { get; }
@@ -30,7 +34,8 @@ sealed unsafe class Texture : IDisposable
     {
         Bind();
         _gl.TexImage2D(
-            GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)pixels);
+            GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, (uint)width, (uint)height, border: 0,
+            GLEnum.Rgba, GLEnum.UnsignedByte, (void*)pixels);
         Set(GLEnum.TextureMaxLevel, mipLevels);
 
         // Taking the nearest level is sharper than blending two, and half the work without a graphics card.

@@ -14,13 +14,13 @@ sealed class SystemFonts(SKFontStyle style)
 
     readonly List<SKFont> _fonts = [new(FirstInstalled(style))];
 
-    /// <summary>The first font that has the character, else the main one, which draws its sign for a missing letter.</summary>
-    public SKFont For(Rune character)
+    /// <summary>The first font that has the character, if any has.</summary>
+    public SKFont? For(Rune character)
     {
         if (_fonts.Find(font => font.ContainsGlyph(character.Value)) is { } known)
             return known;
         if (SKFontManager.Default.MatchCharacter(null, style, Languages, character.Value) is not { } fallback)
-            return _fonts[0];
+            return null;
 
         _fonts.Add(new SKFont(fallback) { Embolden = style.Weight > fallback.FontWeight + 100 });
         return _fonts[^1];

@@ -14,6 +14,9 @@ public sealed class SystemTypeface : ITypeface
     /// <summary>Em sizes in pixels.</summary>
     const float Smallest = 10, Largest = 320, Measuring = 1024;
 
+    /// <summary>What is shown for a character that no font has.</summary>
+    static readonly Rune StandIn = new('?');
+
     readonly SystemFonts _regular = new(SKFontStyle.Normal);
     readonly SystemFonts _bold = new(SKFontStyle.Bold);
     readonly Dictionary<(Rune Character, bool Bold, int Step), Glyph> _glyphs = [];
@@ -35,9 +38,10 @@ public sealed class SystemTypeface : ITypeface
     {
         if (Rune.IsControl(character))
             return default;
+        if ((bold ? _bold : _regular).For(character) is not { } font)
+            return character == StandIn ? default : Draw(StandIn, bold, em);
 
         // One large outline serves every size, so that no text changes its width with the resolution.
-        var font = (bold ? _bold : _regular).For(character);
         font.Size = Measuring;
         font.Hinting = SKFontHinting.None;
         var id = font.GetGlyph(character.Value);

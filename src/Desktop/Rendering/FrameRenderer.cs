@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace DuskQuirion.Desktop.Rendering;
 
 /// <summary>Turns a draw list into a picture of any size, which can then be shown in the window or read back.</summary>
-sealed class Renderer
+sealed class FrameRenderer
 {
     readonly GL _gl;
     readonly PageTextures _pages;
@@ -11,7 +11,7 @@ sealed class Renderer
     readonly QuadPainter _quads;
     readonly PostProcessor _post;
 
-    public Renderer(GL gl)
+    public FrameRenderer(GL gl)
     {
         _gl = gl;
         _pages = new PageTextures(gl);

@@ -1,0 +1,110 @@
+using System.Runtime.InteropServices;
+using DuskQuirion.Desktop.Rendering;
+using DuskQuirion.Desktop.Windowing;
+using SDL;
+using static SDL.SDL3;
+
+namespace DuskQuirion.Desktop;
+
+/// <summary>Runs the game in a window: events in, one frame, the picture out, thirty times a second.</summary>
+sealed class DesktopHost : IDisposable
+{
+    const double NanosecondsPerSecond = 1e9;
+
+    readonly GameWindow _window = new();
+    readonly SystemTypeface _typeface = new();
+    readonly DrawList _drawList = new();
+    readonly Device _device;
+    bool _paused;
+
+    public DesktopHost()
+    {
+        _device = new Device
+        {
+            DataFolder = UserSettings.MakeDataFolder(),
+            Language = UserSettings.Language,
+            NativeResolution = _window.NativeResolution,
+            Typeface = _typeface,
+        };
+        GameLoop.Start(_device, Random.Shared.Next());
+    }
+
+    /// <summary>Plays until the game quits or the window is closed.</summary>
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        var pacer = new FramePacer(
+            clock: () => SDL_GetTicksNS() / NanosecondsPerSecond,
+            sleep: seconds => SDL_DelayPrecise((ulong)(seconds * NanosecondsPerSecond)));
+
+        while (!_device.QuitRequested)
+        {
+            var length = pacer.WaitForFrame(_device.TargetFrameRate);
+            ReadEvents();
+            RunFrame(length);
+        }
+        GameLoop.Quit();
+    }
+
+    public void Dispose()
+    {
+        _window.Dispose();
+        SDL_Quit();
+    }
+
+    /// <summary>The first signal lets the game save and end; a second ends it at once.</summary>
+    void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !_device.QuitRequested;
+        _device.Quit();
+    }
+
+    void RunFrame(float length)
+    {
+        if (_window.IsMinimised)
+        {
+            GameLoop.Frame(length, drawList: null);
+            return;
+        }
+
+        var resolution = _window.Limit(_device.Resolution);
+        _typeface.PictureHeight = resolution.Height;
+        GameLoop.Frame(length, _drawList);
+        _window.Show(_drawList, resolution);
+    }
+
+    unsafe void ReadEvents()
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            if (_window.Consume(e))
+                continue;
+
+            switch (e.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    _device.Quit();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    SetPaused(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                    SetPaused(false);
+                    break;
+                default:
+                    // TODO(input): hand the event to the devices.
+                    break;
+            }
+        }
+    }
+
+    void SetPaused(bool paused)
+    {
+        if (paused == _paused)
+            return;
+        _paused = paused;
+        GameLoop.SetPaused(paused);
+    }
+}
