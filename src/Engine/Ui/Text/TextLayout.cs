@@ -1,0 +1,137 @@
+namespace DuskQuirion.Engine;
+
+/// <summary>All that decides where the letters of a text go. A side of the box that is 0 sets no limit.</summary>
+internal readonly record struct TextRequest(
+    string Text, float Size, bool Bold, bool Wraps, float LineSpacing, float LetterSpacing, Vector2 Box, Anchor Align);
+
+/// <summary>A text broken into lines and shrunk until it fits its box. It is worked out again only when the request changes.</summary>
+internal sealed class TextLayout
+{
+    public const char Coin = '§';
+
+    /// <summary>The height in ems of the middle of a capital, which is what looks centred.</summary>
+    public const float CapitalMiddle = 0.34f;
+
+    const float SmallestScale = 0.1f;
+    const int ShrinkSteps = 8;
+    const float Tolerance = 0.01f;
+
+    readonly List<float> _advances = [];
+    readonly List<(int Start, int End, float Width, float Size)> _lines = [];
+    TextRequest _request;
+
+    public List<Letter> Letters { get; } = [];
+
+    /// <summary>The pen's place for each letter, from the point of the box to which the text is aligned.</summary>
+    public List<Vector2> Pens { get; } = [];
+
+    /// <summary>What the text was shrunk by; 1 if it fits as it is.</summary>
+    public float Scale { get; private set; } = 1;
+
+    public Vector2 Size { get; private set; }
+    public int LineCount => _lines.Count;
+
+    public void Update(in TextRequest request)
+    {
+        if (request == _request)
+            return;
+
+        _request = request;
+        Measure();
+        if (!TryScale(1))
+            Shrink();
+        Place();
+    }
+
+    void Measure()
+    {
+        Letters.Clear();
+        _advances.Clear();
+        RichText.Parse(_request.Text, _request.Bold, _request.Size, Letters);
+        foreach (var (character, bold, size, _) in Letters)
+        {
+            var ems = character.Value == Coin ? 1 : Device.Current.Typeface.GetGlyph(character, bold, size).Advance;
+            _advances.Add((ems + _request.LetterSpacing) * size);
+        }
+    }
+
+    void Shrink()
+    {
+        var (fitting, tooLarge) = (SmallestScale, 1f);
+        for (var step = 0; step < ShrinkSteps; step++)
+        {
+            var middle = (fitting + tooLarge) / 2;
+            (fitting, tooLarge) = TryScale(middle) ? (middle, tooLarge) : (fitting, middle);
+        }
+        TryScale(fitting);
+    }
+
+    /// <returns>Whether the text fits at that scale.</returns>
+    bool TryScale(float scale)
+    {
+        var box = _request.Box;
+        var limit = _request.Wraps && box.X > 0 ? (box.X + Tolerance) / scale : float.MaxValue;
+        var size = Vector2.Zero;
+        _lines.Clear();
+        for (var start = 0; start < Letters.Count; start = _lines[^1].End)
+        {
+            AddLine(start, EndOfLine(start, limit));
+            size = new Vector2(Math.Max(size.X, _lines[^1].Width), size.Y + HeightOf(_lines.Count - 1));
+        }
+
+        (Scale, Size) = (scale, size * scale);
+        return (box.X <= 0 || Size.X <= box.X + Tolerance) && (box.Y <= 0 || Size.Y <= box.Y + Tolerance);
+    }
+
+    /// <summary>A word is never cut: one that is too long overflows, and so shrinks the text.</summary>
+    int EndOfLine(int start, float limit)
+    {
+        var (width, lastBreak) = (0f, start);
+        for (var i = start; i < Letters.Count; i++)
+        {
+            var character = Letters[i].Character;
+            if (character.Value == '\n')
+                return i + 1;
+            if (i > start && LineBreaks.IsAllowedBetween(Letters[i - 1].Character, character))
+                lastBreak = i;
+
+            width += _advances[i];
+            if (width > limit && lastBreak > start && character.Value != ' ')
+                return lastBreak;
+        }
+        return Letters.Count;
+    }
+
+    void AddLine(int start, int end)
+    {
+        float pen = 0, width = 0, size = 0;
+        for (var i = start; i < end; i++)
+        {
+            pen += _advances[i];
+            size = Math.Max(size, Letters[i].Size);
+            if (Letters[i].Character.Value is not (' ' or '\n'))
+                width = pen;
+        }
+        _lines.Add((start, end, width, size));
+    }
+
+    float HeightOf(int line) => _lines[line].Size * (line == 0 ? 1 : _request.LineSpacing);
+
+    void Place()
+    {
+        Pens.Clear();
+        var align = _request.Align.Fraction();
+        var bottom = Size.Y * (1 - align.Y);
+        for (var line = 0; line < _lines.Count; line++)
+        {
+            var (start, end, width, size) = _lines[line];
+            bottom -= HeightOf(line) * Scale;
+            var pen = new Vector2(-width * align.X * Scale, bottom + (0.5f - CapitalMiddle) * size * Scale);
+            for (var i = start; i < end; i++)
+            {
+                Pens.Add(pen);
+                pen.X += _advances[i] * Scale;
+            }
+        }
+    }
+}
