@@ -3,10 +3,10 @@ namespace DuskQuirion.Engine;
 /// <summary>The devices and the two players. The host reports to the devices; the game reads the players.</summary>
 public static class Input
 {
-    static readonly List<Gamepad> s_gamepads = [];
-    static readonly Queue<(Gamepad Pad, bool Plugged)> s_plugChanges = [];
-    static InputPlayer[] s_players = [];
-    static int s_nextId;
+    static readonly List<Gamepad> _gamepads = [];
+    static readonly Queue<(Gamepad Pad, bool Plugged)> _plugChanges = [];
+    static InputPlayer[] _players = [];
+    static int _nextId;
 
     static Input() => Reset();
 
@@ -18,45 +18,45 @@ public static class Input
 
     public static Keyboard Keyboard { get; private set; } = null!;
     public static Pointer Pointer { get; private set; } = null!;
-    public static IReadOnlyList<Gamepad> Gamepads => s_gamepads;
-    public static IReadOnlyList<InputPlayer> Players => s_players;
+    public static IReadOnlyList<Gamepad> Gamepads => _gamepads;
+    public static IReadOnlyList<InputPlayer> Players => _players;
     public static IReadOnlyList<InputAction> Actions { get; private set; } = [];
 
     /// <summary>The device that anybody used last; null before the first press.</summary>
     public static Controller? LastActiveController { get; private set; }
 
     /// <summary>Whether a key, a controller button or a finger is down.</summary>
-    public static bool AnyHeld => Keyboard.AnyHeld || Pointer.AnyHeld || s_gamepads.Exists(static pad => pad.AnyHeld);
+    public static bool AnyHeld => Keyboard.AnyHeld || Pointer.AnyHeld || _gamepads.Exists(static pad => pad.AnyHeld);
 
     /// <summary>Whether a key, a controller button or a finger went down in this frame.</summary>
-    public static bool AnyPressed => Keyboard.AnyPressed || Pointer.WasUsed || s_gamepads.Exists(static pad => pad.AnyPressed);
+    public static bool AnyPressed => Keyboard.AnyPressed || Pointer.WasUsed || _gamepads.Exists(static pad => pad.AnyPressed);
 
     /// <summary>Sets the binding table of both players.</summary>
     public static void Bind(IReadOnlyList<InputAction> actions)
     {
         Actions = actions;
-        foreach (var player in s_players)
+        foreach (var player in _players)
             player.Bind(actions);
     }
 
     /// <summary>Reports a new controller. It joins with the next frame.</summary>
     public static Gamepad Plug(IRumbleMotors? motors = null)
     {
-        var pad = new Gamepad(s_nextId++, motors);
-        s_plugChanges.Enqueue((pad, true));
+        var pad = new Gamepad(_nextId++, motors);
+        _plugChanges.Enqueue((pad, true));
         return pad;
     }
 
-    public static void Unplug(Gamepad pad) => s_plugChanges.Enqueue((pad, false));
+    public static void Unplug(Gamepad pad) => _plugChanges.Enqueue((pad, false));
 
     internal static void Reset()
     {
-        s_nextId = 0;
-        Keyboard = new Keyboard(s_nextId++);
-        Pointer = new Pointer(s_nextId++);
-        s_gamepads.Clear();
-        s_plugChanges.Clear();
-        s_players = [new InputPlayer(0) { HasKeyboard = true }, new InputPlayer(1)];
+        _nextId = 0;
+        Keyboard = new Keyboard(_nextId++);
+        Pointer = new Pointer(_nextId++);
+        _gamepads.Clear();
+        _plugChanges.Clear();
+        _players = [new InputPlayer(0) { HasKeyboard = true }, new InputPlayer(1)];
         Actions = [];
         LastActiveController = null;
         Connected = Disconnected = null;
@@ -65,7 +65,7 @@ public static class Input
     /// <summary>Turns what was reported since the last frame into this frame's input.</summary>
     internal static void Advance(float unscaledSeconds)
     {
-        while (s_plugChanges.TryDequeue(out var change))
+        while (_plugChanges.TryDequeue(out var change))
         {
             if (change.Plugged)
                 Connect(change.Pad);
@@ -75,9 +75,9 @@ public static class Input
 
         Advance(Pointer, unscaledSeconds);
         Advance(Keyboard, unscaledSeconds);
-        foreach (var pad in s_gamepads)
+        foreach (var pad in _gamepads)
             Advance(pad, unscaledSeconds);
-        foreach (var player in s_players)
+        foreach (var player in _players)
             player.Advance(unscaledSeconds);
 
         Pointer.RaiseEvents();
@@ -86,7 +86,7 @@ public static class Input
     internal static void Raise<T>(Action<T>? listeners, T argument)
     {
         foreach (var listener in Delegate.EnumerateInvocationList(listeners))
-            listener(argument);
+            Guard.Run(argument, listener);
     }
 
     static void Advance(Controller controller, float seconds)
@@ -96,7 +96,7 @@ public static class Input
             return;
 
         LastActiveController = controller;
-        foreach (var player in s_players)
+        foreach (var player in _players)
         {
             if (player.Owns(controller))
                 player.LastActiveController = controller;
@@ -105,21 +105,21 @@ public static class Input
 
     static void Connect(Gamepad pad)
     {
-        s_gamepads.Add(pad);
+        _gamepads.Add(pad);
         HandOutSpareGamepads();
         Raise<Controller>(Connected, pad);
     }
 
     static void Disconnect(Gamepad pad)
     {
-        if (!s_gamepads.Remove(pad))
+        if (!_gamepads.Remove(pad))
             return;
 
         // Whoever loses the controller in their hands reaches for the keys next.
         if (LastActiveController == pad)
             LastActiveController = Keyboard;
 
-        foreach (var player in s_players)
+        foreach (var player in _players)
         {
             if (player.Gamepad == pad)
                 player.Gamepad = null;
@@ -133,7 +133,7 @@ public static class Input
 
     static void HandOutSpareGamepads()
     {
-        foreach (var player in s_players)
-            player.Gamepad ??= s_gamepads.Find(pad => !s_players.Any(owner => owner.Gamepad == pad));
+        foreach (var player in _players)
+            player.Gamepad ??= _gamepads.Find(pad => !_players.Any(owner => owner.Gamepad == pad));
     }
 }

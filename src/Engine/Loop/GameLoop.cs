@@ -17,6 +17,8 @@ public static class GameLoop
         Physics.Reset();
         Stage.Reset();
         Input.Reset();
+        Canvases.Reset();
+        EventSystem.Reset();
     }
 
     /// <param name="length">The real seconds that the frame covers.</param>
@@ -25,6 +27,7 @@ public static class GameLoop
     {
         Time.BeginFrame(length);
         Input.Advance(Time.UnscaledDelta);
+        EventSystem.Dispatch();
 
         Lifecycle.RunStarts();
         while (Time.TakeStep())
@@ -39,6 +42,7 @@ public static class GameLoop
         Lifecycle.RunAnimation();
         Lifecycle.RunDestruction();
 
+        Canvases.LayOut();
         Stage.JudgeVisibility();
         if (drawList is not null)
             Stage.Draw(drawList);

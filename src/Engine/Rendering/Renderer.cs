@@ -15,6 +15,9 @@ public abstract class Renderer : Component, ITintable
     [NotCopied] bool _wasSeen;
     Material? _material;
 
+    /// <summary>The last frame in which a canvas found this renderer below it, and so took over drawing it.</summary>
+    [NotCopied] internal long? FrameOnCanvas;
+
     public SortingLayer SortingLayer { get; set; }
 
     /// <summary>Higher is nearer. Of two with the same order, the one activated later is on top.</summary>

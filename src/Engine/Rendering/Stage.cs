@@ -49,7 +49,21 @@ internal static class Stage
                     break;
                 renderer.DrawMasked(list);
             }
-            list.EndPass(camera.View, camera.EffectsEnabled ? camera.Effects : null, camera.Filters);
+
+            var view = camera.View;
+            if (Canvases.AnyDrawnBy(camera))
+            {
+                list.EndPass(view);
+                Canvases.Draw(list, camera);
+                view = Canvas.View;
+            }
+            list.EndPass(view, camera.EffectsEnabled ? camera.Effects : null, camera.Filters);
+        }
+
+        if (Canvases.AnyDrawnBy(null))
+        {
+            Canvases.Draw(list, null);
+            list.EndPass(Canvas.View);
         }
     }
 
@@ -69,7 +83,7 @@ internal static class Stage
         SortKeys.Clear();
         foreach (var renderer in Renderers)
         {
-            if (!renderer.IsVisible)
+            if (!renderer.IsVisible || renderer.FrameOnCanvas == Time.Frame)
                 continue;
             SortKeys.Add(((long)renderer.SortingLayer << 56) + ((long)renderer.Order << 32) + Seen.Count);
             Seen.Add(renderer);

@@ -17,16 +17,16 @@ public sealed class Slider(float min = 0, float max = 1, float step = 0.1f) : Se
 
     public float Value
     {
-        get;
+        get => Math.Clamp(field, min, max);
         set
         {
             var clamped = Math.Clamp(value, min, max);
-            if (field == clamped)
+            if (Value == clamped)
                 return;
             field = clamped;
             Guard.Run(Changed);
         }
-    } = min;
+    }
 
     internal override void LayOut()
     {
