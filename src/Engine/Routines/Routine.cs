@@ -3,9 +3,9 @@ namespace DuskQuirion.Engine;
 /// <summary>A method that runs over several frames, waiting wherever it yields.</summary>
 public sealed class Routine
 {
-    internal static readonly Routine Finished = new([]) { IsRunning = false };
-
     static readonly Dictionary<Type, string> NamesByType = [];
+
+    internal static readonly Routine Finished = new([]) { IsRunning = false };
 
     readonly Stack<IEnumerator<Wait>> _steps = new(2);
     Wait _wait;
