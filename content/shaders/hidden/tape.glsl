@@ -3,7 +3,7 @@
 
 const float FRINGE = 0.07;      // of _OffsetColor, at the very edge
 const float JITTER = 0.02;      // of _OffsetPosY, inside the band
-const float GRAIN = 0.11;       // of _Intensity
+const float GRAIN = 0.07;       // of _Intensity
 const float BAND_REACH = 0.035; // of the picture's height
 
 uniform float _OffsetDistortion; // the band slips sideways by the picture's width divided by this
