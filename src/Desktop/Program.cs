@@ -1,5 +1,6 @@
 using DuskQuirion.Desktop;
 using DuskQuirion.Desktop.Windowing;
+using DuskQuirion.Game;
 
 Log.Sink = (level, message) =>
 {
@@ -10,8 +11,7 @@ Log.Sink = (level, message) =>
 try
 {
     using var host = new DesktopHost();
-
-    // TODO(boot): load the game's first scene.
+    Boot.Start();
     host.Run();
     return 0;
 }
