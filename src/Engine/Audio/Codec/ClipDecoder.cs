@@ -6,15 +6,15 @@ namespace DuskQuirion.Engine;
 /// <summary>Plays back a baked clip, unpacking one block at a time. Frames are (left, right).</summary>
 public sealed class ClipDecoder
 {
-    private const int NoBlock = -2;
+    const int NoBlock = -2;
 
-    private readonly float[] _mid = new float[Hop];
-    private readonly float[] _side = new float[Hop];
-    private readonly float[] _midOverlap = new float[Hop];
-    private readonly float[] _sideOverlap = new float[Hop];
-    private byte[] _file = [];
-    private int _block = NoBlock;
-    private int _bit;
+    readonly float[] _mid = new float[Hop];
+    readonly float[] _side = new float[Hop];
+    readonly float[] _midOverlap = new float[Hop];
+    readonly float[] _sideOverlap = new float[Hop];
+    byte[] _file = [];
+    int _block = NoBlock;
+    int _bit;
 
     public int Frames => Field(0);
 
@@ -51,9 +51,9 @@ public sealed class ClipDecoder
         return new Vector2(mid + side, mid - side);
     }
 
-    private int Field(int index) => BinaryPrimitives.ReadInt32LittleEndian(_file.AsSpan(index * sizeof(int)));
+    int Field(int index) => BinaryPrimitives.ReadInt32LittleEndian(_file.AsSpan(index * sizeof(int)));
 
-    private void Unpack(int block)
+    void Unpack(int block)
     {
         _block = block;
         _bit = 8 * Field(HeaderFields + block);
@@ -61,7 +61,7 @@ public sealed class ClipDecoder
         UnpackChannel(_sideOverlap, _side);
     }
 
-    private void UnpackChannel(float[] overlap, float[] sound)
+    void UnpackChannel(float[] overlap, float[] sound)
     {
         Span<float> spectrum = stackalloc float[Hop];
         for (var band = 0; band < BandEdges.Length - 1; band++)
@@ -78,7 +78,7 @@ public sealed class ClipDecoder
         Mdct.Inverse(spectrum, overlap, sound);
     }
 
-    private int ReadValue(int rice)
+    int ReadValue(int rice)
     {
         var high = 0;
         while (ReadBit() == 0)
@@ -87,7 +87,7 @@ public sealed class ClipDecoder
         return (folded >> 1) ^ -(folded & 1);
     }
 
-    private int ReadBits(int count)
+    int ReadBits(int count)
     {
         var value = 0;
         for (var i = 0; i < count; i++)
@@ -95,5 +95,5 @@ public sealed class ClipDecoder
         return value;
     }
 
-    private int ReadBit() => (_file[_bit >> 3] >> (_bit++ & 7)) & 1;
+    int ReadBit() => (_file[_bit >> 3] >> (_bit++ & 7)) & 1;
 }

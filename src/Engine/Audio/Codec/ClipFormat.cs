@@ -26,7 +26,7 @@ public static class ClipFormat
     public static ReadOnlySpan<int> BandEdges =>
         [0, 4, 8, 12, 16, 20, 24, 32, 40, 48, 56, 64, 80, 96, 112, 128, 160, 192, 256, 320, 384];
 
-    private const int UnitStepCode = 48;
+    const int UnitStepCode = 48;
 
     public static int BlockCount(int frames) => (frames + Hop - 1) / Hop + 1;
 

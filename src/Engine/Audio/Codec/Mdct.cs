@@ -3,13 +3,13 @@ namespace DuskQuirion.Engine;
 /// <summary>The modified discrete cosine transform: two hops of sound to one hop of spectrum, and back.</summary>
 public static class Mdct
 {
-    private const int Size = ClipFormat.Hop;
-    private const int Half = Size / 2;
+    const int Size = ClipFormat.Hop;
+    const int Half = Size / 2;
 
-    private static readonly float[] Window = Table(2 * Size, i => MathF.Sin(MathF.PI / 2 * Square(SineWindow(i))));
-    private static readonly Vector2[] Twiddles = Table(Half, i => Turn((i + 0.125f) / Size) * MathF.Pow(2f / Size, 0.25f));
-    private static readonly Vector2[] Roots = Table(Half / 2, i => Turn(2f * i / Half));
-    private static readonly int[] Reversed = Table(Half, ReverseBits);
+    static readonly float[] Window = Table(2 * Size, i => MathF.Sin(MathF.PI / 2 * Square(SineWindow(i))));
+    static readonly Vector2[] Twiddles = Table(Half, i => Turn((i + 0.125f) / Size) * MathF.Pow(2f / Size, 0.25f));
+    static readonly Vector2[] Roots = Table(Half / 2, i => Turn(2f * i / Half));
+    static readonly int[] Reversed = Table(Half, ReverseBits);
 
     public static void Forward(ReadOnlySpan<float> sound, Span<float> spectrum)
     {
@@ -39,7 +39,7 @@ public static class Mdct
     }
 
     /// <summary>The DCT-IV, which is its own inverse, by way of a Fourier transform of half the size.</summary>
-    private static void Cosines(Span<float> values)
+    static void Cosines(Span<float> values)
     {
         Span<Vector2> work = stackalloc Vector2[Half];
         for (var i = 0; i < Half; i++)
@@ -68,13 +68,13 @@ public static class Mdct
         }
     }
 
-    private static Vector2 Times(Vector2 a, Vector2 b) => new(a.X * b.X - a.Y * b.Y, a.X * b.Y + a.Y * b.X);
-    private static Vector2 Turn(float halfTurns) => new(float.CosPi(halfTurns), -float.SinPi(halfTurns));
-    private static float SineWindow(int i) => float.SinPi((i + 0.5f) / (2 * Size));
-    private static float Square(float value) => value * value;
-    private static T[] Table<T>(int count, Func<int, T> entry) => [.. Enumerable.Range(0, count).Select(entry)];
+    static Vector2 Times(Vector2 a, Vector2 b) => new(a.X * b.X - a.Y * b.Y, a.X * b.Y + a.Y * b.X);
+    static Vector2 Turn(float halfTurns) => new(float.CosPi(halfTurns), -float.SinPi(halfTurns));
+    static float SineWindow(int i) => float.SinPi((i + 0.5f) / (2 * Size));
+    static float Square(float value) => value * value;
+    static T[] Table<T>(int count, Func<int, T> entry) => [.. Enumerable.Range(0, count).Select(entry)];
 
-    private static int ReverseBits(int index)
+    static int ReverseBits(int index)
     {
         var reversed = 0;
         for (var bit = 1; bit < Half; bit *= 2)
