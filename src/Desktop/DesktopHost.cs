@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using DuskQuirion.Desktop.Rendering;
+using DuskQuirion.Desktop.Sound;
 using DuskQuirion.Desktop.Windowing;
 using SDL;
 using static SDL.SDL3;
@@ -13,6 +14,7 @@ sealed class DesktopHost : IDisposable
 
     readonly GameWindow _window = new();
     readonly SystemTypeface _typeface = new();
+    readonly SoundOutput? _sound = SoundOutput.Open();
     readonly DrawList _drawList = new();
     readonly Device _device;
     bool _paused;
@@ -25,6 +27,7 @@ sealed class DesktopHost : IDisposable
             Language = UserSettings.Language,
             NativeResolution = _window.NativeResolution,
             Typeface = _typeface,
+            Sound = _sound is null ? null : _sound.Send,
         };
         GameLoop.Start(_device, Random.Shared.Next());
     }
@@ -49,6 +52,7 @@ sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
+        _sound?.Dispose();
         _window.Dispose();
         SDL_Quit();
     }

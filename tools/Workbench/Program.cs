@@ -6,6 +6,7 @@ ICommand[] commands =
 [
     new SheetCommand(),
     new ShowCommand(),
+    new ListenCommand(),
     new PerfCommand(),
 ];
 

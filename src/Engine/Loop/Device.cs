@@ -29,6 +29,9 @@ public sealed class Device
         set;
     }
 
+    /// <summary>Takes the commands for the mixer. None where nobody listens.</summary>
+    public Action<MixerCommand>? Sound { get; set; }
+
     public int TargetFrameRate { get; set; } = 30;
 
     public bool QuitRequested { get; private set; }

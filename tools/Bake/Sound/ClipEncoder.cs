@@ -7,22 +7,22 @@ namespace DuskQuirion.Bake.Sound;
 sealed class ClipEncoder
 {
     /// <summary>Decibels by which the coding noise stays below the lowest band. Each higher band gets a little less.</summary>
-    public const float MusicQuality = 31;
+    public const float MusicQuality = 29;
     public const float EffectQuality = 43;
 
-    private const float QualityLossPerBand = 0.85f;
-    private const float FinestStep = 1e-4f;
+    const float QualityLossPerBand = 0.85f;
+    const float FinestStep = 1e-4f;
 
     /// <summary>How much of the mid channel's level hides noise in the side channel.</summary>
-    private const float SideMasking = 0.4f;
+    const float SideMasking = 0.4f;
 
-    private readonly List<byte> _bytes = [];
-    private readonly float[] _stepPerLevel;
-    private ulong _pending;
-    private int _pendingBits;
+    readonly List<byte> _bytes = [];
+    readonly float[] _stepPerLevel;
+    ulong _pending;
+    int _pendingBits;
 
     // Rounding to a step leaves noise of that step over the root of twelve.
-    private ClipEncoder(float quality) => _stepPerLevel =
+    ClipEncoder(float quality) => _stepPerLevel =
         [.. Enumerable.Range(0, BandEdges.Length).Select(band => MathF.Sqrt(12) * Units.Gain(band * QualityLossPerBand - quality))];
 
     public static byte[] Encode(RenderedClip clip, float quality)
@@ -42,7 +42,7 @@ sealed class ClipEncoder
         return file.ToArray();
     }
 
-    private void WriteBlock(RenderedClip clip, int start)
+    void WriteBlock(RenderedClip clip, int start)
     {
         Span<float> mid = stackalloc float[2 * Hop];
         Span<float> side = stackalloc float[2 * Hop];
@@ -59,7 +59,7 @@ sealed class ClipEncoder
         Write(0, (8 - _pendingBits) % 8);
     }
 
-    private void WriteChannel(ReadOnlySpan<float> sound, Span<float> masking)
+    void WriteChannel(ReadOnlySpan<float> sound, Span<float> masking)
     {
         Span<float> spectrum = stackalloc float[Hop];
         Mdct.Forward(sound, spectrum);
@@ -75,7 +75,7 @@ sealed class ClipEncoder
         }
     }
 
-    private void WriteBand(ReadOnlySpan<float> bins, int code)
+    void WriteBand(ReadOnlySpan<float> bins, int code)
     {
         Span<int> folded = stackalloc int[bins.Length];
         var scale = 1 / Step(code);
@@ -100,7 +100,7 @@ sealed class ClipEncoder
         }
     }
 
-    private void Write(int value, int bits)
+    void Write(int value, int bits)
     {
         _pending |= (ulong)value << _pendingBits;
         for (_pendingBits += bits; _pendingBits >= 8; _pendingBits -= 8)

@@ -4,20 +4,20 @@ namespace DuskQuirion.Bake.Sound;
 sealed class Effect
 {
     /// <summary>Seconds that a loop runs before it is cut out, so that its attack is over and its room has filled.</summary>
-    private const float WarmUp = 1;
-    private const float LoopCrossfade = 0.12f;
+    const float WarmUp = 1;
+    const float LoopCrossfade = 0.12f;
 
-    private readonly Patch _patch;
-    private readonly Note[] _variants;
-    private readonly float? _length;
-    private readonly float _level;
-    private readonly float _variation;
-    private readonly float _speed;
-    private readonly float _hall;
-    private readonly float _decay;
-    private readonly float[]? _echo;
+    readonly Patch _patch;
+    readonly Note[] _variants;
+    readonly float? _length;
+    readonly float _level;
+    readonly float _variation;
+    readonly float _speed;
+    readonly float _hall;
+    readonly float _decay;
+    readonly float[]? _echo;
 
-    private Effect(SourceLine line, Patch patch)
+    Effect(SourceLine line, Patch patch)
     {
         _patch = patch;
         _length = patch.Positive("length");
@@ -39,7 +39,7 @@ sealed class Effect
     }
 
     public string Name => _patch.Heading.Name;
-    private bool Loops => _patch.Heading.Keyword == "loop";
+    bool Loops => _patch.Heading.Keyword == "loop";
 
     public static List<Effect> Read(string file)
     {
@@ -61,9 +61,9 @@ sealed class Effect
         _variants.Select((note, i) => Render(_variants.Length == 1 ? Name : $"{Name}-{i + 1}", note));
 
     /// <summary>The first variant is as written, and the others lie ever further above and below it.</summary>
-    private static float ShiftOfVariant(int index, int count) => (index + 1) / 2 * (index % 2 == 0 ? 1f : -1f) / Math.Max(count / 2, 1);
+    static float ShiftOfVariant(int index, int count) => (index + 1) / 2 * (index % 2 == 0 ? 1f : -1f) / Math.Max(count / 2, 1);
 
-    private RenderedClip Render(string name, Note note)
+    RenderedClip Render(string name, Note note)
     {
         var random = new Random(name.Aggregate(0, (seed, letter) => unchecked(seed * 31 + letter)));
         var frames = InRoom(_patch.Render(note, random, _variation).AtSpeed(_speed));
@@ -82,7 +82,7 @@ sealed class Effect
         return new RenderedClip(name, frames, cue > 0 ? cue : frames.Length, Loops: false);
     }
 
-    private Vector2[] InRoom(Vector2[] frames)
+    Vector2[] InRoom(Vector2[] frames)
     {
         var echo = _echo is [var seconds, var feedback, _] ? new Echo(seconds, feedback) : null;
         var reverb = new Reverb(_decay);
@@ -97,7 +97,7 @@ sealed class Effect
     }
 
     /// <summary>What follows the loop's end is faded into its start, at an even level however alike the two are.</summary>
-    private static Vector2[] CutLoop(Vector2[] frames, int length)
+    static Vector2[] CutLoop(Vector2[] frames, int length)
     {
         var start = Units.Frames(WarmUp);
         var loop = frames[start..(start + length)];

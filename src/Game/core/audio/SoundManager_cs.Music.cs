@@ -28,7 +28,8 @@ public sealed partial class SoundManager_cs
     float MusicLevel => GetReducedMusicVolume() * MusicShare;
     Wait ClipEnd => Wait.While(() => _musicSource.IsPlaying || _musicPaused);
 
-    public void Shuffle() => Extension_Methods_CS.Shuffle(_tracks, _tracks.Length);
+    // TODO(helpers): Extension_Methods_CS.Shuffle over the whole array.
+    public void Shuffle() => _tracks = [.. _tracks.OrderBy(_ => Rng.Decor.Value())];
 
     /// <summary>Keeps either menu theme if it is already on.</summary>
     public void PlayMainTheme()

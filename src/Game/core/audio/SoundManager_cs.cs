@@ -4,7 +4,7 @@ namespace DuskQuirion.Game;
 /// Plays everything that the game plays. Callers name what happened; the manager picks the clip, the source and the volume, and
 /// decides whether it may sound just now. This file holds its lifetime, its sources and the volumes.
 /// </summary>
-public sealed partial class SoundManager_cs : Component
+public sealed partial class SoundManager_cs : SingleInstance<SoundManager_cs>
 {
     const float VOLUME_REDUCTION = 0.7f;
     const string MusicVolumeKey = "MusicVolume";
@@ -17,7 +17,8 @@ public sealed partial class SoundManager_cs : Component
     const float BonesMachinegunShare = 0.85f;
     const float RailgunLoopShare = 0.25f;
 
-    static SoundManager_cs? _instance;
+    // TODO(save): keep these in MyPlayerPrefs_CS (HasKey, GetFloat, SetFloat) under the same keys.
+    readonly Dictionary<string, float> _volumes = [];
 
     /// <summary>Every source but the one-shots' own: these are stopped and paused together.</summary>
     readonly List<AudioSource> _heldSources = [];
@@ -26,8 +27,6 @@ public sealed partial class SoundManager_cs : Component
     AudioSource railgunChargeSource = null!, railgunShotSource = null!, laserSource = null!, machinegunSource = null!;
     AudioSource bossesMachinegunSource = null!, flamethrowerSource = null!, kalvernSource = null!, flamethrowerBossSource = null!;
 
-    public static SoundManager_cs Instance => _instance!;
-
     public float GetMusicVolume() => StoredVolume(MusicVolumeKey);
     public float GetEffectsVolume() => StoredVolume(EffectsVolumeKey);
     public float GetReducedMusicVolume() => VOLUME_REDUCTION * GetMusicVolume();
@@ -35,14 +34,14 @@ public sealed partial class SoundManager_cs : Component
 
     public void SetMusicVolume(float volume)
     {
-        MyPlayerPrefs_CS.SetFloat(MusicVolumeKey, volume);
+        _volumes[MusicVolumeKey] = volume;
         _musicSource.Volume = MusicLevel;
         _tempMainThemeAS?.Volume = MusicLevel * PauseThemeShare;
     }
 
     public void SetEffectsVolume(float volume)
     {
-        MyPlayerPrefs_CS.SetFloat(EffectsVolumeKey, volume);
+        _volumes[EffectsVolumeKey] = volume;
         var level = GetReducedEffectVolume();
         _effectsSource.Volume = level;
         _heldSources.ForEach(source => source.Volume = level);
@@ -67,17 +66,7 @@ public sealed partial class SoundManager_cs : Component
     /// <summary>Silences the loops and the fading shots. Their counters, flags and pending calls stay as they are.</summary>
     public void StopEffects() => _heldSources.ForEach(Silence);
 
-    protected override void OnCreate()
-    {
-        if (_instance.Exists())
-        {
-            Node.DestroyNow();
-            return;
-        }
-        _instance = this;
-        Node.KeepAcrossScenes();
-        Init();
-    }
+    protected override void OnBecomeInstance() => Init();
 
     protected override void OnFrame()
     {
@@ -142,7 +131,7 @@ public sealed partial class SoundManager_cs : Component
         RemovePauseTheme();
     }
 
-    static float StoredVolume(string key) => MyPlayerPrefs_CS.HasKey(key) ? MyPlayerPrefs_CS.GetFloat(key) : 1;
+    float StoredVolume(string key) => _volumes.GetValueOrDefault(key, 1);
 
     static AudioClip AnyOf(AudioClip[] clips) => Rng.Decor.Pick(clips);
 

@@ -6,7 +6,7 @@ namespace DuskQuirion.Bake.Sound;
 /// <param name="Root">Semitones above c, like <paramref name="Bass"/>.</param>
 sealed partial record Chord(int Root, int Bass, int[] Intervals)
 {
-    private static readonly Dictionary<string, int[]> Kinds = new()
+    static readonly Dictionary<string, int[]> Kinds = new()
     {
         [""] = [0, 4, 7], ["m"] = [0, 3, 7], ["5"] = [0, 7], ["dim"] = [0, 3, 6], ["aug"] = [0, 4, 8],
         ["sus2"] = [0, 2, 7], ["sus4"] = [0, 5, 7], ["6"] = [0, 4, 7, 9], ["m6"] = [0, 3, 7, 9],
@@ -33,7 +33,7 @@ sealed partial record Chord(int Root, int Bass, int[] Intervals)
     /// <summary>All tones within one octave, so that from chord to chord each voice moves as little as it can.</summary>
     public IEnumerable<int> Voiced(int lowest) => Intervals.Select(interval => FirstFrom(lowest, Root + interval));
 
-    private static int FirstFrom(int lowest, int semitone) => lowest + ((semitone - lowest) % 12 + 12) % 12;
+    static int FirstFrom(int lowest, int semitone) => lowest + ((semitone - lowest) % 12 + 12) % 12;
 
     [GeneratedRegex("^([A-G][#b]?)([^/]*)(?:/([A-G][#b]?))?$")]
     private static partial Regex Symbol();

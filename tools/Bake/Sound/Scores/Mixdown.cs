@@ -4,18 +4,18 @@ namespace DuskQuirion.Bake.Sound;
 sealed class Mixdown(Score score)
 {
     /// <summary>The part that all others duck under.</summary>
-    private const string Kick = "kick";
+    const string Kick = "kick";
 
-    private const float DuckAttack = 0.006f;
-    private const float DuckSteps = 2.6f;
-    private const float HallDuck = 0.35f;
-    private const float EchoIntoHall = 0.3f;
+    const float DuckAttack = 0.006f;
+    const float DuckSteps = 2.6f;
+    const float HallDuck = 0.35f;
+    const float EchoIntoHall = 0.3f;
 
     /// <summary>Seconds allowed after the last bar for notes and echoes to ring out.</summary>
-    private const float Tail = 6;
+    const float Tail = 6;
 
-    private readonly Performer[] _performers = [.. score.Parts.Values.Select(part => new Performer(score, part))];
-    private Vector2[] _scratch = [];
+    readonly Performer[] _performers = [.. score.Parts.Values.Select(part => new Performer(score, part))];
+    Vector2[] _scratch = [];
 
     /// <summary>All clips get the same gain, so that the level holds where one hands over to the next.</summary>
     public List<RenderedClip> Render()
@@ -30,7 +30,7 @@ sealed class Mixdown(Score score)
         return clips;
     }
 
-    private RenderedClip Mix(string name, Score.Clip clip)
+    RenderedClip Mix(string name, Score.Clip clip)
     {
         var starts = new List<int> { 0 };
         foreach (var section in clip.Sections)
@@ -60,7 +60,7 @@ sealed class Mixdown(Score score)
     }
 
     /// <summary>For each frame, how much the kick drum is in the way: 1 as it hits, and back to 0 before the next beat.</summary>
-    private float[] Ducking(Score.Clip clip, List<int> starts, int frames)
+    float[] Ducking(Score.Clip clip, List<int> starts, int frames)
     {
         var ducking = new float[frames];
         if (Array.Find(_performers, performer => performer.Part.Line.Name == Kick) is not { } kick)
@@ -81,14 +81,14 @@ sealed class Mixdown(Score score)
         return ducking;
     }
 
-    private static void Place(Span<Vector2> frames, Part part, ReadOnlySpan<float> ducking)
+    static void Place(Span<Vector2> frames, Part part, ReadOnlySpan<float> ducking)
     {
         var (pan, duck) = (Units.Pan(part.Pan), part.Duck);
         for (var i = 0; i < Math.Min(frames.Length, ducking.Length); i++)
             frames[i] *= pan * (1 - duck * ducking[i]);
     }
 
-    private void AddRoom(Vector2[] dry, Vector2[] toHall, Vector2[] toEcho, float[] ducking)
+    void AddRoom(Vector2[] dry, Vector2[] toHall, Vector2[] toEcho, float[] ducking)
     {
         var echo = new Echo(score.EchoSteps * score.StepSeconds, score.EchoFeedback);
         var reverb = new Reverb(score.HallDecay);
@@ -100,7 +100,7 @@ sealed class Mixdown(Score score)
     }
 
     /// <summary>What rings on after a loop's end is heard over its start.</summary>
-    private static Vector2[] Fold(Vector2[] frames, int length)
+    static Vector2[] Fold(Vector2[] frames, int length)
     {
         var loop = frames[..length];
         for (var start = length; start < frames.Length; start += length)

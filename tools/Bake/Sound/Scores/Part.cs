@@ -22,9 +22,9 @@ sealed class Part(SourceLine line, Patch instrument)
     /// <summary>The pitch from which chord tones are counted upwards.</summary>
     public int Lowest { get; } = Pitch(line) ?? Pitch(instrument.Heading) ?? 55;
 
-    private static float? Setting(SourceLine line, Patch instrument, string option) =>
+    static float? Setting(SourceLine line, Patch instrument, string option) =>
         line.Number(option) ?? instrument.Number(option);
 
-    private static int? Pitch(SourceLine line) =>
+    static int? Pitch(SourceLine line) =>
         line.Text("low") is { } name ? NoteName.Pitch(name) ?? throw line.Error($"'{name}' is no note") : null;
 }

@@ -4,15 +4,15 @@ namespace DuskQuirion.Bake.Sound;
 sealed class Performer
 {
     /// <summary>Repeats of a note take turns among this many renderings, so that they do not sound stamped out.</summary>
-    private const int Takes = 2;
-    private const int BlockSize = 32;
-    private const float SweepResonance = 0.35f;
+    const int Takes = 2;
+    const int BlockSize = 32;
+    const float SweepResonance = 0.35f;
 
-    private readonly Score _score;
-    private readonly Part _part;
-    private readonly Dictionary<(Note, int Take), (Vector2[] Frames, double Energy)> _notes = [];
-    private readonly Random _random = new(1);
-    private readonly float _gain;
+    readonly Score _score;
+    readonly Part _part;
+    readonly Dictionary<(Note, int Take), (Vector2[] Frames, double Energy)> _notes = [];
+    readonly Random _random = new(1);
+    readonly float _gain;
 
     public Performer(Score score, Part part)
     {
@@ -44,10 +44,10 @@ sealed class Performer
         return frames;
     }
 
-    private int Onset(Section.Played note) =>
+    int Onset(Section.Played note) =>
         Units.Frames((note.Start + (Math.Abs(note.Start % 2 - 1) < Phrase.Tolerance ? _score.Swing : 0)) * _score.StepSeconds);
 
-    private (Vector2[] Frames, double Energy) Sound(Section.Played played, int take)
+    (Vector2[] Frames, double Energy) Sound(Section.Played played, int take)
     {
         var note = new Note(played.Pitch, played.Length * _score.StepSeconds * _part.Gate, played.Slide);
         if (!_notes.TryGetValue((note, take), out var sound))
@@ -59,7 +59,7 @@ sealed class Performer
     }
 
     /// <summary>How loud the part is in each bar before any gain. A long note is shared out among its bars.</summary>
-    private double[] BarPowers(Section section)
+    double[] BarPowers(Section section)
     {
         var powers = new double[section.Bars];
         var barFrames = Units.Frames(Phrase.StepsPerBar * _score.StepSeconds);
@@ -73,7 +73,7 @@ sealed class Performer
         return powers;
     }
 
-    private void Automate(Span<Vector2> frames, Section.Lane lane, int bars)
+    void Automate(Span<Vector2> frames, Section.Lane lane, int bars)
     {
         if (lane is { Gain: null, LowPass: null, HighPass: null })
             return;

@@ -8,12 +8,12 @@ sealed partial class Phrase
     public const int StepsPerBar = 16;
     public const float Tolerance = 0.01f;
 
-    private const float Accent = 1.35f;
-    private const float Soft = 0.5f;
+    const float Accent = 1.35f;
+    const float Soft = 0.5f;
 
-    private readonly SourceLine _line;
-    private readonly IReadOnlyDictionary<string, Phrase> _named;
-    private float _noteLength = 4;
+    readonly SourceLine _line;
+    readonly IReadOnlyDictionary<string, Phrase> _named;
+    float _noteLength = 4;
 
     /// <summary>One written note. Its symbol is a note's name, the number of a chord tone, or x for the whole chord.</summary>
     public readonly record struct Mark(float Start, float Length, string Symbol, float Strength, bool Slides, int Transpose);
@@ -59,14 +59,14 @@ sealed partial class Phrase
     public List<Mark> Marks { get; } = [];
     public float Length { get; private set; }
 
-    private void CheckBarLine()
+    void CheckBarLine()
     {
         var over = (Length + Tolerance) % StepsPerBar - Tolerance;
         if (over > Tolerance)
             throw _line.Error($"a bar line falls {over:0.##} steps into bar {(int)(Length / StepsPerBar) + 1}");
     }
 
-    private void Repeat(float from, int times)
+    void Repeat(float from, int times)
     {
         var marks = Marks.FindAll(mark => mark.Start >= from);
         var length = Length - from;
@@ -77,7 +77,7 @@ sealed partial class Phrase
         }
     }
 
-    private void AddGrid(string token)
+    void AddGrid(string token)
     {
         var grid = Grid().Match(token);
         if (!grid.Success)
@@ -95,7 +95,7 @@ sealed partial class Phrase
         }
     }
 
-    private void AddNamed(string token)
+    void AddNamed(string token)
     {
         var call = Call().Match(token);
         if (!call.Success || !_named.TryGetValue(call.Groups["name"].Value, out var phrase))
@@ -106,7 +106,7 @@ sealed partial class Phrase
         Length += phrase.Length;
     }
 
-    private void AddNote(string token)
+    void AddNote(string token)
     {
         var note = WrittenNote().Match(token);
         if (!note.Success)
@@ -118,7 +118,7 @@ sealed partial class Phrase
         Add(note.Groups["symbol"].Value, _noteLength, strength, note.Groups["slide"].Success, 12 * octaves);
     }
 
-    private void Add(string symbols, float length, float strength = 1, bool slides = false, int transpose = 0)
+    void Add(string symbols, float length, float strength = 1, bool slides = false, int transpose = 0)
     {
         if (symbols == "-")
         {
@@ -133,7 +133,7 @@ sealed partial class Phrase
         Length += length;
     }
 
-    private float? ReadLength(Group group)
+    float? ReadLength(Group group)
     {
         if (!group.Success)
             return null;

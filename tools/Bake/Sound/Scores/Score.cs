@@ -3,8 +3,8 @@ namespace DuskQuirion.Bake.Sound;
 /// <summary>A piece of music: its parts, its sections, and the clips that are strung together from them.</summary>
 sealed class Score
 {
-    private readonly Dictionary<string, Patch> _instruments = [];
-    private readonly Dictionary<string, Section> _sections = [];
+    readonly Dictionary<string, Patch> _instruments = [];
+    readonly Dictionary<string, Section> _sections = [];
 
     public sealed record Clip(bool Loops, Section[] Sections);
 
@@ -40,7 +40,7 @@ sealed class Score
     public Section FindSection(string name, SourceLine line) =>
         _sections.GetValueOrDefault(name) ?? throw line.Error($"no section '{name}' comes before this line");
 
-    private void Read(SourceLine line)
+    void Read(SourceLine line)
     {
         switch (line.Keyword)
         {
@@ -75,11 +75,11 @@ sealed class Score
         }
     }
 
-    private Patch FindInstrument(SourceLine line) => line.Words is [_, var name] && _instruments.TryGetValue(name, out var patch)
+    Patch FindInstrument(SourceLine line) => line.Words is [_, var name] && _instruments.TryGetValue(name, out var patch)
         ? patch
         : throw line.Error($"a part needs a name and one of the instruments {string.Join(", ", _instruments.Keys)}");
 
-    private static void Define<T>(Dictionary<string, T> known, SourceLine line, T value)
+    static void Define<T>(Dictionary<string, T> known, SourceLine line, T value)
     {
         if (!known.TryAdd(line.Name, value))
             throw line.Error($"there already is a '{line.Name}'");

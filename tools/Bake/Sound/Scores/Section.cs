@@ -3,8 +3,8 @@ namespace DuskQuirion.Bake.Sound;
 /// <summary>Some bars of a score: their chords, and what each part plays over them.</summary>
 sealed class Section
 {
-    private readonly List<(float Steps, Chord Chord)> _chords = [];
-    private readonly int _transpose;
+    readonly List<(float Steps, Chord Chord)> _chords = [];
+    readonly int _transpose;
 
     /// <summary>What one part plays. The curves run over the section, and their times are in bars.</summary>
     public sealed record Lane(SourceLine Line, Phrase Phrase, int Transpose, Curve? Gain, Curve? LowPass, Curve? HighPass);
@@ -57,7 +57,7 @@ sealed class Section
         }
     }
 
-    private IEnumerable<int> Pitches(string symbol, float step, Part part, Lane lane)
+    IEnumerable<int> Pitches(string symbol, float step, Part part, Lane lane)
     {
         if (NoteName.Pitch(symbol) is { } pitch)
             return [pitch];
@@ -70,7 +70,7 @@ sealed class Section
         return symbol == "x" ? chord.Voiced(part.Lowest) : [chord.Tone(int.Parse(symbol), part.Lowest)];
     }
 
-    private Chord ChordAt(float step)
+    Chord ChordAt(float step)
     {
         step += Phrase.Tolerance;
         for (var i = 0; ; i = (i + 1) % _chords.Count)
@@ -81,7 +81,7 @@ sealed class Section
         }
     }
 
-    private void ReadChords(SourceLine line)
+    void ReadChords(SourceLine line)
     {
         _chords.Clear();
         foreach (var halves in line.Words.Where(word => word != "|").Select(word => word.Split(':', 2)))
@@ -91,7 +91,7 @@ sealed class Section
         }
     }
 
-    private void ReadLane(SourceLine line, Score score)
+    void ReadLane(SourceLine line, Score score)
     {
         var part = score.Parts.GetValueOrDefault(line.Keyword) ?? throw line.Error($"there is no part '{line.Keyword}'");
         if (line.Words is ["off"])

@@ -3,10 +3,10 @@ namespace DuskQuirion.Bake.Sound;
 /// <summary>Widens a sound with a late copy on each side whose delay drifts.</summary>
 static class Chorus
 {
-    private const float Longest = 0.02f;
-    private const float Delay = 0.012f * Units.Rate;
-    private const float Drift = 0.0025f * Units.Rate;
-    private const float Hertz = 0.7f;
+    const float Longest = 0.02f;
+    const float Delay = 0.012f * Units.Rate;
+    const float Drift = 0.0025f * Units.Rate;
+    const float Hertz = 0.7f;
 
     public static Vector2[] Apply(Vector2[] frames, float amount, Random random)
     {

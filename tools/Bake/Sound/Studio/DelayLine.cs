@@ -3,8 +3,8 @@ namespace DuskQuirion.Bake.Sound;
 /// <summary>Remembers the last frames written to it.</summary>
 sealed class DelayLine(float seconds)
 {
-    private readonly Vector2[] _frames = new Vector2[BitOperations.RoundUpToPowerOf2((uint)Units.Frames(seconds) + 2)];
-    private int _next;
+    readonly Vector2[] _frames = new Vector2[BitOperations.RoundUpToPowerOf2((uint)Units.Frames(seconds) + 2)];
+    int _next;
 
     public void Write(Vector2 frame) => _frames[_next++ & (_frames.Length - 1)] = frame;
 

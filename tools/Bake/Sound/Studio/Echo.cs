@@ -3,11 +3,11 @@ namespace DuskQuirion.Bake.Sound;
 /// <summary>Repeats that bounce from side to side and grow duller.</summary>
 sealed class Echo(float seconds, float feedback)
 {
-    private readonly DelayLine _line = new(seconds);
-    private readonly int _delay = Units.Frames(seconds);
-    private readonly float _feedback = Math.Clamp(feedback, 0.01f, 0.9f);
-    private Filter _lowPass = new(4200);
-    private Filter _highPass = new(260);
+    readonly DelayLine _line = new(seconds);
+    readonly int _delay = Units.Frames(seconds);
+    readonly float _feedback = Math.Clamp(feedback, 0.01f, 0.9f);
+    Filter _lowPass = new(4200);
+    Filter _highPass = new(260);
 
     /// <summary>Seconds until the repeats have fallen by 60 dB.</summary>
     public float Tail => seconds * (1 - 3 / MathF.Log10(_feedback));

@@ -4,10 +4,10 @@ namespace DuskQuirion.Bake.Sound;
 static class Limiter
 {
     /// <summary>Leaves room below -1 dBFS for what packing the clip adds.</summary>
-    private static readonly float Ceiling = Units.Gain(-2);
+    static readonly float Ceiling = Units.Gain(-2);
 
-    private const float Attack = 1 / (0.0015f * Units.Rate);
-    private const float Release = 1 / (0.04f * Units.Rate);
+    const float Attack = 1 / (0.0015f * Units.Rate);
+    const float Release = 1 / (0.04f * Units.Rate);
 
     public static void Apply(Vector2[] frames, bool loops)
     {

@@ -6,19 +6,19 @@ namespace DuskQuirion.Bake.Sound;
 /// </summary>
 sealed class Reverb
 {
-    private const float Smear = 0.65f;
-    private const float Treble = 0.62f;
+    const float Smear = 0.65f;
+    const float Treble = 0.62f;
 
     // In frames, and prime, so that no two echoes line up.
-    private static readonly (int Left, int Right)[] SmearDelays = [(211, 233), (163, 149), (587, 613), (421, 397)];
-    private static readonly (int Left, int Right)[] HallDelays = [(1553, 1801), (2381, 2083), (2749, 3119), (4021, 3547)];
+    static readonly (int Left, int Right)[] SmearDelays = [(211, 233), (163, 149), (587, 613), (421, 397)];
+    static readonly (int Left, int Right)[] HallDelays = [(1553, 1801), (2381, 2083), (2749, 3119), (4021, 3547)];
 
-    private readonly DelayLine[] _smears = [.. SmearDelays.Select(_ => new DelayLine(0.02f))];
-    private readonly DelayLine[] _halls = [.. HallDelays.Select(_ => new DelayLine(0.085f))];
-    private readonly Vector2[] _kept;
-    private readonly Vector2[] _dulled = new Vector2[HallDelays.Length];
-    private readonly float _outputGain;
-    private Filter _highPass = new(190);
+    readonly DelayLine[] _smears = [.. SmearDelays.Select(_ => new DelayLine(0.02f))];
+    readonly DelayLine[] _halls = [.. HallDelays.Select(_ => new DelayLine(0.085f))];
+    readonly Vector2[] _kept;
+    readonly Vector2[] _dulled = new Vector2[HallDelays.Length];
+    readonly float _outputGain;
+    Filter _highPass = new(190);
 
     /// <param name="decay">Seconds in which the sound falls by 60 dB.</param>
     public Reverb(float decay)
@@ -48,11 +48,11 @@ sealed class Reverb
         return (a + b - c + d) * _outputGain;
     }
 
-    private Vector2 Returning(int i) => _dulled[i] += (Read(_halls[i], HallDelays[i]) * _kept[i] - _dulled[i]) * Treble;
+    Vector2 Returning(int i) => _dulled[i] += (Read(_halls[i], HallDelays[i]) * _kept[i] - _dulled[i]) * Treble;
 
     /// <summary>The last step of an 8 by 8 Hadamard matrix, which mixes the lines without gaining or losing energy.</summary>
-    private static Vector2 Cross(Vector2 sum) => new Vector2(sum.X + sum.Y, sum.X - sum.Y) * 0.35355339f;
+    static Vector2 Cross(Vector2 sum) => new Vector2(sum.X + sum.Y, sum.X - sum.Y) * 0.35355339f;
 
-    private static Vector2 Read(DelayLine line, (int Left, int Right) delay) =>
+    static Vector2 Read(DelayLine line, (int Left, int Right) delay) =>
         new(line.Read(delay.Left).X, line.Read(delay.Right).Y);
 }

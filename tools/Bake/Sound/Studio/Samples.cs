@@ -8,7 +8,7 @@ static class Samples
     /// <summary>Added inside feedback loops, which would otherwise decay into numbers that are very slow to compute with.</summary>
     public static readonly Vector2 Floor = new(1e-18f);
 
-    private const float Silence = 0.0006f;
+    const float Silence = 0.0006f;
 
     /// <summary>Adds as much of the source as fits.</summary>
     public static void Add(this Span<Vector2> target, ReadOnlySpan<Vector2> source, float gain = 1)

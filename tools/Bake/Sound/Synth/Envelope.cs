@@ -6,11 +6,11 @@ namespace DuskQuirion.Bake.Sound;
 /// </summary>
 readonly record struct Envelope(float Attack, float Decay, float? Sustain, float Release)
 {
-    private const float ShortestTime = 0.0004f;
-    private const float FortyDecibels = 4.6f;
+    const float ShortestTime = 0.0004f;
+    const float FortyDecibels = 4.6f;
 
     /// <summary>A fall is followed for this many times its length, down to -60 dB.</summary>
-    private const float RingOut = 1.5f;
+    const float RingOut = 1.5f;
 
     public static Envelope Read(SourceLine line) => line.Numbers("env", 2, 4)?.Select(v => Math.Max(v, ShortestTime)).ToArray() switch
     {
@@ -25,8 +25,8 @@ readonly record struct Envelope(float Attack, float Decay, float? Sustain, float
     public float At(float time, float gate) =>
         Sustain is null || time <= gate ? Held(time) : Held(gate) * Fall(time - gate, Release);
 
-    private float Held(float time) =>
+    float Held(float time) =>
         time < Attack ? time / Attack : float.Lerp(Sustain ?? 0, 1, Fall(time - Attack, Decay));
 
-    private static float Fall(float time, float length) => MathF.Exp(-FortyDecibels * time / length);
+    static float Fall(float time, float length) => MathF.Exp(-FortyDecibels * time / length);
 }

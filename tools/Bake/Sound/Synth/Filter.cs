@@ -5,13 +5,13 @@ namespace DuskQuirion.Bake.Sound;
 /// <summary>A resonant stereo state-variable filter, 12 dB an octave, that stays stable however fast it is swept.</summary>
 struct Filter
 {
-    private const float HighestCutoff = 20000;
+    const float HighestCutoff = 20000;
 
-    private Vector2 _band;
-    private Vector2 _low;
-    private float _slope;
-    private float _damping;
-    private float _scale;
+    Vector2 _band;
+    Vector2 _low;
+    float _slope;
+    float _damping;
+    float _scale;
 
     /// <param name="resonance">From 0 (a flat response) to 1 (on the verge of whistling).</param>
     public Filter(float hertz, float resonance = 0) => Tune(hertz, resonance);
@@ -34,7 +34,7 @@ struct Filter
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private (Vector2 Low, Vector2 Band) Step(Vector2 input)
+    (Vector2 Low, Vector2 Band) Step(Vector2 input)
     {
         var band = (_band + (input + Samples.Floor - _low) * _slope) * _scale;
         var low = _low + band * _slope;

@@ -3,15 +3,15 @@ namespace DuskQuirion.Bake.Sound;
 /// <summary>The three resonances of a throat, which turn a buzz into a vowel.</summary>
 struct Formants
 {
-    private const string Vowels = "uoaei";
-    private const float Resonance = 0.9f;
+    const string Vowels = "uoaei";
+    const float Resonance = 0.9f;
 
-    private static readonly Vector3[] Hertz =
+    static readonly Vector3[] Hertz =
         [new(320, 780, 2300), new(480, 860, 2500), new(760, 1180, 2550), new(520, 1800, 2550), new(300, 2250, 3000)];
 
-    private Filter _first;
-    private Filter _second;
-    private Filter _third;
+    Filter _first;
+    Filter _second;
+    Filter _third;
 
     /// <summary>Vowels lie on a line from dark to bright, so a curve can glide between them.</summary>
     public static Curve? Read(SourceLine line) => line.Text("vowel") is { } text

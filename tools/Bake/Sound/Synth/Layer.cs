@@ -3,7 +3,7 @@ namespace DuskQuirion.Bake.Sound;
 /// <summary>One line of a patch: a source and what shapes it. The sound folder's README explains the options.</summary>
 sealed class Layer(SourceLine line)
 {
-    private static readonly Curve Zero = Curve.Constant(0);
+    static readonly Curve Zero = Curve.Constant(0);
 
     public Wave Wave { get; } = Enum.TryParse<Wave>(line.Keyword, ignoreCase: true, out var wave)
         ? wave
@@ -39,11 +39,11 @@ sealed class Layer(SourceLine line)
     public Curve Gain { get; } = line.Curve("gain") ?? Zero;
     public Curve Pan { get; } = line.Curve("pan") ?? Zero;
 
-    private float Delay { get; } = Math.Max(0, line.Number("at") ?? 0);
-    private float? Hold { get; } = line.Positive("hold");
-    private float? Every { get; } = line.Positive("every");
-    private float[]? Repeat { get; } = line.Numbers("repeat", 2, 4);
-    private float[]? Scatter { get; } = line.Numbers("scatter", 3, 3);
+    float Delay { get; } = Math.Max(0, line.Number("at") ?? 0);
+    float? Hold { get; } = line.Positive("hold");
+    float? Every { get; } = line.Positive("every");
+    float[]? Repeat { get; } = line.Numbers("repeat", 2, 4);
+    float[]? Scatter { get; } = line.Numbers("scatter", 3, 3);
 
     /// <summary>Each time that the layer sounds in the course of one note.</summary>
     public IEnumerable<Strike> Strikes(Note note, Random random)
@@ -62,11 +62,11 @@ sealed class Layer(SourceLine line)
     }
 
     /// <summary>Debris comes thick and loud at first, then thins out.</summary>
-    private static Strike Scattered(Strike first, float share, float span, float semitones, Random random) =>
+    static Strike Scattered(Strike first, float share, float span, float semitones, Random random) =>
         first.Moved(MathF.Pow(share, 1.4f) * span, semitones * random.Signed(), -12 * share - 4 * random.NextSingle())
             with { Pan = 0.8f * random.Signed() };
 
-    private static IEnumerable<Strike> Times(float count, Func<int, Strike> strike) =>
+    static IEnumerable<Strike> Times(float count, Func<int, Strike> strike) =>
         Enumerable.Range(0, Math.Max((int)count, 1)).Select(strike);
 }
 

@@ -4,31 +4,31 @@ namespace DuskQuirion.Bake.Sound;
 sealed class LayerVoice(Layer layer, Strike strike, Random random)
 {
     /// <summary>Frames between two readings of the curves.</summary>
-    private const int BlockSize = 16;
-    private const float BlockSeconds = BlockSize / Units.Rate;
-    private const float SlideSeconds = 0.035f;
-    private const float LowestCombHertz = 20;
+    const int BlockSize = 16;
+    const float BlockSeconds = BlockSize / Units.Rate;
+    const float SlideSeconds = 0.035f;
+    const float LowestCombHertz = 20;
 
     /// <summary>Noise is made twice, to have some width.</summary>
-    private readonly int _voices = layer.Wave >= Wave.Noise ? 2 : Math.Max(1, (int)layer.Unison[0]);
-    private readonly Note _note = strike.Note;
-    private readonly Lfo _vibrato = new(layer.Vibrato);
-    private readonly Lfo _jitter = new(layer.Jitter, random);
-    private readonly Lfo _tremolo = new(layer.Tremolo);
-    private readonly Lfo _flutter = new(layer.Flutter, random);
-    private readonly Lfo _wah = new(layer.Wah);
-    private readonly DelayLine? _comb = layer.Comb is null ? null : new DelayLine(1 / LowestCombHertz);
-    private Filter _lowPass;
-    private Filter _steepFirst;
-    private Filter _steepSecond;
-    private Filter _bandPass;
-    private Filter _highPass;
-    private Formants _formants;
-    private float _time;
-    private float _ringPhase;
-    private float _crushPhase = 1;
-    private Vector2 _crushed;
-    private Vector2 _gain;
+    readonly int _voices = layer.Wave >= Wave.Noise ? 2 : Math.Max(1, (int)layer.Unison[0]);
+    readonly Note _note = strike.Note;
+    readonly Lfo _vibrato = new(layer.Vibrato);
+    readonly Lfo _jitter = new(layer.Jitter, random);
+    readonly Lfo _tremolo = new(layer.Tremolo);
+    readonly Lfo _flutter = new(layer.Flutter, random);
+    readonly Lfo _wah = new(layer.Wah);
+    readonly DelayLine? _comb = layer.Comb is null ? null : new DelayLine(1 / LowestCombHertz);
+    Filter _lowPass;
+    Filter _steepFirst;
+    Filter _steepSecond;
+    Filter _bandPass;
+    Filter _highPass;
+    Formants _formants;
+    float _time;
+    float _ringPhase;
+    float _crushPhase = 1;
+    Vector2 _crushed;
+    Vector2 _gain;
 
     public Vector2[] Render()
     {
@@ -51,10 +51,10 @@ sealed class LayerVoice(Layer layer, Strike strike, Random random)
         return frames;
     }
 
-    private float Now(Curve curve) => curve.At(_time, _note.Gate);
-    private float Now(Lfo lfo) => lfo.Next(_time, _note.Gate, BlockSeconds);
+    float Now(Curve curve) => curve.At(_time, _note.Gate);
+    float Now(Lfo lfo) => lfo.Next(_time, _note.Gate, BlockSeconds);
 
-    private void Oscillate(Oscillator[] oscillators, Span<Vector2> block)
+    void Oscillate(Oscillator[] oscillators, Span<Vector2> block)
     {
         var bend = Now(layer.Pitch) + Now(_vibrato) + Now(_jitter) + _note.Shift + _note.Slide * MathF.Exp(-_time / SlideSeconds);
         var hertz = (layer.Hertz is { } fixedHertz ? Now(fixedHertz) : Units.Hertz(_note.Pitch)) * Units.Ratio(bend);
@@ -74,7 +74,7 @@ sealed class LayerVoice(Layer layer, Strike strike, Random random)
         }
     }
 
-    private void Roughen(Span<Vector2> block)
+    void Roughen(Span<Vector2> block)
     {
         if (layer.Ring is { } ring)
         {
@@ -105,7 +105,7 @@ sealed class LayerVoice(Layer layer, Strike strike, Random random)
         }
     }
 
-    private void Colour(Span<Vector2> block)
+    void Colour(Span<Vector2> block)
     {
         var scale = Units.Ratio(12 * Now(_wah) + _note.Shift + layer.KeyTracking * (_note.Pitch - Units.MiddleC));
         if (layer.Vowel is { } vowel)
@@ -143,7 +143,7 @@ sealed class LayerVoice(Layer layer, Strike strike, Random random)
             block.Saturate(drive);
     }
 
-    private void Amplify(Span<Vector2> block, bool last)
+    void Amplify(Span<Vector2> block, bool last)
     {
         var level = last ? 0 : layer.Envelope.At(_time, _note.Gate);
         level *= 1 + (Now(_tremolo) - _tremolo.Depth) / 2;

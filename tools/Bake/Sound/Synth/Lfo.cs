@@ -3,9 +3,9 @@ namespace DuskQuirion.Bake.Sound;
 /// <summary>A slow wobble whose rate and depth are curves. With a source of chance it wanders instead of swinging.</summary>
 sealed class Lfo(Curve[]? rateAndDepth, Random? random = null)
 {
-    private float _phase;
-    private float _from;
-    private float _to = random?.Signed() ?? 0;
+    float _phase;
+    float _from;
+    float _to = random?.Signed() ?? 0;
 
     /// <summary>The depth at the time of the last <see cref="Next"/>.</summary>
     public float Depth { get; private set; }

@@ -6,12 +6,12 @@ enum Wave { Sine, Tri, Saw, Pulse, Metal, Noise, Pink, Brown, Crackle }
 sealed class Oscillator(Wave wave, float phase, Random random)
 {
     /// <summary>Partials that share no harmonics, as those of a cymbal.</summary>
-    private static readonly float[] MetalRatios = [1, 1.483f, 1.8f, 2.546f, 2.63f, 3.897f];
+    static readonly float[] MetalRatios = [1, 1.483f, 1.8f, 2.546f, 2.63f, 3.897f];
 
-    private readonly float[] _metalPhases = wave == Wave.Metal ? [.. MetalRatios.Select(_ => random.NextSingle())] : [];
-    private float _phase = phase;
-    private float _modulatorPhase;
-    private Vector3 _smoothed;
+    readonly float[] _metalPhases = wave == Wave.Metal ? [.. MetalRatios.Select(_ => random.NextSingle())] : [];
+    float _phase = phase;
+    float _modulatorPhase;
+    Vector3 _smoothed;
 
     public float Width { get; set; } = 0.5f;
     public float FmRatio { get; set; }
@@ -35,7 +35,7 @@ sealed class Oscillator(Wave wave, float phase, Random random)
         }
     }
 
-    private float Sample(float at, float step) => wave switch
+    float Sample(float at, float step) => wave switch
     {
         Wave.Sine => MathF.Sin(MathF.Tau * at),
         Wave.Tri => 1 - 4 * Math.Abs(Wrap(at + 0.25f) - 0.5f),
@@ -48,7 +48,7 @@ sealed class Oscillator(Wave wave, float phase, Random random)
         _ => _smoothed.X = random.NextSingle() < step ? 3 * random.Signed() : 0.85f * _smoothed.X + Samples.Floor.X,
     };
 
-    private float Metal(float step)
+    float Metal(float step)
     {
         var sum = 0f;
         for (var i = 0; i < MetalRatios.Length; i++)
@@ -61,22 +61,22 @@ sealed class Oscillator(Wave wave, float phase, Random random)
     }
 
     /// <summary>Three low-passes, spread over the spectrum, add up to a slope of 3 dB an octave.</summary>
-    private float Pink()
+    float Pink()
     {
         var white = random.Signed();
         _smoothed = _smoothed * new Vector3(0.99765f, 0.963f, 0.57f) + white * new Vector3(0.099f, 0.2965f, 1.0527f);
         return (Vector3.Sum(_smoothed) + 0.185f * white) * 0.33f;
     }
 
-    private static float Pulse(float at, float step, float width) => Saw(at, step) - Saw(Wrap(at + width), step);
+    static float Pulse(float at, float step, float width) => Saw(at, step) - Saw(Wrap(at + width), step);
 
     /// <summary>The jump is rounded off over the two samples next to it.</summary>
-    private static float Saw(float at, float step)
+    static float Saw(float at, float step)
     {
         var after = Math.Max(0, 1 - at / step);
         var before = Math.Max(0, 1 - (1 - at) / step);
         return 2 * at - 1 + after * after - before * before;
     }
 
-    private static float Wrap(float turns) => turns - MathF.Floor(turns);
+    static float Wrap(float turns) => turns - MathF.Floor(turns);
 }

@@ -4,13 +4,13 @@ namespace DuskQuirion.Bake.Sound;
 sealed class Patch
 {
     /// <summary>How much of a variant's difference each layer adds of its own.</summary>
-    private const float LayerVariation = 0.5f;
-    private const float StretchPerSemitone = 0.05f;
+    const float LayerVariation = 0.5f;
+    const float StretchPerSemitone = 0.05f;
 
-    private readonly Patch? _base;
-    private readonly List<Layer> _layers;
-    private readonly float? _drive;
-    private readonly float? _chorus;
+    readonly Patch? _base;
+    readonly List<Layer> _layers;
+    readonly float? _drive;
+    readonly float? _chorus;
 
     /// <param name="earlier">The patches that this one may build on with 'from'.</param>
     public Patch(SourceLine heading, IReadOnlyDictionary<string, Patch> earlier)
@@ -58,7 +58,7 @@ sealed class Patch
         return _chorus is { } chorus ? Chorus.Apply(frames, chorus, random) : frames;
     }
 
-    private static Layer ReadLayer(SourceLine line)
+    static Layer ReadLayer(SourceLine line)
     {
         var layer = new Layer(line);
         line.RejectUnknownOptions();

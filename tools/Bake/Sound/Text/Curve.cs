@@ -4,12 +4,12 @@ namespace DuskQuirion.Bake.Sound;
 sealed class Curve
 {
     /// <summary>A point lies at a number of seconds plus a share of the whole span.</summary>
-    private readonly record struct Point(float Value, float Seconds, float Share);
+    readonly record struct Point(float Value, float Seconds, float Share);
 
-    private readonly Point[] _points;
-    private readonly bool _inOctaves;
+    readonly Point[] _points;
+    readonly bool _inOctaves;
 
-    private Curve(Point[] points, bool inOctaves) => (_points, _inOctaves) = (points, inOctaves);
+    Curve(Point[] points, bool inOctaves) => (_points, _inOctaves) = (points, inOctaves);
 
     public static Curve Constant(float value) => new([new Point(value, 0, 0)], inOctaves: false);
 

@@ -4,7 +4,7 @@ namespace DuskQuirion.Bake.Sound;
 
 static partial class NoteName
 {
-    private const string Semitones = "c.d.ef.g.a.b";
+    const string Semitones = "c.d.ef.g.a.b";
 
     /// <summary>The pitch of a note such as a4, f#3 or bb5, or none if the text is something else.</summary>
     public static int? Pitch(string text) => Note().Match(text) is { Success: true } match

@@ -6,12 +6,12 @@ namespace DuskQuirion.Bake.Sound;
 /// <summary>One line of a patch or a score: a keyword, plain words, and options written as name=value.</summary>
 sealed partial class SourceLine
 {
-    private readonly string _file;
-    private readonly int _number;
-    private readonly Dictionary<string, string> _options = [];
-    private readonly HashSet<string> _known = [];
+    readonly string _file;
+    readonly int _number;
+    readonly Dictionary<string, string> _options = [];
+    readonly HashSet<string> _known = [];
 
-    private SourceLine(string file, int number, string text)
+    SourceLine(string file, int number, string text)
     {
         (_file, _number) = (file, number);
         var words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
@@ -90,7 +90,7 @@ sealed partial class SourceLine
 
     public Exception Error(string message) => new ContentException(_file, message, _number);
 
-    private string[]? List(string option, int least, int most)
+    string[]? List(string option, int least, int most)
     {
         var items = Text(option)?.Split(',');
         if (items is not null && (items.Length < least || items.Length > most))

@@ -3,7 +3,9 @@ namespace DuskQuirion.Game;
 public static class SoundTemplates
 {
     /// <summary>The process-wide sound manager with every clip of the game.</summary>
-    public static SoundManager_cs Manager()
+    public static SoundManager_cs Manager => field ??= BuildManager();
+
+    static SoundManager_cs BuildManager()
     {
         var root = new Node("SoundManager");
         var music = root.AddChild("Music");
