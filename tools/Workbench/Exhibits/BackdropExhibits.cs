@@ -1,15 +1,15 @@
 namespace DuskQuirion.Workbench;
 
-/// <summary>Each backdrop with its clouds, stars and speed lines, and the small effects in front of the place they belong to.</summary>
+/// <summary>Each backdrop with its clouds, stars and speed lines, and the small effects over their own places.</summary>
 sealed class BackdropExhibits : IExhibitor
 {
     public IEnumerable<Exhibit> Exhibits() =>
     [
-        .. Catalogue.Of<BackGroundCluster_CS>().Select(name => Over(name, () => Catalogue.Get<BackGroundCluster_CS>(name), seconds: 18)),
-        Over("BackdropItems.ShootingStar", () => Backdrops.Canyons, seconds: 0.7f, _ => BackdropItems.ShootingStar.Spawn(new Vector2(-2, 2))),
-        Over("BackdropItems.ReaperStar", () => Backdrops.BurningFields, seconds: 2.2f, _ => BackdropItems.ReaperStar.Spawn()),
-        Over("BackdropItems.ShadowBall", () => Backdrops.EclipsedCity, seconds: 4, _ => BackdropItems.ShadowBall.Spawn(new Vector2(-1, 1))),
-        Over("LevelBackdrop.Distortion", () => Backdrops.OtherSide, seconds: 7, manager => LevelBackdrop.Distortion.Spawn(manager)),
+        .. Catalogue.Of<BackGroundCluster_CS>().Select(name => Over(name, () => Catalogue.Get<BackGroundCluster_CS>(name), 18)),
+        Over("BackdropItems.ShootingStar", () => Backdrops.Canyons, 0.7f, _ => BackdropItems.ShootingStar.Spawn()),
+        Over("BackdropItems.ReaperStar", () => Backdrops.BurningFields, 2.2f, _ => BackdropItems.ReaperStar.Spawn()),
+        Over("BackdropItems.ShadowBall", () => Backdrops.EclipsedCity, 4, _ => BackdropItems.ShadowBall.Spawn()),
+        Over("LevelBackdrop.Distortion", () => Backdrops.OtherSide, 7, manager => LevelBackdrop.Distortion.Spawn(manager)),
     ];
 
     static Exhibit Over(string name, Func<BackGroundCluster_CS> place, float seconds, Action<Node>? add = null) =>

@@ -35,7 +35,8 @@ public sealed class BackgroundManager_CS : BackdropPart
     float timeBetweenBodies;
     int latestSpawned = -1;
 
-    // TODO(level): read these from GameManager_cs (Is18_9, DQBossShouldPlay, isDarkMode), LevelManager_CS and DataManager_CS.NextBg.
+    // TODO(level): read these from GameManager_cs (Is18_9, DQBossShouldPlay, isDarkMode), LevelManager_CS and DataManager_CS.
+    // BackdropTests and BackdropExhibits stage the manager in a bare game, and will need those managers then.
     static bool IsWideScreen => false;
     static bool IsSecretFight => false;
     static bool IsDark => IsSecretFight;
@@ -128,7 +129,7 @@ public sealed class BackgroundManager_CS : BackdropPart
         return Node.AddSprite("Background", sky.Sprite, sky.Order, bgItem.LocalPosition).InBackground().Scaled(1.3f, 1.2f);
     }
 
-    /// <summary>Lays two clouds out ahead, so that the level does not open on an empty sky. Their spacing sets the pace.</summary>
+    /// <summary>Lays out two clouds, so that the level does not open on an empty sky. Their spacing sets the pace.</summary>
     void StartClouds(BackgroundItem_CS? cloud)
     {
         specialClouds = cloud != cloudsPref;

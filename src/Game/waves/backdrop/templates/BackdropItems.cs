@@ -19,14 +19,22 @@ public static class BackdropItems
 
     public static Node ShootingStar => field ??= Streak(
         "ShootingStar", Art.Backdrops.ShootingStar, BackdropDepth.Heavens, angle: 205,
-        new Motion("Fall", 0.7f).MoveX("Streak", [-2, 3]).Scale("Streak", x: [0.2f, 1, 0.7f], y: [1]).Fade("Streak", [0, 0.7f, 0]));
+        new Motion("Fall", 0.7f)
+            .MoveX("Streak", [-2, 3])
+            .Scale("Streak", x: [0.2f, 1, 0.7f], y: [1])
+            .Fade("Streak", [0, 0.7f, 0]));
 
     /// <summary>Falls through its origin from above the field to behind the far range, and leaves a glow in the ash.</summary>
     public static Node ReaperStar => field ??= BuildReaperStar();
 
     public static ShadowRotatingBall_CS ShadowBall => field ??=
         Floating("ShadowBall", Art.Backdrops.ShadowBall, BackdropDepth.Heavens, Color.White.WithAlpha(0.7f))
-            .Add(new ShadowRotatingBall_CS { speedRangeX = new(1, 1.8f), speedRangeY = new(-0.25f, 0.25f), rotSpeedRange = new(30, 70) });
+            .Add(new ShadowRotatingBall_CS
+            {
+                speedRangeX = new Vector2(1, 1.8f),
+                speedRangeY = new Vector2(-0.25f, 0.25f),
+                rotSpeedRange = new Vector2(30, 70),
+            });
 
     /// <summary>A bank of cloud nearly two screens wide, between the far strip and the middle one.</summary>
     public static BackgroundItem_CS Band(Sprite picture, Color color) =>
@@ -35,7 +43,7 @@ public static class BackdropItems
     /// <summary>A loose scatter of motes that wrap round for ever.</summary>
     public static Node StarLayer(string name, int count, float size, float alpha, Vector2 speed)
     {
-        var sky = new Rect(-8.9f, -2, 8.9f, 5);
+        var sky = new Rect(-8.9f, -0.5f, 8.9f, 5);
         var scatter = new Rng(seed: count);
         var layer = new Node(name);
         for (var i = 0; i < count; i++)
@@ -64,7 +72,8 @@ public static class BackdropItems
     {
         var root = new Node(name) { LocalRotation = angle };
         root.AddSprite("Streak", picture, order).InBackground().Alpha = 0;
-        root.Add(new ShootingStarDestroyer_CS()).Playing(motion.Event<ShootingStarDestroyer_CS>(motion.Seconds, it => it.AnimEnd()));
+        motion.Event<ShootingStarDestroyer_CS>(motion.Seconds, destroyer => destroyer.AnimEnd());
+        root.Add(new ShootingStarDestroyer_CS()).Playing(motion);
         return root;
     }
 
@@ -75,7 +84,9 @@ public static class BackdropItems
             new Motion("Fall", 2.2f).MoveX("Streak", [-6, 5.5f]).Fade("Streak", [0.6f, 0.6f, 0.6f, 0.6f, 0.6f, 0]));
         var glow = Streak(
             "Afterglow", Art.Backdrops.ReaperStarGlow, BackdropDepth.Stars, angle: 0,
-            new Motion("Smoulder", 4).Scale("Streak", [0.6f, 1.3f]).Fade("Streak", Curve.Keys((0, 0), (0.18f, 0), (0.33f, 0.4f), (1, 0))));
+            new Motion("Smoulder", 4)
+                .Scale("Streak", [0.6f, 1.3f])
+                .Fade("Streak", Curve.Keys((0, 0), (0.18f, 0), (0.33f, 0.4f), (1, 0))));
         star.Attach(glow).SetSiblingIndex(0);
         return star;
     }

@@ -2,7 +2,7 @@ namespace DuskQuirion.Game;
 
 using Pictures = Art.Backdrops;
 
-/// <summary>The places that the levels fly through: each a sky with its landmark, behind strips that scroll at their own pace.</summary>
+/// <summary>The places of the levels: each a sky with its landmark, behind strips that scroll at their own pace.</summary>
 public static class Backdrops
 {
     // Units a second.
