@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using DuskQuirion.Desktop.Devices;
 using DuskQuirion.Desktop.Rendering;
 using DuskQuirion.Desktop.Sound;
 using DuskQuirion.Desktop.Windowing;
@@ -13,6 +14,7 @@ sealed class DesktopHost : IDisposable
     const double NanosecondsPerSecond = 1e9;
 
     readonly GameWindow _window = new();
+    readonly SdlDevices _devices = new();
     readonly SystemTypeface _typeface = new();
     readonly SoundOutput? _sound = SoundOutput.Open();
     readonly DrawList _drawList = new();
@@ -53,6 +55,7 @@ sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         _sound?.Dispose();
+        _devices.Dispose();
         _window.Dispose();
         SDL_Quit();
     }
@@ -98,7 +101,7 @@ sealed class DesktopHost : IDisposable
                     SetPaused(false);
                     break;
                 default:
-                    // TODO(input): hand the event to the devices.
+                    _devices.Handle(e, _window.Size, _window.PictureArea);
                     break;
             }
         }
