@@ -15,6 +15,7 @@ public static class Boot
     {
         Layers.Connect();
         Input.Bind(Bindings.Table);
+        Label.CoinSprite = Art.Ui.Coin;
         Resources.Register(typeof(Boot).Assembly);
     }
 }

@@ -1,0 +1,32 @@
+namespace DuskQuirion.Game;
+
+// Vibration. Only a player whose ship is alive feels it.
+public sealed partial class RewiredManager_CS
+{
+    const int HeavyMotor = 0;
+    const int LightMotor = 1;
+
+    // TODO(core): DataManager_CS.CanRumble
+    public bool CanRumble => true;
+
+    public void SmallRumble(int player) => Rumble(player, LightMotor, intensity: 0.3f, seconds: 0.18f);
+
+    public void MediumRumble(int player) => RumbleBoth(player, intensity: 0.5f, seconds: 0.3f);
+
+    public void BigRumble(int player) => RumbleBoth(player, intensity: 0.6f, seconds: 0.6f);
+
+    public void Rumble(int player, int motor, float intensity, float seconds)
+    {
+        if (CanRumble && HasLivingShip(player))
+            players[player].Rumble(motor, intensity, seconds);
+    }
+
+    // TODO(player): LevelManager_CS.Instance exists, and its ship of that index exists and IsAlive().
+    static bool HasLivingShip(int player) => player is 0 or 1;
+
+    void RumbleBoth(int player, float intensity, float seconds)
+    {
+        Rumble(player, HeavyMotor, intensity, seconds);
+        Rumble(player, LightMotor, intensity, seconds);
+    }
+}

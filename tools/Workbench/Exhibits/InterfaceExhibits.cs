@@ -1,0 +1,61 @@
+namespace DuskQuirion.Workbench;
+
+/// <summary>A sampler of the parts that all screens share.</summary>
+sealed class InterfaceExhibits : IExhibitor
+{
+    public IEnumerable<Exhibit> Exhibits() => [new("Interface.Sampler", Seconds: 0.5f, Sampler)];
+
+    static Headless Sampler(HeadlessOptions options)
+    {
+        var game = Headless.Bare(options);
+        Backdrops.Canyons.Spawn();
+        InterfaceManagers.Gui.Spawn();
+
+        var screen = Canvas.Overlay("Sampler").Spawn();
+        screen.AddVeil(0.4f);
+        Worded(screen.AddTitle(0).At(Anchor.Top, 0, -70), "SAMPLER");
+        AddControls(screen.AddWindow(1300, 560).At(0, 60));
+
+        var prompts = screen.AddRow(spacing: 14).At(0, -310);
+        foreach (var action in Bindings.Table)
+        {
+            var pair = prompts.AddColumn(spacing: 10);
+            pair.AddImage(Prompts.KeyFor(action.Name)).Within(96, 48);
+            pair.AddImage(Prompts.ButtonFor(action.Name)).Within(110, 48);
+        }
+
+        var legend = screen.AddLegend();
+        Worded(legend.AddHint(Actions.UISubmit, 0), "CONFIRM");
+        Worded(legend.AddHint(Actions.UICancel, 0), "BACK");
+        return game;
+    }
+
+    static void AddControls(Panel window)
+    {
+        var entries = window.AddColumn(spacing: 18).At(Anchor.Left, 100);
+        Worded(entries.AddMenuButton(0), "PLAIN");
+        Worded(entries.AddMenuButton(0), "SELECTED").Select();
+        Worded(entries.AddMenuButton(0), "LOCKED").Interactable = false;
+        Worded(entries.AddMenuButton(0), "A TEXT THAT IS FAR TOO LONG FOR ONE LINE");
+
+        var settings = window.AddColumn(spacing: 30).At(Anchor.Right, -120);
+        settings.AddSlider().Value = 0.7f;
+        var choices = settings.AddRow(spacing: 16);
+        choices.AddArrow();
+        Worded(choices.AddChoice(0), "ON").IsOn = true;
+        Worded(choices.AddChoice(0), "OFF");
+        settings.AddCaption("§ 12,400", size: 48).Colored(Palette.Gold).Outlined(Palette.Ink, 3).FitToText();
+        settings.AddProse("<b>Running text</b> wraps, <color=cyan>changes colour</color> and <size=40>size</size>. Привет! 你好，世界。")
+            .Sized(500, 130);
+    }
+
+    /// <summary>Puts words of the sampler's own in the place of a text of the table.</summary>
+    static T Worded<T>(T element, string words) where T : Widget
+    {
+        var label = element.Node.GetInChildren<Label>();
+        foreach (var localizer in label.Node.Components.Where(component => component is not Widget))
+            localizer.Enabled = false;
+        label.Text = words;
+        return element;
+    }
+}
