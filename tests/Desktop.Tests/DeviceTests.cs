@@ -4,6 +4,7 @@ using DuskQuirion.Desktop.Devices;
 using DuskQuirion.Desktop.Windowing;
 using DuskQuirion.Game;
 using SDL;
+using static SDL.SDL_EventType;
 using static SDL.SDL3;
 
 namespace DuskQuirion.Desktop.Tests;
@@ -73,13 +74,13 @@ public sealed unsafe class DeviceTests : IDisposable
     [Fact]
     public void KeysAndTheMouseArriveInThePicturesTerms()
     {
-        Handle(new SDL_Event { key = new() { type = SDL_EventType.SDL_EVENT_KEY_DOWN, scancode = SDL_Scancode.SDL_SCANCODE_LEFT, down = true } });
-        Handle(new SDL_Event { motion = new() { type = SDL_EventType.SDL_EVENT_MOUSE_MOTION, x = 5, y = 5 } });
+        Handle(new() { key = new() { type = SDL_EVENT_KEY_DOWN, scancode = SDL_Scancode.SDL_SCANCODE_LEFT, down = true } });
+        Handle(new() { motion = new() { type = SDL_EVENT_MOUSE_MOTION, x = 5, y = 5 } });
         _host.Frames();
         Assert.Equal(-1, Input.Players[0].RawAxis(Actions.Horizontal));
         Assert.Same(Input.Keyboard, Input.LastActiveController);
 
-        Handle(new SDL_Event { button = new() { type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, button = 1, x = 600, y = 225 } });
+        Handle(new() { button = new() { type = SDL_EVENT_MOUSE_BUTTON_DOWN, button = 1, x = 600, y = 225 } });
         _host.Frames();
         Assert.Equal(new Vector2(0.25f, 0.75f), Assert.Single(Input.Pointer.Fingers).Position);
     }

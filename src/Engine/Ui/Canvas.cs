@@ -39,13 +39,15 @@ public sealed class Canvas : Widget
     /// <summary>The camera of a <see cref="CanvasMode.Camera"/> canvas; without one, the camera that draws last.</summary>
     public Camera? Camera { get; set; }
 
-    public static Canvas Overlay(string name, int order = 0) => Make(name, new(CanvasMode.Overlay, order), ScreenSize, ScreenScale);
+    public static Canvas Overlay(string name, int order = 0) =>
+        Make(name, new(CanvasMode.Overlay, order), ScreenSize, ScreenScale);
 
     public static Canvas ForCamera(string name, int order = 0, Camera? camera = null) =>
         Make(name, new(CanvasMode.Camera, order) { Camera = camera }, ScreenSize, ScreenScale);
 
     public static Canvas InWorld(string name, Vector2 size, int order = 0, SortingLayer layer = SortingLayer.Default) =>
-        Make(name, new(CanvasMode.World, order), size, WorldScale).With(new CanvasRenderer { Order = order, SortingLayer = layer });
+        Make(name, new(CanvasMode.World, order), size, WorldScale)
+            .With(new CanvasRenderer { Order = order, SortingLayer = layer });
 
     protected internal override void OnCreate() => LayOutNow();
 

@@ -50,7 +50,9 @@ internal static class CanvasTree
 
         if (node.Find<Selectable>() is { Enabled: true } selectable && selectable.Rect.Contains(point))
             return selectable;
-        return node.Find<Graphic>() is { Enabled: true, BlocksPointer: true } graphic && graphic.Rect.Contains(point) ? graphic : null;
+        if (node.Find<Graphic>() is { Enabled: true, BlocksPointer: true } graphic && graphic.Rect.Contains(point))
+            return graphic;
+        return null;
     }
 
     static void DrawComponents(Node node, DrawList list)

@@ -36,7 +36,8 @@ public static class UiBuilding
         /// <summary>Adds a flat colour that covers the parent.</summary>
         public Image AddFill(Color color) => parent.AddElement("Fill", new Image { Color = color }).Stretched();
 
-        public Panel AddPanel(Color fill, float slant = 0) => parent.AddElement("Panel", new Panel { Color = fill, Slant = slant });
+        public Panel AddPanel(Color fill, float slant = 0) =>
+            parent.AddElement("Panel", new Panel { Color = fill, Slant = slant });
 
         /// <summary>Adds a text. Give it a size, or nothing limits it.</summary>
         public Label AddLabel(string text, float size = 32, Anchor align = Anchor.Center) =>
@@ -53,7 +54,9 @@ public static class UiBuilding
         public Stack AddColumn(float spacing = 0, Anchor align = Anchor.Center) =>
             parent.AddElement("Column", new Stack { IsVertical = true, Spacing = spacing, Align = align, FitsContents = true });
 
-        /// <summary>Adds a holder for sprites, particles and trails, in which they have world units and their usual size.</summary>
+        /// <summary>
+        /// Adds a holder for sprites, particles and trails, in which they have world units and their usual size.
+        /// </summary>
         public UiRect AddWorldUnits(string name)
         {
             var holder = parent.AddRect(name);

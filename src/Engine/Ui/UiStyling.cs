@@ -71,7 +71,8 @@ public static class UiStyling
     {
         public Label InBold() => label.Tuned(it => it.Bold = true);
 
-        public Label Outlined(Color color, float width = 2) => label.Tuned(it => (it.OutlineColor, it.OutlineWidth) = (color, width));
+        public Label Outlined(Color color, float width = 2) =>
+            label.Tuned(it => (it.OutlineColor, it.OutlineWidth) = (color, width));
 
         public Label Shadowed(Color color, float drop = 3) =>
             label.Tuned(it => (it.ShadowColor, it.ShadowOffset) = (color, new Vector2(0, -drop)));

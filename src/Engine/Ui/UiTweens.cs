@@ -1,19 +1,20 @@
 namespace DuskQuirion.Engine;
 
-/// <summary>Tweens of rectangles and bars. Graphics and groups also take <see cref="LookTweens"/>, and their objects <see cref="NodeTweens"/>.</summary>
+/// <summary>
+/// Tweens of rectangles and bars. Graphics and groups also take <see cref="LookTweens"/>, and their objects
+/// <see cref="NodeTweens"/>.
+/// </summary>
 public static class UiTweens
 {
     // These belong to the object, so that one KillTweens on it ends every motion.
     extension(UiRect rect)
     {
-        public Tween SlideTo(Vector2 anchoredPosition, float seconds = 0) =>
-            Tween.Value(rect.Node, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, anchoredPosition, seconds);
+        public Tween SlideTo(Vector2 position, float seconds = 0) =>
+            Tween.Value(rect.Node, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, position, seconds);
 
-        public Tween SlideXTo(float x, float seconds = 0) => Tween.Value(
-            rect.Node, () => rect.AnchoredPosition.X, value => rect.AnchoredPosition = new(value, rect.AnchoredPosition.Y), x, seconds);
+        public Tween SlideXTo(float x, float seconds = 0) => rect.SlideAlong(axis: 0, x, seconds);
 
-        public Tween SlideYTo(float y, float seconds = 0) => Tween.Value(
-            rect.Node, () => rect.AnchoredPosition.Y, value => rect.AnchoredPosition = new(rect.AnchoredPosition.X, value), y, seconds);
+        public Tween SlideYTo(float y, float seconds = 0) => rect.SlideAlong(axis: 1, y, seconds);
 
         public Tween ResizeTo(Vector2 size, float seconds = 0) =>
             Tween.Value(rect.Node, () => rect.Size, value => rect.Size = value, size, seconds);
@@ -21,4 +22,11 @@ public static class UiTweens
 
     public static Tween FillTo(this FilledGraphic bar, float amount, float seconds = 0) =>
         Tween.Value(bar, () => bar.FillAmount, value => bar.FillAmount = value, amount, seconds);
+
+    static Tween SlideAlong(this UiRect rect, int axis, float to, float seconds) => Tween.Value(
+        rect.Node,
+        () => rect.AnchoredPosition[axis],
+        value => rect.AnchoredPosition = rect.AnchoredPosition.WithElement(axis, value),
+        to,
+        seconds);
 }

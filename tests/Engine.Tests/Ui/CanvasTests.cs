@@ -52,6 +52,21 @@ public sealed class CanvasTests : UiFixture
         Assert.Equal((0, 1), (filtered.FirstQuad, filtered.QuadCount));
     }
 
+    [Fact]
+    public void ACanvasInTheWorldIsSortedLikeASpriteAndClipsAFilledImage()
+    {
+        Node.Create("Camera").Add(new Camera());
+        Node.Create("Front").Add(new SpriteRenderer(Dot) { Order = 2 });
+        var tag = Canvas.InWorld("Tag", new(200, 100), order: 1).Spawn(new Vector2(3, 0));
+        tag.Masking().AddFill(Color.Red).FillAmount = 0.25f;
+        Host.Frames();
+
+        Assert.Equal(2, Host.DrawList.Quads.Length);
+        var (bar, front) = (Host.DrawList.Quads[0], Host.DrawList.Quads[1]);
+        Assert.Equal(0, Vector2.Distance(new(2.5f, 0.5f), bar.TopRight), 0.001);
+        Assert.Equal((0, DrawList.NoMask), (bar.Mask, front.Mask));
+    }
+
     // The headless letters are 0.55 em wide, Chinese ones 1 em.
     [Theory]
     [InlineData("<B>ab</b><COLOR=#11111100>cd</color>", 1, 44)]

@@ -1,6 +1,8 @@
 namespace DuskQuirion.Engine;
 
-/// <summary>Holds the selection and leads input to it. While it is disabled no input arrives, but code can still select.</summary>
+/// <summary>
+/// Holds the selection and leads input to it. While it is disabled no input arrives, but code can still select.
+/// </summary>
 public sealed class EventSystem : Component
 {
     readonly PointerInput _pointer = new();
@@ -17,7 +19,9 @@ public sealed class EventSystem : Component
     /// <summary>True inside the select and deselect handlers, where a change of selection is refused.</summary>
     public bool IsSelecting { get; private set; }
 
-    /// <summary>Moves the selection, to a hidden element too. The old one hears of it first, and both before this returns.</summary>
+    /// <summary>
+    /// Moves the selection, to a hidden element too. The old one hears of it first, and both before this returns.
+    /// </summary>
     public void Select(Selectable? element)
     {
         if (IsSelecting || element == Selected)

@@ -42,7 +42,8 @@ public sealed class MenuInput
         }
     }
 
-    static Selectable? Target(EventSystem system) => system is { Enabled: true, Selected.IsReachable: true } ? system.Selected : null;
+    static Selectable? Target(EventSystem system) =>
+        system is { Enabled: true, Selected.IsReachable: true } ? system.Selected : null;
 
     bool Pressed(string action)
     {

@@ -46,8 +46,8 @@ public static class Navigation
         var area = from.Rect.Area;
         var edge = from.Node.LocalToWorld(area.Center + area.Extents * direction);
         return Scenes.FindAll<Selectable>()
-            .Where(other => other != from && other is { IsUsable: true, TakesSelection: true, Navigation: not NavigationMode.None })
-            .Where(other => Closeness(other) > 0)
+            .Where(other => other is { IsUsable: true, TakesSelection: true, Navigation: not NavigationMode.None })
+            .Where(other => other != from && Closeness(other) > 0)
             .MaxBy(Closeness);
 
         // Greater for what is nearer, and for what lies more nearly straight ahead.

@@ -41,7 +41,9 @@ public class Selectable : Widget
         {
             for (var node = Node; node is not null; node = node.Parent)
             {
-                if (node.Find<CanvasGroup>() is { Alpha: 0 } or { Interactable: false } || node.Find<Canvas>() is { Enabled: false })
+                if (node.Find<CanvasGroup>() is { Alpha: 0 } or { Interactable: false })
+                    return false;
+                if (node.Find<Canvas>() is { Enabled: false })
                     return false;
             }
             return Node.ActiveInHierarchy;

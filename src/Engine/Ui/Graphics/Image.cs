@@ -1,6 +1,8 @@
 namespace DuskQuirion.Engine;
 
-/// <summary>A picture stretched over the rectangle, wherever the picture's own pivot is. Without a picture, a flat colour.</summary>
+/// <summary>
+/// A picture stretched over the rectangle, wherever the picture's own pivot is. Without a picture, a flat colour.
+/// </summary>
 public sealed class Image(Sprite? sprite = null) : FilledGraphic, IShowsSprite
 {
     Material? _material;

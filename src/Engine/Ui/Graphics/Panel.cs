@@ -92,7 +92,8 @@ public sealed class Panel : FilledGraphic
         for (var from = 0; from < 4; from++)
         {
             var to = (from + 1) % 4;
-            AddQuad(list, [far[from], far[to], near[to], near[from]], [At(outer, from), At(outer, to), At(inner, to), At(inner, from)]);
+            ReadOnlySpan<Color> colors = [At(outer, from), At(outer, to), At(inner, to), At(inner, from)];
+            AddQuad(list, [far[from], far[to], near[to], near[from]], colors);
         }
 
         static Color At(Contour contour, int corner) => corner < 2 ? contour.Bottom : contour.Top;

@@ -86,6 +86,7 @@ public sealed class Label(string text = "") : Graphic
 
     void DrawLetters(DrawList list, TextLayout layout, Vector2 origin, Color? silhouette)
     {
+        var typeface = Device.Current.Typeface;
         var magnification = Node.ToWorld.Y.Length() * Canvas.ScreenScale;
         for (var i = 0; i < layout.Letters.Count; i++)
         {
@@ -94,7 +95,7 @@ public sealed class Label(string text = "") : Graphic
             var isCoin = letter.Character.Value == TextLayout.Coin;
             var color = silhouette ?? (letter.Color ?? (isCoin ? Color.White : Color)).WithAlpha(1);
             color = color.WithAlpha(color.A * Alpha * (letter.Color?.A ?? 1));
-            var picture = isCoin ? CoinSprite : Device.Current.Typeface.GetGlyph(letter.Character, letter.Bold, size * magnification).Picture;
+            var picture = isCoin ? CoinSprite : typeface.GetGlyph(letter.Character, letter.Bold, size * magnification).Picture;
             if (picture is null || color.A <= 0)
                 continue;
 

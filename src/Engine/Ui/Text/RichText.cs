@@ -46,8 +46,8 @@ internal static class RichText
 
             Rune.DecodeFromUtf16(text, out var character, out var length);
             text = text[length..];
-            letters.Add(new Letter(
-                character, bold || _boldDepth > 0, Sizes.Count > 0 ? Sizes.Peek() : size, Colors.Count > 0 ? Colors.Peek() : null));
+            Color? color = Colors.Count > 0 ? Colors.Peek() : null;
+            letters.Add(new Letter(character, bold || _boldDepth > 0, Sizes.Count > 0 ? Sizes.Peek() : size, color));
         }
     }
 

@@ -4,7 +4,9 @@ namespace DuskQuirion.Engine;
 internal readonly record struct TextRequest(
     string Text, float Size, bool Bold, bool Wraps, float LineSpacing, float LetterSpacing, Vector2 Box, Anchor Align);
 
-/// <summary>A text broken into lines and shrunk until it fits its box. It is worked out again only when the request changes.</summary>
+/// <summary>
+/// A text broken into lines and shrunk until it fits its box. It is worked out again only when the request changes.
+/// </summary>
 internal sealed class TextLayout
 {
     public const char Coin = '§';

@@ -1,6 +1,8 @@
 namespace DuskQuirion.Game;
 
-/// <summary>Knows which device each player uses, announces when that changes, and says whose controller drives the menus.</summary>
+/// <summary>
+/// Knows which device each player uses, announces when that changes, and says whose controller drives the menus.
+/// </summary>
 public sealed partial class RewiredManager_CS : SingleInstance<RewiredManager_CS>
 {
     public enum ControllerEvent
@@ -28,7 +30,9 @@ public sealed partial class RewiredManager_CS : SingleInstance<RewiredManager_CS
     // TODO(core): GameManager_cs.Instance.player2Active
     static bool IsCoop => false;
 
-    /// <summary>The kind of device that anybody used last, whichever player is asked about; the mouse before the first press.</summary>
+    /// <summary>
+    /// The kind of device that anybody used last, whichever player is asked about; the mouse before the first press.
+    /// </summary>
     public ControllerType GetPlayerControllerType(int player) => Input.LastActiveController?.Type ?? ControllerType.Mouse;
 
     public int GetPlayerControllerUniqueID(int player) => players[player] switch

@@ -15,7 +15,9 @@ public class UIPanel_CS : Component
     /// <summary>Takes the focus and leaves the highlight where it is.</summary>
     public virtual void OnFocus() => _isOnFocus = true;
 
-    /// <summary>Takes the focus and highlights the default element, unless the selection is changing at this very moment.</summary>
+    /// <summary>
+    /// Takes the focus and highlights the default element, unless the selection is changing at this very moment.
+    /// </summary>
     public virtual void FocusDefault()
     {
         _isOnFocus = true;

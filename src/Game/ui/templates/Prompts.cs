@@ -5,9 +5,12 @@ public static class Prompts
 {
     extension(Component parent)
     {
-        /// <summary>The key or button of an action, on the device that a player has in hand. Its width follows the picture.</summary>
+        /// <summary>
+        /// The key or button of an action, on the device that a player has in hand. Its width follows the picture.
+        /// </summary>
         public Image AddPrompt(string action, float height = 48, int player = 0) =>
-            parent.AddImage(KeyFor(action)).Named("Prompt").Sized(height, height).With(new ButtonPrompt { Action = action, Player = player });
+            parent.AddImage(KeyFor(action)).Named("Prompt").Sized(height, height)
+                .With(new ButtonPrompt { Action = action, Player = player });
 
         /// <summary>A prompt and what it does, as one entry of a legend.</summary>
         public Stack AddHint(string action, int textId, float height = 48, float maxTextWidth = 320)

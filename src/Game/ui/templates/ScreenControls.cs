@@ -43,7 +43,9 @@ public static class ScreenControls
         }
     }
 
-    /// <summary>Gives any control that has its size the plate and the light of a menu button, and a text if it has an id.</summary>
+    /// <summary>
+    /// Gives any control that has its size the plate and the light of a menu button, and a text if it has an id.
+    /// </summary>
     public static T Plated<T>(this T control, int? textId = null, bool tintsLabel = true) where T : Selectable
     {
         var size = control.Rect.Size;

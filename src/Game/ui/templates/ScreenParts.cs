@@ -8,7 +8,9 @@ public static class ScreenParts
         /// <summary>Dims all that lies behind, and keeps presses from it.</summary>
         public Image AddVeil(float opacity = 0.7f) => parent.AddFill(Palette.Ink.WithAlpha(opacity)).Named("Veil").Blocking();
 
-        /// <summary>A slanted ink plate with a thin bright edge. Keep its contents <see cref="Look.PanelLean"/> from the sides.</summary>
+        /// <summary>
+        /// A slanted ink plate with a thin bright edge. Keep its contents <see cref="Look.PanelLean"/> from the sides.
+        /// </summary>
         public Panel AddInkPanel(float width, float height, Color? edge = null) => parent.AddElement("Panel", new Panel
         {
             Fill = Look.Plate,
@@ -31,7 +33,8 @@ public static class ScreenParts
 
         /// <summary>A slanted bar on its track. The result is the bar, and the track is its parent.</summary>
         public Panel AddBar(Color color) =>
-            parent.AddPanel(Look.Track, Look.Slant).Named("Track").Stretched().AddPanel(color, Look.Slant).Named("Bar").Stretched();
+            parent.AddPanel(Look.Track, Look.Slant).Named("Track").Stretched()
+                .AddPanel(color, Look.Slant).Named("Bar").Stretched();
 
         /// <summary>A text that the code fills in, such as a number or a name.</summary>
         public Label AddCaption(string text, float size = 36, Anchor align = Anchor.Center) =>
@@ -57,7 +60,8 @@ public static class ScreenParts
         }
 
         /// <summary>The marker of a highlighted entry.</summary>
-        public Image AddArrow(float size = 32) => parent.AddImage(Art.Ui.Arrow).Sized(size, size).Colored(Look.Text).Named("Arrow");
+        public Image AddArrow(float size = 32) =>
+            parent.AddImage(Art.Ui.Arrow).Sized(size, size).Colored(Look.Text).Named("Arrow");
     }
 
     // TODO(localisation): label.With(new TextLocalizer_CS { _id = textId })

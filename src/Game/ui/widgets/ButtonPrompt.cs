@@ -1,6 +1,8 @@
 namespace DuskQuirion.Game;
 
-/// <summary>Shows in the object's image the key or the controller button of an action, whichever its player has in hand.</summary>
+/// <summary>
+/// Shows in the object's image the key or the controller button of an action, whichever its player has in hand.
+/// </summary>
 public sealed class ButtonPrompt : Widget
 {
     public required string Action { get; set; }

@@ -1,6 +1,8 @@
 namespace DuskQuirion.Game;
 
-/// <summary>Lights a control while it is selected. It runs in unscaled time, as menus are often shown over a paused game.</summary>
+/// <summary>
+/// Lights a control while it is selected. It runs in unscaled time, as menus are often shown over a paused game.
+/// </summary>
 public sealed class SelectionGlow : Component
 {
     const float FadeSeconds = 0.1f;
