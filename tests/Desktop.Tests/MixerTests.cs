@@ -24,7 +24,9 @@ public sealed class MixerTests : IDisposable
     [Fact]
     public void APackedClipComesBackAsItWasFromWhereverItIsRead()
     {
-        var frames = Enumerable.Range(0, 5000).Select(i => new Vector2(MathF.Sin(i * 0.05f), MathF.Sin(i * i * 2e-5f)) / 2).ToArray();
+        var frames = Enumerable.Range(0, 5000)
+            .Select(i => new Vector2(MathF.Sin(i * 0.05f), MathF.Sin(i * i * 2e-5f)) / 2)
+            .ToArray();
         var decoder = new ClipDecoder();
         decoder.Open(ClipEncoder.Encode(new RenderedClip("Sweep", frames, frames.Length, false), ClipEncoder.EffectQuality));
 
@@ -38,7 +40,10 @@ public sealed class MixerTests : IDisposable
         (_source.Clip, _source.Loop) = (Tone(100, 0.25f), true);
         List<float> heard = [0];
         Action[] changes =
-            [() => _source.Play(), () => _source.Volume = 0.3f, _source.Pause, _source.Unpause, () => _source.Position = 0.1025f, _source.Stop];
+        [
+            () => _source.Play(), () => _source.Volume = 0.3f, _source.Pause, _source.Unpause,
+            () => _source.Position = 0.1025f, _source.Stop,
+        ];
         List<bool> sounding = [];
         foreach (var change in changes)
         {
@@ -110,7 +115,8 @@ public sealed class MixerTests : IDisposable
 
     AudioClip Tone(float hertz, float seconds)
     {
-        var frames = Enumerable.Range(0, Units.Frames(seconds)).Select(i => new Vector2((float)double.SinPi(2d * hertz * i / Rate) / 2));
+        var frames = Enumerable.Range(0, Units.Frames(seconds))
+            .Select(i => new Vector2((float)double.SinPi(2d * hertz * i / Rate) / 2));
         var rendered = new RenderedClip("Tone", [.. frames], Units.Frames(seconds), Loops: true);
         var clip = new AudioClip(rendered.Name, seconds);
         _files[clip] = ClipEncoder.Encode(rendered, ClipEncoder.EffectQuality);

@@ -149,7 +149,8 @@ public sealed class AudioSource : Component
     {
         if (_channel == 0)
             _channel = ++_lastChannel;
-        var cutoff = Node.Find<AudioLowPassFilter>() is { Enabled: true } filter ? filter.CutoffFrequency : ChannelSettings.Unfiltered;
+        var filter = Node.Find<AudioLowPassFilter>();
+        var cutoff = filter is { Enabled: true } ? filter.CutoffFrequency : ChannelSettings.Unfiltered;
         Device.Current.Sound?.Invoke(new MixerCommand(action, _channel, new(Mute ? 0 : Volume, Loop, cutoff), clip, value));
     }
 }

@@ -11,7 +11,8 @@ public class ClipTests
         var clips = ClipsIn(typeof(Sfx)).Concat(ClipsIn(typeof(Music))).ToList();
         Assert.Equal(library.Names, clips.Select(clip => clip.Name).Order(StringComparer.Ordinal));
 
-        var faults = clips.AsParallel().Select(clip => (clip.Name, Fault: FaultOf(clip, ClipDecoder.DecodeAll(library.Find(clip.Name)!))));
+        var faults = clips.AsParallel()
+            .Select(clip => (clip.Name, Fault: FaultOf(clip, ClipDecoder.DecodeAll(library.Find(clip.Name)!))));
         Assert.Equal("", string.Join('\n', faults.Where(found => found.Fault is not null)));
     }
 

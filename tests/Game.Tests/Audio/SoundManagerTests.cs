@@ -27,7 +27,9 @@ public sealed class SoundManagerTests : IDisposable
         Sound.PlayRandomGameTheme();
         Sound.PlayRandomGameTheme();
 
-        Assert.Equal([first.mainTheme, first.finalLoop, first._bossTrackIntro, first.bossTrack, second.mainTheme, first.mainTheme], _ear.Heard);
+        Assert.Equal(
+            [first.mainTheme, first.finalLoop, first._bossTrackIntro, first.bossTrack, second.mainTheme, first.mainTheme],
+            _ear.Heard);
     }
 
     [Theory]
@@ -69,7 +71,8 @@ public sealed class SoundManagerTests : IDisposable
         Game.Run(4);
 
         Assert.Equal(retries, Sound._musicSource.IsPlaying);
-        Assert.Equal(retries ? (false, 15000) : (true, 1000), (Sound._lowPassFilter.Enabled, Sound._lowPassFilter.CutoffFrequency));
+        Assert.Equal(!retries, Sound._lowPassFilter.Enabled);
+        Assert.Equal(retries ? 15000 : 1000, Sound._lowPassFilter.CutoffFrequency);
     }
 
     [Fact]
@@ -135,7 +138,9 @@ public sealed class SoundManagerTests : IDisposable
         Sound.StopDrill();
         Game.Run(1);
         Assert.Empty(_ear.Playing);
-        Assert.Equal([Sound.drillStartClip, Sound.drillLoopClip, Sound.drillEndClip, Sound.drillStartClip, Sound.drillEndClip], _ear.Heard);
+        Assert.Equal(
+            [Sound.drillStartClip, Sound.drillLoopClip, Sound.drillEndClip, Sound.drillStartClip, Sound.drillEndClip],
+            _ear.Heard);
     }
 
     [Fact]

@@ -22,8 +22,9 @@ sealed class ClipEncoder
     int _pendingBits;
 
     // Rounding to a step leaves noise of that step over the root of twelve.
-    ClipEncoder(float quality) => _stepPerLevel =
-        [.. Enumerable.Range(0, BandEdges.Length).Select(band => MathF.Sqrt(12) * Units.Gain(band * QualityLossPerBand - quality))];
+    ClipEncoder(float quality) => _stepPerLevel = Enumerable.Range(0, BandEdges.Length)
+        .Select(band => MathF.Sqrt(12) * Units.Gain(band * QualityLossPerBand - quality))
+        .ToArray();
 
     public static byte[] Encode(RenderedClip clip, float quality)
     {

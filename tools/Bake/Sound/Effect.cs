@@ -33,7 +33,7 @@ sealed class Effect
         var count = (int)(patch.Positive("variants") ?? 1);
         _variation = patch.Number("vary") ?? (count > 1 ? 1.5f : 0);
         _variants = line.Text("notes") is { } notes
-            ? [.. notes.Split(',').Select(name => note with { Pitch = NoteName.Pitch(name) ?? throw line.Error($"'{name}' is no note") })]
+            ? [.. notes.Split(',').Select(name => note with { Pitch = NoteName.Pitch(name, line) })]
             : [.. Enumerable.Range(0, count).Select(i => note with { Shift = _variation * ShiftOfVariant(i, count) })];
         line.RejectUnknownOptions();
     }
@@ -61,7 +61,8 @@ sealed class Effect
         _variants.Select((note, i) => Render(_variants.Length == 1 ? Name : $"{Name}-{i + 1}", note));
 
     /// <summary>The first variant is as written, and the others lie ever further above and below it.</summary>
-    static float ShiftOfVariant(int index, int count) => (index + 1) / 2 * (index % 2 == 0 ? 1f : -1f) / Math.Max(count / 2, 1);
+    static float ShiftOfVariant(int index, int count) =>
+        (index + 1) / 2 * (index % 2 == 0 ? 1f : -1f) / Math.Max(count / 2, 1);
 
     RenderedClip Render(string name, Note note)
     {

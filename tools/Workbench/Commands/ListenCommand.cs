@@ -23,7 +23,8 @@ sealed class ListenCommand : ICommand
             throw new UsageException();
 
         // The name's end will do, as in Afterglow.Main or Shotgun.
-        var match = clips.Names.FirstOrDefault(clip => $".{AsInCode(clip)}".EndsWith($".{name}", StringComparison.OrdinalIgnoreCase))
+        var match = clips.Names
+            .FirstOrDefault(clip => $".{AsInCode(clip)}".EndsWith($".{name}", StringComparison.OrdinalIgnoreCase))
             ?? throw new UsageException($"There is no clip named {name}.");
         var frames = ClipDecoder.DecodeAll(clips.Find(match)!);
         WriteWav(output, frames);

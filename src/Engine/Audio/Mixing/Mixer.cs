@@ -9,7 +9,7 @@ namespace DuskQuirion.Engine;
 /// <param name="fileOf">Gives a clip's baked file, or none if it is missing.</param>
 public sealed class Mixer(Func<AudioClip, byte[]?> fileOf)
 {
-    /// <summary>Beyond these, a new one-shot fades out the oldest.</summary>
+    /// <summary>Beyond these, a new one-shot fades out the one that is nearest to its end.</summary>
     internal const int MostOneShots = 24, MostCopies = 4;
 
     /// <summary>Room for the one-shots, the loops, and as many again that are fading out.</summary>
@@ -90,22 +90,22 @@ public sealed class Mixer(Func<AudioClip, byte[]?> fileOf)
     bool MakeRoomFor(AudioClip clip)
     {
         var (count, copies) = (0, 0);
-        Voice? oldest = null, oldestCopy = null;
+        Voice? faintest = null, faintestCopy = null;
         foreach (var voice in _voices)
         {
             if (!voice.IsLive || voice.Leads)
                 continue;
             count++;
-            oldest = oldest?.Position > voice.Position ? oldest : voice;
+            faintest = faintest?.Progress > voice.Progress ? faintest : voice;
             if (voice.Clip != clip)
                 continue;
             if (voice.Position == 0)
                 return false;
             copies++;
-            oldestCopy = oldestCopy?.Position > voice.Position ? oldestCopy : voice;
+            faintestCopy = faintestCopy?.Progress > voice.Progress ? faintestCopy : voice;
         }
 
-        var victim = copies >= MostCopies ? oldestCopy : count >= MostOneShots ? oldest : null;
+        var victim = copies >= MostCopies ? faintestCopy : count >= MostOneShots ? faintest : null;
         victim?.Stopping = true;
         return true;
     }

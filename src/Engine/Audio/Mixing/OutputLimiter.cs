@@ -1,6 +1,6 @@
 namespace DuskQuirion.Engine;
 
-/// <summary>Keeps the sum of all voices below -1 dBFS. It holds the sound back a moment, to turn it down ahead of a peak.</summary>
+/// <summary>Keeps the sum of all voices below -1 dBFS. It delays the sound a little, to turn it down ahead of a peak.</summary>
 sealed class OutputLimiter
 {
     public const float Ceiling = 0.88f;

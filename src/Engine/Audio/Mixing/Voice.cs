@@ -1,6 +1,6 @@
 namespace DuskQuirion.Engine;
 
-/// <summary>One clip on its way out of the mixer. It never starts, stops or changes its level in a jump, so it never clicks.</summary>
+/// <summary>One clip on its way out of the mixer. Its level never jumps, not even at a stop, so it never clicks.</summary>
 sealed class Voice
 {
     // Per frame.
@@ -33,6 +33,7 @@ sealed class Voice
     public bool Stopping { get; set; }
     public bool IsLive => Clip is not null && !Stopping;
     public int FramesToCue => _cue - Position;
+    public float Progress => (float)Position / _frames;
 
     public void Start(in MixerCommand command, byte[] file, int position, float scale, bool leads)
     {
@@ -65,7 +66,7 @@ sealed class Voice
                 continue;
 
             _fade = Math.Clamp(_fade + fadeStep, 0, 1);
-            _volume = Math.Abs(Settings.Volume - _volume) < 1e-4f ? Settings.Volume : float.Lerp(_volume, Settings.Volume, VolumeGlide);
+            _volume += Math.Clamp(Settings.Volume - _volume, -VolumeGlide, VolumeGlide);
             var sound = _decoder.Read(Position - 1);
             frame += (filtered ? LowPass(sound, slope) : _low = sound) * (_fade * _volume * _scale);
         }

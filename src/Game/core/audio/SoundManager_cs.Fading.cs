@@ -72,8 +72,8 @@ public sealed partial class SoundManager_cs
 
     void FadeRailgunCharge()
     {
-        if (railgunChargeStopping)
-            railgunChargeStopping = FadeStep(railgunChargeSource, 1 / (ChargeFadeShare * railgunChargeClip.Length), ChargeCutVolume);
+        var rate = 1 / (ChargeFadeShare * railgunChargeClip.Length);
+        railgunChargeStopping = railgunChargeStopping && FadeStep(railgunChargeSource, rate, ChargeCutVolume);
     }
 
     void FadeMachinegun()

@@ -12,7 +12,8 @@ public sealed partial class SoundManager_cs
     public required AudioClip bossChargeShortClip, bossChargeLongClip, cannonAngryBonesShootClips, cannonAngryBonesFallClips;
     public required AudioClip warlockMorningStarShotClip, warlockMorningStarHitClip, warlockScreamClip;
     public required AudioClip shadowLaughClip, shadowDisappearClip, wraithSkullOpeningClip;
-    public required AudioClip[] acidGunClips, bossEntryClips, playerDamageClips, shadowChargeClips, powerupClips, weaponSwitchClips;
+    public required AudioClip[] acidGunClips, playerDamageClips, powerupClips, weaponSwitchClips;
+    public required AudioClip[] bossEntryClips, shadowChargeClips;
 
     public void ButtonClick() => PlaySFX(_buttonClick);
     public void ButtonError() => PlaySFX(_buttonError);

@@ -25,7 +25,7 @@ sealed partial record Chord(int Root, int Bass, int[] Intervals)
         return new Chord(root, match.Groups[3].Success ? NoteName.Semitone(match.Groups[3].Value) : root, intervals);
     }
 
-    /// <summary>Tone 1 is the first root from <paramref name="lowest"/> up, and the others climb the chord. 0 is the bass note.</summary>
+    /// <summary>Tone 1 is the first root from the lowest pitch up, and the others climb the chord. 0 is the bass note.</summary>
     public int Tone(int number, int lowest) => number == 0
         ? FirstFrom(lowest, Bass)
         : FirstFrom(lowest, Root) + Intervals[(number - 1) % Intervals.Length] + 12 * ((number - 1) / Intervals.Length);

@@ -8,8 +8,6 @@ sealed class Mixdown(Score score)
 
     const float DuckAttack = 0.006f;
     const float DuckSteps = 2.6f;
-    const float HallDuck = 0.35f;
-    const float EchoIntoHall = 0.3f;
 
     /// <summary>Seconds allowed after the last bar for notes and echoes to ring out.</summary>
     const float Tail = 6;
@@ -34,12 +32,12 @@ sealed class Mixdown(Score score)
     {
         var starts = new List<int> { 0 };
         foreach (var section in clip.Sections)
-            starts.Add(starts[^1] + Units.Frames(section.Steps * (double)score.StepSeconds));
+            starts.Add(starts[^1] + FramesOf(section));
         var length = starts[^1];
 
-        var dry = new Vector2[length + Units.Frames(Tail)];
-        var (hall, echo) = (new Vector2[dry.Length], new Vector2[dry.Length]);
-        var ducking = Ducking(clip, starts, dry.Length);
+        var mix = new Vector2[length + Units.Frames(Tail)];
+        var room = new Room(score, clip.Sections.Max(FramesOf) + Units.Frames(Tail));
+        var ducking = Ducking(clip, starts, mix.Length);
         foreach (var (section, start) in clip.Sections.Zip(starts))
         {
             foreach (var performer in _performers)
@@ -47,17 +45,17 @@ sealed class Mixdown(Score score)
                 var part = performer.Part;
                 var frames = performer.Play(section, ref _scratch);
                 Place(frames, part, ducking.AsSpan(start));
-                dry.AsSpan(start).Add(frames);
-                hall.AsSpan(start).Add(frames, part.Hall);
-                echo.AsSpan(start).Add(frames, part.Echo);
+                mix.AsSpan(start).Add(frames);
+                room.Send(frames, part);
             }
+            room.RingInto(mix.AsSpan(start, FramesOf(section)), ducking.AsSpan(start));
         }
-        AddRoom(dry, hall, echo, ducking);
-        dry.CutRumble();
-
-        var mixed = dry.TrimEnd(length + Units.Frames(0.02));
-        return new RenderedClip(name, clip.Loops ? Fold(mixed, length) : mixed, length, clip.Loops);
+        room.RingInto(mix.AsSpan(length), ducking.AsSpan(length));
+        mix.CutRumble();
+        return new RenderedClip(name, clip.Loops ? Fold(mix, length) : mix.TrimEnd(length), length, clip.Loops);
     }
+
+    int FramesOf(Section section) => Units.Frames(section.Steps * (double)score.StepSeconds);
 
     /// <summary>For each frame, how much the kick drum is in the way: 1 as it hits, and back to 0 before the next beat.</summary>
     float[] Ducking(Score.Clip clip, List<int> starts, int frames)
@@ -67,7 +65,9 @@ sealed class Mixdown(Score score)
             return ducking;
 
         var (attack, release) = (Units.Frames(DuckAttack), Units.Frames(DuckSteps * score.StepSeconds));
-        var onsets = clip.Sections.Zip(starts).SelectMany(at => kick.Onsets(at.First).Select(onset => at.Second + onset)).ToList();
+        var onsets = clip.Sections.Zip(starts, (section, start) => kick.Onsets(section).Select(onset => start + onset))
+            .SelectMany(inSection => inSection)
+            .ToList();
         if (clip.Loops)
             onsets.AddRange(onsets.ConvertAll(onset => onset + starts[^1]));
         foreach (var onset in onsets)
@@ -86,17 +86,6 @@ sealed class Mixdown(Score score)
         var (pan, duck) = (Units.Pan(part.Pan), part.Duck);
         for (var i = 0; i < Math.Min(frames.Length, ducking.Length); i++)
             frames[i] *= pan * (1 - duck * ducking[i]);
-    }
-
-    void AddRoom(Vector2[] dry, Vector2[] toHall, Vector2[] toEcho, float[] ducking)
-    {
-        var echo = new Echo(score.EchoSteps * score.StepSeconds, score.EchoFeedback);
-        var reverb = new Reverb(score.HallDecay);
-        for (var i = 0; i < dry.Length; i++)
-        {
-            var repeats = echo.Next(toEcho[i]);
-            dry[i] += (repeats + reverb.Next(toHall[i] + repeats * EchoIntoHall)) * (1 - HallDuck * ducking[i]);
-        }
     }
 
     /// <summary>What rings on after a loop's end is heard over its start.</summary>

@@ -1,6 +1,6 @@
 namespace DuskQuirion.Bake.Sound;
 
-/// <summary>An instrument and its place in a score's mix. What the part's line leaves out, the instrument's heading gives.</summary>
+/// <summary>An instrument and its place in a score's mix. The instrument's heading gives the defaults.</summary>
 sealed class Part(SourceLine line, Patch instrument)
 {
     public SourceLine Line => line;
@@ -25,6 +25,5 @@ sealed class Part(SourceLine line, Patch instrument)
     static float? Setting(SourceLine line, Patch instrument, string option) =>
         line.Number(option) ?? instrument.Number(option);
 
-    static int? Pitch(SourceLine line) =>
-        line.Text("low") is { } name ? NoteName.Pitch(name) ?? throw line.Error($"'{name}' is no note") : null;
+    static int? Pitch(SourceLine line) => line.Text("low") is { } name ? NoteName.Pitch(name, line) : null;
 }

@@ -29,13 +29,15 @@ sealed class Performer
     /// <summary>Renders a section, and what rings on after it, into the start of a buffer that grows as needed.</summary>
     public Span<Vector2> Play(Section section, ref Vector2[] buffer)
     {
-        var notes = section.Notes(_part).Select((note, i) => (Start: Onset(note), Sound(note, i % Takes).Frames, note.Strength)).ToList();
+        var notes = section.Notes(_part)
+            .Select((note, i) => (Start: Onset(note), Sound(note, i % Takes).Frames, note.Strength))
+            .ToList();
         if (notes.Count == 0)
             return [];
 
         var length = notes.Max(note => note.Start + note.Frames.Length) + Units.Frames(0.02);
         if (buffer.Length < length)
-            buffer = new Vector2[2 * length];
+            buffer = new Vector2[length + length / 4];
         var frames = buffer.AsSpan(0, length);
         frames.Clear();
         foreach (var note in notes)
@@ -53,7 +55,7 @@ sealed class Performer
         if (!_notes.TryGetValue((note, take), out var sound))
         {
             var frames = _part.Instrument.Render(note, _random);
-            _notes[(note, take)] = sound = (frames, Loudness.Energy(Loudness.Weighted(frames)));
+            _notes[(note, take)] = sound = (frames, Loudness.WeightedEnergy(frames));
         }
         return sound;
     }

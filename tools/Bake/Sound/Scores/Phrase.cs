@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace DuskQuirion.Bake.Sound;
 
-/// <summary>A row of notes and rests, timed in steps (sixteenths). The sound folder's README explains how it is written.</summary>
+/// <summary>A row of notes and rests, timed in steps (sixteenths). The sound folder's README explains the notation.</summary>
 sealed partial class Phrase
 {
     public const int StepsPerBar = 16;

@@ -5,7 +5,7 @@ namespace DuskQuirion.Bake.Sound;
 /// <summary>Plain operations on runs of (left, right) frames.</summary>
 static class Samples
 {
-    /// <summary>Added inside feedback loops, which would otherwise decay into numbers that are very slow to compute with.</summary>
+    /// <summary>Added inside feedback loops, which would otherwise decay into very slow, denormal numbers.</summary>
     public static readonly Vector2 Floor = new(1e-18f);
 
     const float Silence = 0.0006f;
@@ -44,7 +44,7 @@ static class Samples
             frame = filter.HighPass(frame);
     }
 
-    /// <summary>Drops the silence at the end, though nothing before <paramref name="keep"/>, and fades out what is left.</summary>
+    /// <summary>Drops the silence at the end, though nothing before the frame to keep, and fades out what is left.</summary>
     public static Vector2[] TrimEnd(this Vector2[] frames, int keep)
     {
         var last = Array.FindLastIndex(frames, frame => frame.Peak() > Silence);

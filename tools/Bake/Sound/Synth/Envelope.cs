@@ -12,7 +12,7 @@ readonly record struct Envelope(float Attack, float Decay, float? Sustain, float
     /// <summary>A fall is followed for this many times its length, down to -60 dB.</summary>
     const float RingOut = 1.5f;
 
-    public static Envelope Read(SourceLine line) => line.Numbers("env", 2, 4)?.Select(v => Math.Max(v, ShortestTime)).ToArray() switch
+    public static Envelope Read(SourceLine line) => line.Numbers("env", 2, 4)?.Select(AboveZero).ToArray() switch
     {
         null => new Envelope(0.004f, 1, 1, 0.04f),
         [var attack, var decay] => new Envelope(attack, decay, null, 0),
@@ -24,6 +24,8 @@ readonly record struct Envelope(float Attack, float Decay, float? Sustain, float
 
     public float At(float time, float gate) =>
         Sustain is null || time <= gate ? Held(time) : Held(gate) * Fall(time - gate, Release);
+
+    static float AboveZero(float value) => Math.Max(value, ShortestTime);
 
     float Held(float time) =>
         time < Attack ? time / Attack : float.Lerp(Sustain ?? 0, 1, Fall(time - Attack, Decay));

@@ -1,6 +1,6 @@
 namespace DuskQuirion.Bake.Sound;
 
-/// <summary>Renders one strike of a layer: source, ring, crush, comb, vowel, filters, drive, and then loudness and place.</summary>
+/// <summary>Renders one strike of a layer: source, ring, crush, comb, vowel, filters, drive, loudness and place.</summary>
 sealed class LayerVoice(Layer layer, Strike strike, Random random)
 {
     /// <summary>Frames between two readings of the curves.</summary>

@@ -11,6 +11,8 @@ static partial class NoteName
         ? Semitone(match.Groups[1].Value) + 12 * (int.Parse(match.Groups[2].Value) + 1)
         : null;
 
+    public static int Pitch(string text, SourceLine line) => Pitch(text) ?? throw line.Error($"'{text}' is no note");
+
     /// <summary>Semitones above c of a letter with its sharp or flat.</summary>
     public static int Semitone(string name) =>
         Semitones.IndexOf(char.ToLowerInvariant(name[0])) + name[1..] switch { "#" => 1, "b" => -1, _ => 0 };
