@@ -1,0 +1,3 @@
+namespace DuskQuirion.Game;
+
+public enum MuzzleFlashType { Default, Small, Medium, Big, Huge, None }

@@ -1,0 +1,3 @@
+namespace DuskQuirion.Game;
+
+public enum CollisionType { Violet, Red, Green, Missile }

@@ -1,0 +1,4 @@
+namespace DuskQuirion.Game;
+
+// TODO(enemies): only what the weapons call.
+public sealed class EnemyShield_CS : Component;

@@ -1,0 +1,3 @@
+namespace DuskQuirion.Game;
+
+public enum ExplosionType { SmallEnemyExplosion, MediumEnemyExplosion, BigEnemyExplosion, SmallGreen, MediumGreen, BigExplosionNoFlash }
