@@ -5,4 +5,5 @@ public sealed class CameraShakeAndEffects_CS : SingleInstance<CameraShakeAndEffe
 {
     public void BloomUp(float amount) { }
     public void SmallShake() { }
+    public void BigShake() { }
 }

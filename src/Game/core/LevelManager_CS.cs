@@ -11,4 +11,6 @@ public sealed partial class LevelManager_CS : SingleInstance<LevelManager_CS>
 
     public Player_CS GetPlayer(int idx) => players[idx];
     public bool GetPaused() => false;
+    public int GetCurrentLevel() => 0;
+    public void LevelEnd() { }
 }

@@ -15,4 +15,16 @@ public sealed partial class Player_CS : Component
     public Vector2 GetDirection() => Vector2.Zero;
     public void PlayerShoot() { }
     public void HealFlat(float amount) { }
+
+    public int idx;
+    public bool extraChoice;
+    public List<Item_CS> items = [], combos = [];
+
+    public void Heal(float fraction) { }
+    public void AddItem(Item_CS it) { }
+    public void collectItem(Item_CS it) { }
+    public void collectCombo(Item_CS it) { }
+    public void collectingWeapon(Weapon_CS wp) { }
+    public void ReCollectingWeapon(Weapon_CS wp) { }
+    public void SwitschWeapons() { }
 }

@@ -1,0 +1,64 @@
+namespace DuskQuirion.Game;
+
+/// <summary>
+/// What a player takes from a reward. It does nothing itself: it passes the ship's questions and events on to its modules.
+/// </summary>
+public sealed class Item_CS : Component
+{
+    public ItemModule_CS[] modules = [];
+    public int playerIdx;
+
+    /// <summary>It may be offered again after a player has taken it.</summary>
+    public bool canBeMultiple;
+
+    public int _nameTranslationID;
+    public int _descTranslationID;
+
+    /// <summary>It is a helper rather than an upgrade.</summary>
+    public bool drone;
+
+    public Sprite? icon;
+
+    public string GetName() => Translated(_nameTranslationID);
+    public string GetDescription() => Translated(_descTranslationID);
+    public bool IsDrone() => drone;
+
+    public float getStatMultiplier(Stats stat) => modules.Sum(module => module.getStatMultiplier(stat));
+    public float GetSizeModifier() => modules.Sum(module => module.GetSizeModifier());
+    public float GetStartShield() => modules.Sum(module => module.GetStartShield());
+    public float GetDodge() => modules.Sum(module => module.GetDodge());
+    public float GetDoubleShotChance() => modules.Sum(module => module.GetDoubleShotChance());
+    public float GetRearChance() => modules.Sum(module => module.GetRearChance());
+    public float GetVampireChance() => modules.Sum(module => module.GetVampireChance());
+    public float GetMissileChance() => modules.Sum(module => module.GetMissileChance());
+    public float GetDQExtraChargeMultiplyer() => modules.Sum(module => module.GetDQExtraChargeMultiplyer());
+
+    public bool GetAxisymmetric() => modules.Any(module => module.GetAxisymmetric());
+    public bool GetAntisymmetric() => modules.Any(module => module.GetAntisymmetric());
+    public bool GetSpecialDQ() => modules.Any(module => module.GetSpecialDQ());
+    public bool GetCheatShell() => modules.Any(module => module.GetCheatShell());
+    public bool GetAsteroidVolley() => modules.Any(module => module.GetAsteroidVolley());
+    public bool GetAdvancedAI() => modules.Any(module => module.GetAdvancedAI());
+    public bool GetAssistedAim() => modules.Any(module => module.GetAssistedAim());
+    public bool GetExtraChoice() => modules.Any(module => module.GetExtraChoice());
+
+    public void playerDamageTaken() => Tell(module => module.playerDamageTaken());
+    public void PlayerShoot() => Tell(module => module.PlayerShoot());
+    public void ItemCollected() => Tell(module => module.ItemCollected());
+    public void AboutToDie() => Tell(module => module.AboutToDie());
+    public void DuskQuirionLaunched() => Tell(module => module.DuskQuirionLaunched());
+    public void ResetItem() => Tell(module => module.ResetItem());
+    public void UpgradeLuckydice() => Tell(module => module.UpgradeLuckyDice());
+    public void enemyKilled(Vector2 pos) => Tell(module => module.enemyKilled(pos));
+    public void EnemyContact(IDestructible_CS? enemy) => Tell(module => module.EnemyContact(enemy, playerIdx));
+
+    public void SetPlayer(int n)
+    {
+        playerIdx = n;
+        Tell(module => module.SetPlayer(n));
+    }
+
+    static string Translated(int textId) => LocalizationManager_CS.Instance.GetTextTranslation(textId).ToUpperInvariant();
+
+    void Tell(Action<ItemModule_CS> news) => Array.ForEach(modules, news);
+}

@@ -1,0 +1,31 @@
+namespace DuskQuirion.Game;
+
+/// <summary>A search through three tiers of rarity, from a random entry of one of them.</summary>
+public readonly struct TierWalk<T>(T[][] tiers, int firstTier)
+{
+    readonly int _start = Rng.Game.Int(0, tiers[firstTier].Length);
+
+    /// <summary>When a tier has nothing left, the commoner ones are tried before the rarer.</summary>
+    int[] Order => firstTier switch
+    {
+        2 => [2, 1, 0],
+        1 => [1, 0, 2],
+        _ => [0, 1, 2],
+    };
+
+    /// <summary>The first entry that is acceptable. If none is, there still has to be a result: it comes from the last tier.</summary>
+    public T First(Func<T, bool> isAcceptable)
+    {
+        foreach (var tier in Order)
+        {
+            for (var step = 0; step < tiers[tier].Length; step++)
+            {
+                if (isAcceptable(Entry(tier, step)))
+                    return Entry(tier, step);
+            }
+        }
+        return Entry(Order[^1], 0);
+    }
+
+    T Entry(int tier, int step) => tiers[tier][(_start + step) % tiers[tier].Length];
+}
