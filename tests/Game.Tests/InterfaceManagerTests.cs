@@ -2,9 +2,9 @@ namespace DuskQuirion.Game.Tests;
 
 public sealed class InterfaceManagerTests : IDisposable
 {
-    readonly Headless _game = Headless.Bare();
-    readonly GUI_Manager_CS _gui = InterfaceManagers.Gui.Spawn();
-    readonly RewiredManager_CS _devices = InterfaceManagers.InputDevices.Spawn();
+    readonly Headless _game = Headless.Managed();
+    readonly GUI_Manager_CS _gui = GUI_Manager_CS.Instance;
+    readonly RewiredManager_CS _devices = RewiredManager_CS.Instance;
     readonly Canvas _screen = Canvas.Overlay("Screen").Spawn();
 
     public void Dispose() => _game.Dispose();

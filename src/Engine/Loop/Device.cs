@@ -32,6 +32,20 @@ public sealed class Device
     /// <summary>Takes the commands for the mixer. None where nobody listens.</summary>
     public Action<MixerCommand>? Sound { get; set; }
 
+    /// <summary>Unless the host brings another, one that stays in the data folder.</summary>
+    public IOnlineService Online
+    {
+        get => field ??= new LocalOnlineService(DataFolder);
+        set;
+    }
+
+    /// <inheritdoc cref="Online"/>
+    public IAnalytics Analytics
+    {
+        get => field ??= new LocalAnalytics(DataFolder);
+        set;
+    }
+
     public int TargetFrameRate { get; set; } = 30;
 
     public bool QuitRequested { get; private set; }

@@ -21,8 +21,7 @@ public sealed class GUI_Manager_CS : SingleInstance<GUI_Manager_CS>
     public Image Fade => _fade;
     public bool IsFading => _fading;
 
-    // TODO(core): GameManager_cs.Instance.IsLoading()
-    static bool IsLoading => false;
+    static bool IsLoading => GameManager_cs.Instance.IsLoading();
 
     /// <summary>Fades the screen to a colour, in unscaled time. While another fade runs, nothing happens.</summary>
     public void FadeIn(Color color, float amount, float time)

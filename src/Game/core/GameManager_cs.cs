@@ -1,9 +1,195 @@
 namespace DuskQuirion.Game;
 
-// TODO(core): only what the items call.
+/// <summary>The state of the run, which outlives every scene, and the way from one scene to the next.</summary>
 public sealed class GameManager_cs : SingleInstance<GameManager_cs>
 {
-    public DataManager_CS dataManager = null!;
-    public PowerupManager_CS powerupManager = null!;
-    public bool player2Active, isDarkMode, DQBossEncountered;
+    const int FrameRate = 30;
+
+    /// <summary>Seconds that the menu gets to set itself up before it is told where to open.</summary>
+    const float MenuSettleTime = 0.2f;
+
+    public required DataManager_CS dataManager;
+
+    // TODO(items): public required PowerupManager_CS powerupManager;
+
+    /// <summary>Counts from 0.</summary>
+    public int currentLevel;
+
+    public bool player2Active;
+
+    /// <summary>During a transition this is still the scene being left.</summary>
+    public BuildScene currentScene = BuildScene.CarSelect;
+
+    public BuildScene nextScene = BuildScene.CarSelect;
+
+    /// <summary>The secret portal has appeared in this run.</summary>
+    public bool DQBossEncountered;
+
+    /// <summary>A ship has entered the portal, so the next level is the secret fight.</summary>
+    public bool DQBossShouldPlay;
+
+    public bool isDarkMode;
+
+    bool _loadinScene;
+
+    /// <summary>Whether the game is paused now, and by which player.</summary>
+    public event Action<bool, int>? OnSetPause;
+
+    public event Action? OnGameOver;
+
+    public static bool Is18_9 { get; private set; }
+    public static bool IsHighPerformance { get; private set; }
+    public static bool HasHapticFeedback => false;
+
+    /// <summary>The last story boss has just been beaten. The next change of scene clears it.</summary>
+    public bool GameCompleted { get; private set; }
+
+    public bool GamePaused { get; private set; }
+    public bool TutorialJustCompleted { get; set; }
+
+    /// <summary>No level has shown the controls since the program started.</summary>
+    public bool FirstPlayTutorial { get; set; } = true;
+
+    public Resolution AndroidDefaultResolution { get; private set; }
+
+    // TODO(level): LevelManager_CS.Instance.Exists()
+    static bool HasLevel => Scenes.IsLoaded(BuildScene.GameLevel);
+
+    bool IsWarping => currentScene == BuildScene.GameLevel && nextScene == BuildScene.GameLevel;
+
+    public bool IsLoading() => _loadinScene;
+    public void SetGameCompleted() => GameCompleted = true;
+
+    public bool GetDarkMode() => isDarkMode;
+    public void SetDarkMode(bool dark) => isDarkMode = dark;
+
+    public bool GetDQBossEncountered() => DQBossEncountered;
+    public void SetDQBossEncountered(bool encountered) => DQBossEncountered = encountered;
+
+    public bool GetShouldPlayDQBoss() => DQBossShouldPlay;
+    public void SetShouldPlayDQBoss(bool shouldPlay) => DQBossShouldPlay = shouldPlay;
+
+    public bool GetPlayer2Active() => player2Active;
+
+    public void SetPlayer2Active(bool active)
+    {
+        player2Active = active;
+        DQBossEncountered = false;
+    }
+
+    public void SetPaused(bool paused, int playerCallerID)
+    {
+        if (paused == GamePaused || paused && !HasLevel)
+            return;
+
+        GamePaused = paused;
+        OnSetPause?.Invoke(paused, playerCallerID);
+    }
+
+    public void GameOver() => OnGameOver?.Invoke();
+
+    /// <summary>Changes scene through the loading overlay. While one change is under way, others are dropped.</summary>
+    public void LoadSceneWithLoadingScreen(BuildScene sceneToLoad)
+    {
+        if (_loadinScene)
+            return;
+
+        nextScene = sceneToLoad;
+        _loadinScene = true;
+        Scenes.LoadOnTop(BuildScene.LoadingScene);
+    }
+
+    /// <summary>The overlay calls this just before it activates the next scene.</summary>
+    public void SceneLoaded(BuildScene current) => StartRoutine(SceneLoadedRoutine(current));
+
+    public void RestartGameLevel()
+    {
+        ForgetRunSecrets();
+        Scenes.Load(BuildScene.EmptyScene);
+    }
+
+    /// <summary>Takes the ships' items into safe keeping for the warp.</summary>
+    public void StorePowerups()
+    {
+        if (!IsWarping)
+            return;
+
+        // TODO(items): powerupManager.StoreItems([.. LevelManager_CS.Instance.GetPlayer(i).items], i) for each ship of the run.
+    }
+
+    /// <summary>Undoes a change of the graphics options that was never confirmed.</summary>
+    public void SetPreviousGraphicSettings()
+    {
+        var previous = dataManager.GetPrevGraphicsSettings();
+        dataManager.VHS_Effect = previous.vhsEffect;
+        dataManager.PostProcessEffects = previous.postProcessingEffect;
+        dataManager.SetGraphicSettingsConfirmed();
+        dataManager.LastAndroidResolutionIndex = previous.resolutionIndex;
+        dataManager.SetCurrentAndroidGraphicSettings();
+    }
+
+    protected override void OnBecomeInstance()
+    {
+        currentScene = Scenes.Active.Id as BuildScene? ?? currentScene;
+        Settings();
+    }
+
+    void Settings()
+    {
+        AndroidDefaultResolution = Device.Current.NativeResolution;
+        Is18_9 |= AndroidDefaultResolution.Width >= 2 * AndroidDefaultResolution.Height;
+        IsHighPerformance = true;
+
+        if (!dataManager.PrevAndroidGraphicSettingSaved)
+        {
+            dataManager.SavePreviousGraphicSettingsAndroid(-1, false, false);
+            dataManager.SetGraphicSettingsConfirmed();
+        }
+
+        if (dataManager.AreGraphicSettingsConfirmed())
+            dataManager.SetCurrentAndroidGraphicSettings();
+        else
+            SetPreviousGraphicSettings();
+
+        // TODO(assets): dataManager.InitPowerupDataForMobile();
+        Device.Current.TargetFrameRate = FrameRate;
+    }
+
+    IEnumerable<Wait> SceneLoadedRoutine(BuildScene current)
+    {
+        if (TutorialJustCompleted)
+        {
+            TutorialJustCompleted = false;
+            Scenes.Load(BuildScene.GameLevel);
+        }
+        else if (currentScene == BuildScene.GameLevel && nextScene == BuildScene.CarSelect)
+        {
+            player2Active = false;
+            yield return Wait.Seconds(MenuSettleTime);
+
+            // TODO(menu): unless GameCompleted, Scenes.Find<MainMenu_CS>()!.SelectGarageOnStart().
+            currentLevel = 0;
+
+            // TODO(items): powerupManager.ResetItems();
+            ForgetRunSecrets();
+        }
+        else if (IsWarping)
+        {
+            yield return Wait.Until(() => HasLevel);
+
+            // TODO(items): powerupManager.ReassignItems(), then ReassignCombos() on each ship of the run.
+        }
+
+        _loadinScene = false;
+        currentScene = current;
+        GameCompleted = false;
+        GUI_Manager_CS.Instance.EventSystem.Enabled = true;
+    }
+
+    void ForgetRunSecrets()
+    {
+        DQBossEncountered = DQBossShouldPlay = false;
+
+        // TODO(items): Node.Get<ComboController_CS>().ResetComboItems();
+    }
 }

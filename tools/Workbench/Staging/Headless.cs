@@ -15,7 +15,7 @@ public sealed partial class Headless : HeadlessHost
         return game;
     }
 
-    /// <summary>A camera and nothing else: no scene and no managers.</summary>
+    /// <summary>A camera and the texts: no scene and no other manager.</summary>
     public static Headless Bare(HeadlessOptions? options = null)
     {
         var game = new Headless(options);

@@ -28,8 +28,7 @@ public sealed partial class SoundManager_cs
     float MusicLevel => GetReducedMusicVolume() * MusicShare;
     Wait ClipEnd => Wait.While(() => _musicSource.IsPlaying || _musicPaused);
 
-    // TODO(helpers): Extension_Methods_CS.Shuffle over the whole array.
-    public void Shuffle() => _tracks = [.. _tracks.OrderBy(_ => Rng.Decor.Value())];
+    public void Shuffle() => _tracks.Shuffle();
 
     /// <summary>Keeps either menu theme if it is already on.</summary>
     public void PlayMainTheme()

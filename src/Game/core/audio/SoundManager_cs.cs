@@ -17,9 +17,6 @@ public sealed partial class SoundManager_cs : SingleInstance<SoundManager_cs>
     const float BonesMachinegunShare = 0.85f;
     const float RailgunLoopShare = 0.25f;
 
-    // TODO(save): keep these in MyPlayerPrefs_CS (HasKey, GetFloat, SetFloat) under the same keys.
-    readonly Dictionary<string, float> _volumes = [];
-
     /// <summary>Every source but the one-shots' own: these are stopped and paused together.</summary>
     readonly List<AudioSource> _heldSources = [];
 
@@ -34,14 +31,14 @@ public sealed partial class SoundManager_cs : SingleInstance<SoundManager_cs>
 
     public void SetMusicVolume(float volume)
     {
-        _volumes[MusicVolumeKey] = volume;
+        MyPlayerPrefs_CS.SetFloat(MusicVolumeKey, volume);
         _musicSource.Volume = MusicLevel;
         _tempMainThemeAS?.Volume = MusicLevel * PauseThemeShare;
     }
 
     public void SetEffectsVolume(float volume)
     {
-        _volumes[EffectsVolumeKey] = volume;
+        MyPlayerPrefs_CS.SetFloat(EffectsVolumeKey, volume);
         var level = GetReducedEffectVolume();
         _effectsSource.Volume = level;
         _heldSources.ForEach(source => source.Volume = level);
@@ -131,7 +128,7 @@ public sealed partial class SoundManager_cs : SingleInstance<SoundManager_cs>
         RemovePauseTheme();
     }
 
-    float StoredVolume(string key) => _volumes.GetValueOrDefault(key, 1);
+    static float StoredVolume(string key) => TaviPrefs.GetFloat(key, defaultValue: 1);
 
     static AudioClip AnyOf(AudioClip[] clips) => Rng.Decor.Pick(clips);
 

@@ -6,8 +6,7 @@ public sealed partial class RewiredManager_CS
     const int HeavyMotor = 0;
     const int LightMotor = 1;
 
-    // TODO(core): DataManager_CS.CanRumble
-    public bool CanRumble => true;
+    public bool CanRumble => GameManager_cs.Instance.dataManager.CanRumble;
 
     public void SmallRumble(int player) => Rumble(player, LightMotor, intensity: 0.3f, seconds: 0.18f);
 

@@ -27,8 +27,7 @@ public sealed partial class RewiredManager_CS : SingleInstance<RewiredManager_CS
     public IReadOnlyList<InputPlayer> players => Input.Players;
     public bool JustKeyboard => _justKeyboard;
 
-    // TODO(core): GameManager_cs.Instance.player2Active
-    static bool IsCoop => false;
+    static bool IsCoop => GameManager_cs.Instance.player2Active;
 
     /// <summary>
     /// The kind of device that anybody used last, whichever player is asked about; the mouse before the first press.
@@ -89,7 +88,8 @@ public sealed partial class RewiredManager_CS : SingleInstance<RewiredManager_CS
         _inputModule = GUI_Manager_CS.Instance.EventSystem.InputModule;
         SetControllers(null, ControllerEvent.None);
 
-        // TODO(core): subscribe OnPause to GameManager_cs.OnSetPause and OnGameOver to its OnGameOver; undo it in OnDestroy.
+        GameManager_cs.Instance.OnSetPause += OnPause;
+        GameManager_cs.Instance.OnGameOver += OnGameOver;
         Scenes.Loaded += OnSceneLoaded;
         Input.Connected += OnControllerConnectedEvent;
         Input.Disconnected += OnControllerDisconnectedEvent;
@@ -110,6 +110,8 @@ public sealed partial class RewiredManager_CS : SingleInstance<RewiredManager_CS
 
     protected override void OnDestroy()
     {
+        GameManager_cs.Instance.OnSetPause -= OnPause;
+        GameManager_cs.Instance.OnGameOver -= OnGameOver;
         Scenes.Loaded -= OnSceneLoaded;
         Input.Connected -= OnControllerConnectedEvent;
         Input.Disconnected -= OnControllerDisconnectedEvent;

@@ -64,8 +64,7 @@ public static class ScreenParts
             parent.AddImage(Art.Ui.Arrow).Sized(size, size).Colored(Look.Text).Named("Arrow");
     }
 
-    // TODO(localisation): label.With(new TextLocalizer_CS { _id = textId })
-    public static Label Localized(this Label label, int textId) => label.Tuned(it => it.Text = $"#{textId}");
+    public static Label Localized(this Label label, int textId) => label.With(new TextLocalizer_CS { _id = textId });
 
     static void AddStrokes(Stack title, float size, float[] opacities)
     {

@@ -1,0 +1,11 @@
+namespace DuskQuirion.Game;
+
+public enum MuzzleFlashType
+{
+    Default,
+    Small,
+    Medium,
+    Big,
+    Huge,
+    None,
+}

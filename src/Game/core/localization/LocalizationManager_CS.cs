@@ -1,0 +1,116 @@
+using System.Xml.Serialization;
+
+namespace DuskQuirion.Game;
+
+public readonly record struct LocalizationText(int ID, string translation);
+
+/// <summary>Looks up texts and pictures by id, in the language of the device.</summary>
+public sealed class LocalizationManager_CS : SingleInstance<LocalizationManager_CS>
+{
+    public const string SEPARATOR = "[stop]";
+    public const string NUM = "[NUM]";
+    public const string MIN = "[MIN]";
+    public const string SEC = "[SEC]";
+
+    const string LineBreak = "[NL]";
+
+    /// <summary>The name of the embedded text table.</summary>
+    public required string _texts;
+
+    readonly Dictionary<int, LocalizationText> _localizationTextsDic = [];
+    readonly Dictionary<int, Sprite> _localizationSpritesDic = [];
+    readonly List<BaseLocalizer_CS> _localizations = [];
+
+    public event Action? OnLanguageChanged;
+
+    public LocalizationLanguages CurrentLanguage { get; private set; }
+    public bool IsInitialized { get; private set; }
+
+    public string GetTextTranslation(int idx)
+    {
+        if (_localizationTextsDic.TryGetValue(idx, out var text))
+            return text.translation;
+
+        Log.Error($"Traduzione con IDX {idx} non trovata.");
+        return "";
+    }
+
+    public Sprite? GetSpriteTranslation(int idx)
+    {
+        if (!_localizationSpritesDic.TryGetValue(idx, out var sprite))
+            Log.Error($"Sprite di Traduzione con IDX {idx} non trovata.");
+        return sprite;
+    }
+
+    public void ChangeLanguage(LocalizationLanguages language)
+    {
+        CurrentLanguage = language;
+        LoadSpriteResources();
+        FillDictionary();
+        OnLanguageChanged?.Invoke();
+    }
+
+    /// <summary>Has a localizer initialised at the next scene load, even if its object is inactive.</summary>
+    public void AddLocalization(BaseLocalizer_CS l) => _localizations.Add(l);
+
+    protected override void DismissCopy() => Node.DestroyNow();
+
+    protected override void OnBecomeInstance()
+    {
+        SetPlatformLanguage();
+        Scenes.Loaded += OnSceneLoaded;
+        IsInitialized = true;
+    }
+
+    protected override void OnDestroy() => Scenes.Loaded -= OnSceneLoaded;
+
+    void SetPlatformLanguage() => ChangeLanguage(Device.Current.Language switch
+    {
+        "es" or "ca" or "eu" => LocalizationLanguages.ES,
+        "zh" => LocalizationLanguages.CH,
+        "fr" => LocalizationLanguages.FR,
+        "de" => LocalizationLanguages.GE,
+        "it" => LocalizationLanguages.IT,
+        "ru" => LocalizationLanguages.RU,
+        _ => LocalizationLanguages.EN,
+    });
+
+    // A picture's file name begins with its id: "12_title".
+    void LoadSpriteResources()
+    {
+        _localizationSpritesDic.Clear();
+        foreach (var sprite in Resources.LoadAll<Sprite>(CurrentLanguage.ToString()))
+            _localizationSpritesDic.Add(int.Parse(Path.GetFileName(sprite.Name).Split('_')[0]), sprite);
+    }
+
+    void FillDictionary()
+    {
+        using var stream = GetType().Assembly.GetManifestResourceStream(_texts)!;
+        var table = (XmlContainer_LocalizationTexts)new XmlSerializer(typeof(XmlContainer_LocalizationTexts)).Deserialize(stream)!;
+        foreach (var text in table.Texts)
+        {
+            var translation = GetLanguageTranslationFromXMLElement(text) ?? "";
+            _localizationTextsDic[text.ID] = new LocalizationText(text.ID, translation.Replace(LineBreak, "\n"));
+        }
+    }
+
+    string? GetLanguageTranslationFromXMLElement(XmlElement_LocalizationTexts text) => CurrentLanguage switch
+    {
+        LocalizationLanguages.IT => text.IT,
+        LocalizationLanguages.ES => text.ES,
+        LocalizationLanguages.FR => text.FR,
+        LocalizationLanguages.GE => text.GE,
+        LocalizationLanguages.RU => text.RU,
+        LocalizationLanguages.CH => text.CH,
+        _ => text.EN,
+    };
+
+    void OnSceneLoaded(Scene scene)
+    {
+        _localizations.AddRange(scene.Roots.SelectMany(root => root.FindAllInChildren<BaseLocalizer_CS>(includeInactive: true)));
+        foreach (var localizer in _localizations.Where(localizer => localizer.Exists()))
+            localizer.Init();
+        _localizations.Clear();
+        Scenes.FindAll<Canvas>().ForEach(canvas => canvas.LayOutNow());
+    }
+}

@@ -1,0 +1,86 @@
+namespace DuskQuirion.Game;
+
+/// <summary>
+/// Decides when achievements are earned, remembers them in the save and reports them. A report may get lost, so all that
+/// were earned are reported again at every start.
+/// </summary>
+public sealed class Achievements_CS : SingleInstance<Achievements_CS>
+{
+    public const string Leaderboard = "BestScore";
+
+    const int DarkBossesToBeat = 10;
+
+    static DataManager_CS Data => GameManager_cs.Instance.dataManager;
+
+    public static bool IsEarned(Achievement achievement) => MyPlayerPrefs_CS.HasKey(FlagOf(achievement));
+
+    public static void UnlockBoss(int level)
+    {
+        if (GameManager_cs.Instance.isDarkMode)
+        {
+            Data.addDarkBossesDefeated();
+            UnlockIf(Data.GetDarkBossesDefeated() >= DarkBossesToBeat, Achievement.FightDarkness);
+        }
+
+        // TODO(player): UnlockIf(LevelManager_CS.Instance.GetPlayer(0).GetHealthPercentage() >= 1, Achievement.InsaneMaster);
+        var ofLevel = Achievement.FuryRoad + level;
+        UnlockIf(ofLevel is >= Achievement.FuryRoad and <= Achievement.TheQuirion, ofLevel);
+    }
+
+    public static void OnCalculateStats()
+    {
+        // TODO(player): if there is a level, CheckStats of ship 0 and in co-op of ship 1, each if it exists.
+    }
+
+    public static void CheckSlots() => UnlockIf(Data.GetChipSlotUnlocked(2) && Data.GetChipSlotUnlocked(3), Achievement.CarFire);
+
+    public static void ChipBought() => UnlockIf(
+        Enumerable.Range(0, DataManager_CS.EquippedSlots).All(slot => Data.GetEquippedChipType(slot) != 0), Achievement.FullUpgraded);
+
+    public static void First_Upgrade() => Unlock(Achievement.FirstUpgrade);
+    public static void Needy_Customer() => Unlock(Achievement.NeedyCustomer);
+    public static void Who_Am_I() => Unlock(Achievement.WhoAmI);
+
+    /// <summary>No achievement depends on items.</summary>
+    public static void OnItemCollected(IEnumerable<Component> items) { }
+
+    /// <inheritdoc cref="OnItemCollected"/>
+    public static void SalvagerStatMax(Component salvager) { }
+
+    /// <summary>There is only one leaderboard, whichever is named.</summary>
+    public static void ReportScore(string leaderboard, long points) => Device.Current.Online.ReportScore(Leaderboard, points);
+
+    internal static void CheckStats(float attack, float speed, float maxHealth, float attackSpeed)
+    {
+        UnlockIf(attack >= 2, Achievement.AttackMaster);
+        UnlockIf(speed >= 16, Achievement.SpeedOfSound);
+        UnlockIf(maxHealth >= 80, Achievement.Bulky);
+        UnlockIf(attackSpeed >= 2, Achievement.Weaponry);
+    }
+
+    protected override void DismissCopy() => Node.DestroyNow();
+
+    protected override void OnStart() => Initialize();
+
+    static void Initialize()
+    {
+        CheckSlots();
+        ChipBought();
+        foreach (var achievement in Enum.GetValues<Achievement>())
+            UnlockIf(IsEarned(achievement), achievement);
+    }
+
+    static string FlagOf(Achievement achievement) => $"{achievement}_Achieved";
+
+    static void UnlockIf(bool earned, Achievement achievement)
+    {
+        if (earned)
+            Unlock(achievement);
+    }
+
+    static void Unlock(Achievement achievement)
+    {
+        Device.Current.Online.ReportProgress(achievement.ToString(), percent: 100);
+        MyPlayerPrefs_CS.SetInt(FlagOf(achievement), 1);
+    }
+}
