@@ -9,8 +9,7 @@ public sealed class GameManager_cs : SingleInstance<GameManager_cs>
     const float MenuSettleTime = 0.2f;
 
     public required DataManager_CS dataManager;
-
-    // TODO(items): public required PowerupManager_CS powerupManager;
+    public required PowerupManager_CS powerupManager;
 
     /// <summary>Counts from 0.</summary>
     public int currentLevel;
@@ -52,8 +51,11 @@ public sealed class GameManager_cs : SingleInstance<GameManager_cs>
 
     public Resolution AndroidDefaultResolution { get; private set; }
 
-    // TODO(level): LevelManager_CS.Instance.Exists()
-    static bool HasLevel => Scenes.IsLoaded(BuildScene.GameLevel);
+    /// <summary>Player one's ship and, in co-op, player two's. None outside a level.</summary>
+    // TODO(ship): HasLevel ? Enumerable.Range(0, player2Active ? 2 : 1).Select(LevelManager_CS.Instance.GetPlayer) : []
+    public IEnumerable<Player_CS> Ships => [];
+
+    static bool HasLevel => LevelManager_CS.Instance.Exists();
 
     bool IsWarping => currentScene == BuildScene.GameLevel && nextScene == BuildScene.GameLevel;
 
@@ -114,7 +116,8 @@ public sealed class GameManager_cs : SingleInstance<GameManager_cs>
         if (!IsWarping)
             return;
 
-        // TODO(items): powerupManager.StoreItems([.. LevelManager_CS.Instance.GetPlayer(i).items], i) for each ship of the run.
+        foreach (var (index, ship) in Ships.Index())
+            powerupManager.StoreItems([.. ship.items], index);
     }
 
     /// <summary>Undoes a change of the graphics options that was never confirmed.</summary>
@@ -151,7 +154,7 @@ public sealed class GameManager_cs : SingleInstance<GameManager_cs>
         else
             SetPreviousGraphicSettings();
 
-        // TODO(assets): dataManager.InitPowerupDataForMobile();
+        dataManager.InitPowerupDataForMobile();
         Device.Current.TargetFrameRate = FrameRate;
     }
 
@@ -169,15 +172,15 @@ public sealed class GameManager_cs : SingleInstance<GameManager_cs>
 
             // TODO(menu): unless GameCompleted, Scenes.Find<MainMenu_CS>()!.SelectGarageOnStart().
             currentLevel = 0;
-
-            // TODO(items): powerupManager.ResetItems();
+            powerupManager.ResetItems();
             ForgetRunSecrets();
         }
         else if (IsWarping)
         {
             yield return Wait.Until(() => HasLevel);
+            powerupManager.ReassignItems();
 
-            // TODO(items): powerupManager.ReassignItems(), then ReassignCombos() on each ship of the run.
+            // TODO(ship): foreach (var ship in Ships) ship.ReassignCombos();
         }
 
         _loadinScene = false;
@@ -189,7 +192,6 @@ public sealed class GameManager_cs : SingleInstance<GameManager_cs>
     void ForgetRunSecrets()
     {
         DQBossEncountered = DQBossShouldPlay = false;
-
-        // TODO(items): Node.Get<ComboController_CS>().ResetComboItems();
+        Node.Get<ComboController_CS>().ResetComboItems();
     }
 }

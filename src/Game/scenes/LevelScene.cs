@@ -5,7 +5,9 @@ static class LevelScene
 {
     public static void Build(Node scene)
     {
-        // TODO(level): the level controller comes first, then the ships; then the pools, the spawners and the interface.
+        // TODO(level): the real level controller comes first, then the ships; then the pools, the spawners and the interface.
+        scene.AddChild("LevelManager").Add(new LevelManager_CS());
+        scene.AddChild("ProjectilePool").Add(new ProjectilePooling_CS());
         scene.Attach(Cameras.Level.Copy());
         scene.Attach(LevelBackdrop.Manager.Copy());
     }

@@ -23,7 +23,7 @@ public sealed partial class DataManager_CS
     /// <summary>Despite the name, the chip's level.</summary>
     public int GetEquippedChipType(int idx) => GetChipLevelForIdx(idx);
 
-    public int GetPlayerPower() => Enumerable.Range(0, EquippedSlots).Sum(slot => ReadChip(Owned, slot).TotalLevel);
+    public int GetPlayerPower() => Enumerable.Range(0, EquippedSlots).Sum(slot => ReadChip(Owned, slot).Power);
 
     public bool GetChipSlotUnlocked(int idx) => ReadFlag("ChipSlotUnlocked" + idx);
     public void UnlockChipSlot(int idx) => Write("ChipSlotUnlocked" + idx, true);
@@ -65,9 +65,15 @@ public sealed partial class DataManager_CS
     public void SetChipShopSpLevelForIdx(int idx, int value) => Write("ChipShopSp" + idx, value);
     public void SetChipShopAsLevelForIdx(int idx, int value) => Write("ChipShopAs" + idx, value);
 
-    ChipProprieties ReadChip(string shelf, int idx) => new(
-        Read($"{shelf}Type{idx}"), Read($"{shelf}Level{idx}"),
-        Read($"{shelf}Hp{idx}"), Read($"{shelf}Att{idx}"), Read($"{shelf}Sp{idx}"), Read($"{shelf}As{idx}"));
+    ChipProprieties ReadChip(string shelf, int idx) => new()
+    {
+        type = Read($"{shelf}Type{idx}"),
+        level = Read($"{shelf}Level{idx}"),
+        healt = Read($"{shelf}Hp{idx}"),
+        attack = Read($"{shelf}Att{idx}"),
+        speed = Read($"{shelf}Sp{idx}"),
+        attackSpeed = Read($"{shelf}As{idx}"),
+    };
 
     void WriteChip(string shelf, int idx, ChipProprieties chip)
     {

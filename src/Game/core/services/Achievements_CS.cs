@@ -29,7 +29,7 @@ public sealed class Achievements_CS : SingleInstance<Achievements_CS>
 
     public static void OnCalculateStats()
     {
-        // TODO(player): if there is a level, CheckStats of ship 0 and in co-op of ship 1, each if it exists.
+        // TODO(player): for each of GameManager_cs.Instance.Ships that exists: CheckStats(actualAttack, actualSpeed, maxHealth, actualAttackSpeed).
     }
 
     public static void CheckSlots() => UnlockIf(Data.GetChipSlotUnlocked(2) && Data.GetChipSlotUnlocked(3), Achievement.CarFire);
@@ -42,7 +42,7 @@ public sealed class Achievements_CS : SingleInstance<Achievements_CS>
     public static void Who_Am_I() => Unlock(Achievement.WhoAmI);
 
     /// <summary>No achievement depends on items.</summary>
-    public static void OnItemCollected(IEnumerable<Component> items) { }
+    public static void OnItemCollected(List<Item_CS> items) { }
 
     /// <inheritdoc cref="OnItemCollected"/>
     public static void SalvagerStatMax(Component salvager) { }

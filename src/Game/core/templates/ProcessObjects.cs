@@ -22,11 +22,14 @@ public static class ProcessObjects
     static GameManager_cs BuildGameState()
     {
         var root = new Node("GameManager");
-
-        // TODO(items): PowerupManager_CS and ComboController_CS go on this object too.
-        return root.Add(new GameManager_cs
+        var data = new DataManager_CS
         {
-            dataManager = root.Add(new DataManager_CS()),
-        });
+            _gameData = DataAssets.Game(),
+            powerupData = DataAssets.Powerups(),
+            meteorsData = DataAssets.Meteors(),
+        };
+        var items = new PowerupManager_CS();
+        return root.Add(new GameManager_cs { dataManager = data, powerupManager = items })
+            .With(data).With(items).With(new ComboController_CS());
     }
 }

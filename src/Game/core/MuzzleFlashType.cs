@@ -1,3 +1,0 @@
-namespace DuskQuirion.Game;
-
-public enum MuzzleFlashType { Default, Small, Medium, Big, Huge, None }

@@ -1,0 +1,17 @@
+namespace DuskQuirion.Game;
+
+/// <summary>Fills the lists that the game draws its content from.</summary>
+static class DataAssets
+{
+    public static GameData_ScriptableObject Game() => new() { playerWeapons = Armoury.All };
+
+    // TODO(items): powerups, helpers, dQUniquePowerups and collectibles.
+    public static PowerupData_CS Powerups() => new()
+    {
+        baseGun = PlayerWeapons.BaseGun,
+        weapons = [new("Tier 0", Armoury.Tier0), new("Tier 1", Armoury.Tier1), new("Tier 2", Armoury.Tier2)],
+    };
+
+    // TODO(meteors): the three lists.
+    public static MeteorsData_CS Meteors() => new();
+}
