@@ -13,4 +13,6 @@ public sealed partial class LevelManager_CS : SingleInstance<LevelManager_CS>
     public bool GetPaused() => false;
     public int GetCurrentLevel() => 0;
     public void LevelEnd() { }
+    public void BossDefeated(Vector2 position) { }
+    public Player_CS GetNearestPlayer(Vector2 position) => players[0];
 }

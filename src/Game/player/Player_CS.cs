@@ -14,6 +14,8 @@ public sealed partial class Player_CS : Component
     public bool IsAlive() => true;
     public Vector2 GetDirection() => Vector2.Zero;
     public void PlayerShoot() { }
+    public void enemyHit(float damage) { }
+    public void enemykilled(Vector2 position) { }
     public void HealFlat(float amount) { }
 
     public int idx;

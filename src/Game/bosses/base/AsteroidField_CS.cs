@@ -1,0 +1,28 @@
+namespace DuskQuirion.Game;
+
+/// <summary>Harmless rocks that creep in behind the ships during a fight, and burst apart when the boss is gone.</summary>
+public sealed class AsteroidField_CS : Component
+{
+    const float CreepSpeed = 0.5f, RestInset = 0.1f;
+    const float BurstImpulse = 5, DebrisSeconds = 10;
+
+    /// <summary>A sibling: as a child, the field would be gone before it could burst.</summary>
+    public required Node _boss;
+
+    bool _exploded;
+
+    protected override void OnFrame()
+    {
+        if (Node.X < LevelManager_CS.Instance.MinScreenPosition.X + RestInset)
+            Node.X += CreepSpeed * Time.Delta;
+        if (_exploded || _boss.Exists())
+            return;
+
+        _exploded = true;
+        foreach (var meteor in Node.FindAllInChildren<RotatingMeteors_CS>())
+        {
+            meteor.Node.Add(new Body()).AddImpulse(Rng.Decor.InsideUnitCircle() * BurstImpulse);
+            meteor.Node.Destroy(DebrisSeconds);
+        }
+    }
+}
