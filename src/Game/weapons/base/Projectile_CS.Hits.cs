@@ -50,6 +50,8 @@ public abstract partial class Projectile_CS
     protected static IDestructible_CS? TargetOf(Collider other) =>
         other.Tag == Tags.Enemy ? other.Node.FindInParents<IDestructible_CS>() : null;
 
+    protected static bool IsShield(Collider other) => other.Node.FindInParents<EnemyShield_CS>() is not null;
+
     protected bool IsExcluded(Collider other) => other.Node.Id == _excludeID;
 
     /// <returns>Whether there was an enemy to take the damage.</returns>

@@ -61,7 +61,7 @@ public abstract partial class Projectile_CS : Component
     public void Shoot(float v = 0) => _rb.Velocity = Node.Right * (v == 0 ? _velocity : v);
 
     /// <summary>Sends it off at a random share of its speed, so that a spray does not fly in ranks.</summary>
-    public void Scatter() => Shoot(_velocity * Rng.Game.Range(SlowestShare, 1));
+    public void Scatter() => Shoot(ScatteredVelocity());
 
     public void updateStats() => updateStats(Owner.actualAttack);
 
@@ -109,6 +109,11 @@ public abstract partial class Projectile_CS : Component
         CancelCall(DestroyProjectile);
         CallAfter(seconds, DestroyProjectile);
     }
+
+    protected float ScatteredVelocity() => _velocity * Rng.Game.Range(SlowestShare, 1);
+
+    /// <summary>One frame's worth of a force: more of it in a long frame, and none while the game is paused.</summary>
+    protected void Push(Vector2 force) => _rb.AddForce(force * (Time.Delta / Time.FrameLength));
 
     protected void SetWhole(bool whole)
     {

@@ -5,6 +5,9 @@ public abstract partial class Weapon_CS
 {
     public const string RecoilTrigger = "Recoil";
 
+    /// <summary>The type of a gun whose template brings its own flash.</summary>
+    public const MuzzleFlashType OwnMuzzleFlash = MuzzleFlashType.None + 1;
+
     /// <summary>With the cheat-shell item, one shot in so many explodes.</summary>
     protected const int CheatShellPeriod = 10;
 
@@ -52,7 +55,7 @@ public abstract partial class Weapon_CS
         if (_muzzleFlashType == MuzzleFlashType.None)
             return;
 
-        if (_muzzleFlashType < MuzzleFlashType.None)
+        if (_muzzleFlashType < OwnMuzzleFlash)
         {
             var size = _muzzleFlashType == MuzzleFlashType.Default ? MuzzleFlashType.Medium : _muzzleFlashType;
             _muzzleFlash = Resources.Load<MuzzleFlash_CS>($"MuzzleFlash{size}").Spawn(_muzzleFlashSpawn);

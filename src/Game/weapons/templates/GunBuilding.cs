@@ -28,6 +28,14 @@ static class GunBuilding
             return root.Add(gun);
         }
 
+        /// <summary>Gives it a muzzle flash of its own in place of the usual ones.</summary>
+        public T Flashing(MuzzleFlash_CS flash)
+        {
+            gun._muzzleFlashType = Weapon_CS.OwnMuzzleFlash;
+            gun._muzzleFlash = gun._muzzleFlashSpawn.Attach(flash.Copy().Inactive());
+            return gun;
+        }
+
         public T Ejecting(Shell_CS casing)
         {
             gun._shellController = gun.Node.Add(new ShellController_CS { _shellPref = casing });

@@ -19,13 +19,20 @@ public static class MuzzleFlashes
     [Resource("MuzzleFlashHuge")]
     public static MuzzleFlash_CS Huge => field ??= Build("MuzzleFlashHuge", Art.Effects.MuzzleHuge);
 
-    static MuzzleFlash_CS Build(string name, Sprite picture)
+    public static MuzzleFlash_CS Acid => field ??= Build("MuzzleFlashAcid", Art.Effects.MuzzleMedium, Palette.Acid);
+
+    static MuzzleFlash_CS Build(string name, Sprite picture, Color? color = null)
     {
         const int order = Depth.Ship + 4;
         var root = new Node(name);
-        var flame = root.AddSprite("Flame", picture, order).Glowing(Palette.Fire).With(new OwnerLook()).Playing(Flare).Node;
+        var flame = root.AddSprite("Flame", picture, order).Glowing(color ?? Palette.Fire).Playing(Flare).Node;
         flame.AddSprite("Core", picture, order + 1).Glowing(Color.White).Scaled(0.6f);
-        flame.AddGlow("Light", Palette.Fire.WithAlpha(0.5f), picture.Size.X * 1.3f, order).With(new OwnerLook());
+        var light = flame.AddGlow("Light", (color ?? Palette.Fire).WithAlpha(0.5f), picture.Size.X * 1.3f, order);
+        if (color is null)
+        {
+            flame.Add(new OwnerLook());
+            light.With(new OwnerLook());
+        }
         return root.Add(new MuzzleFlash_CS());
     }
 }
