@@ -5,7 +5,7 @@ static class LoadingPanels
 {
     static readonly Motion Launch = new Motion("Launch", 1.2f, loops: true).Scroll("Tube", laps: 3).Scroll("Streaks", laps: 2);
 
-    static readonly Motion Approach = new Motion("Approach", 5).MoveX("Ships", [0, -440, -720, -860]).MoveX("Base", [0, 50]);
+    static readonly Motion Approach = new Motion("Approach", 3).MoveX("Ships", [0, -480, -790, -930]).MoveX("Base", [0, 40]);
 
     /// <summary>The ships race down the launch tube. The panel waits above the screen.</summary>
     public static UiRect AddLaunch(Canvas canvas, bool coop)
