@@ -1,6 +1,8 @@
 namespace DuskQuirion.Engine;
 
-/// <summary>An account that keeps saved games, achievements and scores. Callbacks arrive on the game's thread, at once or later.</summary>
+/// <summary>
+/// An account that keeps saved games, achievements and scores. Callbacks arrive on the game's thread, at once or later.
+/// </summary>
 public interface IOnlineService
 {
     bool IsSignedIn { get; }

@@ -1,6 +1,8 @@
 namespace DuskQuirion.Engine;
 
-/// <summary>Writes events to a log in the data folder. A full log replaces the one before it, so there are never more than two.</summary>
+/// <summary>
+/// Writes events to a log in the data folder. A full log replaces the one before it, so there are never more than two.
+/// </summary>
 public sealed class LocalAnalytics(string folder) : IAnalytics
 {
     public const string FileName = "analytics.log";
@@ -10,7 +12,8 @@ public sealed class LocalAnalytics(string folder) : IAnalytics
 
     public void Send(StandardEvent kind, string? level = null, params (string Name, object Value)[] parameters)
     {
-        string?[] fields = [kind.ToString(), level, .. parameters.Select(it => FormattableString.Invariant($"{it.Name}={it.Value}"))];
+        var values = parameters.Select(it => FormattableString.Invariant($"{it.Name}={it.Value}"));
+        string?[] fields = [kind.ToString(), level, .. values];
         SendCustom(string.Join('\t', fields.OfType<string>()));
     }
 

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace DuskQuirion.Engine;
 
-/// <summary>Nobody is ever signed in. Achievements and best scores are kept in the data folder, one "name=value" to a line.</summary>
+/// <summary>
+/// Nobody is ever signed in. Achievements and best scores are kept in the data folder, one "name=value" to a line.
+/// </summary>
 public sealed class LocalOnlineService(string folder) : IOnlineService
 {
     readonly string _path = Path.Combine(folder, "records.txt");
@@ -28,7 +30,8 @@ public sealed class LocalOnlineService(string folder) : IOnlineService
             return;
 
         Table[name] = value;
-        DataFiles.Replace(_path, string.Concat(Table.Select(record => FormattableString.Invariant($"{record.Key}={record.Value}\n"))));
+        var lines = Table.Select(record => FormattableString.Invariant($"{record.Key}={record.Value}\n"));
+        DataFiles.Replace(_path, string.Concat(lines));
     }
 
     Dictionary<string, long> ReadRecords()

@@ -36,8 +36,8 @@ public static class Extension_Methods_CS
         return items;
     }
 
-    public static void UpdateDictionaryNewKeyIfNotExist<TKey>(this Dictionary<TKey, int> d, TKey key, int value) where TKey : notnull =>
-        d[key] = d.GetValueOrDefault(key) + value;
+    public static void UpdateDictionaryNewKeyIfNotExist<TKey>(this Dictionary<TKey, int> d, TKey key, int value)
+        where TKey : notnull => d[key] = d.GetValueOrDefault(key) + value;
 
     /// <summary>1234567 is "1.23M".</summary>
     public static string getStringWithSymbol(this double d)
@@ -52,5 +52,8 @@ public static class Extension_Methods_CS
     }
 
     static string[] SetSymbols() =>
-        ["", "K", "M", "B", .. Enumerable.Range(0, NamedMagnitudes - 4).Select(i => $"{(char)('A' + i / 26)}{(char)('A' + i % 26)}")];
+    [
+        "", "K", "M", "B",
+        .. Enumerable.Range(0, NamedMagnitudes - 4).Select(i => $"{(char)('A' + i / 26)}{(char)('A' + i % 26)}"),
+    ];
 }

@@ -10,7 +10,9 @@ public sealed partial class Headless
         return game;
     }
 
-    /// <summary>A scene just loaded, without the way there. <paramref name="prepare"/> can set the run and the save up before.</summary>
+    /// <summary>
+    /// A scene just loaded, without the way there. <paramref name="prepare"/> can set the run and the save up before.
+    /// </summary>
     public static Headless InScene(BuildScene scene, HeadlessOptions? options = null, Action<GameManager_cs>? prepare = null)
     {
         var game = new Headless(options);

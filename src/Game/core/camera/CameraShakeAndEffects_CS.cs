@@ -1,6 +1,8 @@
 namespace DuskQuirion.Game;
 
-/// <summary>Shakes the level's camera, pulses its bloom, and keeps its effects in line with the options. A pause stops none of it.</summary>
+/// <summary>
+/// Shakes the level's camera, pulses its bloom, and keeps its effects in line with the options. A pause stops none of it.
+/// </summary>
 public sealed class CameraShakeAndEffects_CS : SingleInstance<CameraShakeAndEffects_CS>
 {
     /// <summary>How long a shake lasts, and the least and largest offset on each axis.</summary>

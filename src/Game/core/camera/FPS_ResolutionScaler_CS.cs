@@ -1,6 +1,8 @@
 namespace DuskQuirion.Game;
 
-/// <summary>Lowers the picture's quality step by step on a machine that is too slow, until the player takes the options in hand.</summary>
+/// <summary>
+/// Lowers the picture's quality step by step on a machine that is too slow, until the player takes the options in hand.
+/// </summary>
 public sealed class FPS_ResolutionScaler_CS : SingleInstance<FPS_ResolutionScaler_CS>
 {
     const float CHECK_TIME = 3;

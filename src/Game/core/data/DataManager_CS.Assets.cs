@@ -17,5 +17,6 @@ public sealed partial class DataManager_CS
         _gameData.playerWeapons = WithoutWithdrawn(_gameData.playerWeapons);
     }
 
-    static Weapon_CS[] WithoutWithdrawn(Weapon_CS[] weapons) => Array.FindAll(weapons, weapon => weapon.Node.Name != WithdrawnWeapon);
+    static Weapon_CS[] WithoutWithdrawn(Weapon_CS[] weapons) =>
+        Array.FindAll(weapons, weapon => weapon.Node.Name != WithdrawnWeapon);
 }

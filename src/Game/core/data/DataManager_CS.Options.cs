@@ -61,7 +61,8 @@ public sealed partial class DataManager_CS
 
     public bool PrevAndroidGraphicSettingSaved => GetPrevGraphicsSettings().saved;
 
-    static CameraShakeAndEffects_CS? LevelCamera => CameraShakeAndEffects_CS.Instance is var camera && camera.Exists() ? camera : null;
+    static CameraShakeAndEffects_CS? LevelCamera =>
+        CameraShakeAndEffects_CS.Instance is var camera && camera.Exists() ? camera : null;
 
     /// <summary>Keeps the options to fall back on. A step of -1 stands for the present effects at full resolution.</summary>
     public void SavePreviousGraphicSettingsAndroid(int resIndex, bool vhs_Effect, bool postProcessing_Effect)

@@ -22,7 +22,9 @@ public sealed partial class DataManager_CS : Component
 
     public int GetMoney() => Read("money");
 
-    /// <summary>A gain is raised by its bonuses and counts towards the run. A price is negative, and never leaves a debt.</summary>
+    /// <summary>
+    /// A gain is raised by its bonuses and counts towards the run. A price is negative, and never leaves a debt.
+    /// </summary>
     public void AddMoney(int n)
     {
         if (n > 0)

@@ -2,7 +2,9 @@ namespace DuskQuirion.Game;
 
 public static class LocalizationExtensions
 {
-    /// <summary>The parts left and right of the separator. A text that does not fall into two parts gives two empty ones.</summary>
+    /// <summary>
+    /// The parts left and right of the separator. A text that does not fall into two parts gives two empty ones.
+    /// </summary>
     public static string[] Get2SplittedTranslation(this string translation)
     {
         const string separator = LocalizationManager_CS.SEPARATOR;

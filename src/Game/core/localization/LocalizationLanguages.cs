@@ -1,6 +1,8 @@
 namespace DuskQuirion.Game;
 
-/// <summary>The names are also those of the text table's columns and of the resource folders with each language's pictures.</summary>
+/// <summary>
+/// The names are also those of the text table's columns and of the resource folders with each language's pictures.
+/// </summary>
 public enum LocalizationLanguages
 {
     EN,

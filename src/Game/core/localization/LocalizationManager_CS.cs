@@ -86,7 +86,8 @@ public sealed class LocalizationManager_CS : SingleInstance<LocalizationManager_
     void FillDictionary()
     {
         using var stream = GetType().Assembly.GetManifestResourceStream(_texts)!;
-        var table = (XmlContainer_LocalizationTexts)new XmlSerializer(typeof(XmlContainer_LocalizationTexts)).Deserialize(stream)!;
+        var serializer = new XmlSerializer(typeof(XmlContainer_LocalizationTexts));
+        var table = (XmlContainer_LocalizationTexts)serializer.Deserialize(stream)!;
         foreach (var text in table.Texts)
         {
             var translation = GetLanguageTranslationFromXMLElement(text) ?? "";

@@ -1,6 +1,8 @@
 namespace DuskQuirion.Game;
 
-/// <summary>Fills two labels of a row from one text, so that each language can put a picture where its grammar wants it.</summary>
+/// <summary>
+/// Fills two labels of a row from one text, so that each language can put a picture where its grammar wants it.
+/// </summary>
 public sealed class Splitted2TextLocalizer_CS : BaseLocalizer_CS
 {
     public required Label _leftText, _rightText;

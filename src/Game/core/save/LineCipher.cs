@@ -13,7 +13,8 @@ public sealed class LineCipher(string password, string iv)
     readonly byte[] _iv = Encoding.ASCII.GetBytes(iv);
 
     public static string BuildSetting(string name) =>
-        typeof(LineCipher).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(setting => setting.Key == name).Value!;
+        typeof(LineCipher).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(setting => setting.Key == name).Value!;
 
     public string Crypt(string line) => Convert.ToBase64String(_aes.EncryptCbc(Encoding.UTF8.GetBytes(line), _iv));
 

@@ -1,6 +1,8 @@
 namespace DuskQuirion.Game;
 
-/// <summary>The saved values of one type, in the order in which they were added. Of two with one name, the first counts.</summary>
+/// <summary>
+/// The saved values of one type, in the order in which they were added. Of two with one name, the first counts.
+/// </summary>
 sealed class PrefsTable<T>
 {
     readonly List<string> _names = [];
@@ -34,5 +36,6 @@ sealed class PrefsTable<T>
     }
 
     /// <summary>Each name, followed by its value.</summary>
-    public IEnumerable<string> Lines(Func<T, string> format) => _names.SelectMany((name, i) => new[] { name, format(_values[i]) });
+    public IEnumerable<string> Lines(Func<T, string> format) =>
+        _names.SelectMany((name, i) => new[] { name, format(_values[i]) });
 }

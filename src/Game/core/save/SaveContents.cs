@@ -3,7 +3,9 @@ using System.Security.Cryptography;
 
 namespace DuskQuirion.Game;
 
-/// <summary>The three tables of a save and their text: for each a marker, then names and values, every line encrypted alone.</summary>
+/// <summary>
+/// The three tables of a save and their text: for each a marker, then names and values, every line encrypted alone.
+/// </summary>
 sealed class SaveContents
 {
     const string IntMarker = "INT";
@@ -25,7 +27,9 @@ sealed class SaveContents
         return string.Concat(lines.Select(line => TaviPrefs.Crypt(line) + "\n"));
     }
 
-    /// <returns>False if the text is damaged. The entries before a bad value stay; a line that does not decrypt leaves none.</returns>
+    /// <returns>
+    /// False if the text is damaged. The entries before a bad value stay; a line that does not decrypt leaves none.
+    /// </returns>
     public bool LoadDataFromBuffer(string[] cipherLines)
     {
         try

@@ -41,7 +41,8 @@ public static class TaviPrefs
     public static void SetFloat(string name, float val) => Contents.Floats.Set(name, val);
     public static void SetString(string name, string val) => Contents.Strings.Set(name, val);
 
-    public static bool HasEntry(string name) => Contents.Ints.Has(name) || Contents.Floats.Has(name) || Contents.Strings.Has(name);
+    public static bool HasEntry(string name) =>
+        Contents.Ints.Has(name) || Contents.Floats.Has(name) || Contents.Strings.Has(name);
 
     public static string Crypt(string message) => Cipher.Crypt(message);
     public static string Decrypt(string cipher) => Cipher.Decrypt(cipher);
@@ -123,7 +124,8 @@ public static class TaviPrefs
 
     static void SaveOnline(ISavedGame? savedGame)
     {
-        var description = FormattableString.Invariant($"Play Time {playTime.TotalHours}h {playTime.Minutes}m {playTime.Seconds}s");
+        var description =
+            FormattableString.Invariant($"Play Time {playTime.TotalHours}h {playTime.Minutes}m {playTime.Seconds}s");
         if (savedGame is null)
             SaveLocal();
         else

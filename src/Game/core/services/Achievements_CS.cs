@@ -35,7 +35,8 @@ public sealed class Achievements_CS : SingleInstance<Achievements_CS>
     public static void CheckSlots() => UnlockIf(Data.GetChipSlotUnlocked(2) && Data.GetChipSlotUnlocked(3), Achievement.CarFire);
 
     public static void ChipBought() => UnlockIf(
-        Enumerable.Range(0, DataManager_CS.EquippedSlots).All(slot => Data.GetEquippedChipType(slot) != 0), Achievement.FullUpgraded);
+        Enumerable.Range(0, DataManager_CS.EquippedSlots).All(slot => Data.GetEquippedChipType(slot) != 0),
+        Achievement.FullUpgraded);
 
     public static void First_Upgrade() => Unlock(Achievement.FirstUpgrade);
     public static void Needy_Customer() => Unlock(Achievement.NeedyCustomer);

@@ -11,7 +11,7 @@ public static class Cameras
     static CameraShakeAndEffects_CS BuildLevel()
     {
         var root = new Node("Main Camera") { Tag = Camera.MainTag };
-        root.Add(new Camera { Effects = new PostEffects { BloomIntensity = 0.7f, BloomThreshold = 0.9f, VignetteIntensity = 0.3f } });
+        root.Add(new Camera { Effects = { BloomIntensity = 0.7f, BloomThreshold = 0.9f, VignetteIntensity = 0.3f } });
         root.Add(new VHS_Effect { _VHSNoise = Art.Screen.TapeNoise });
         root.Add(new TV_Effect { _hardScan = -8, _resolution = 4 });
         return root.Add(new CameraShakeAndEffects_CS

@@ -26,7 +26,8 @@ static class LoadingParts
 
         void AddShip(Vector2 place, Sprite hull, Sprite flame, Color light, float bobSeconds)
         {
-            var ship = flight.AddRect("Berth").At(place.X, place.Y).AddWorldUnits("Ship").Playing(Motions.Bob(6, bobSeconds)).Node;
+            var ship = flight.AddRect("Berth").At(place.X, place.Y).AddWorldUnits("Ship")
+                .Playing(Motions.Bob(6, bobSeconds)).Node;
             var nozzle = new Vector2(-0.66f, 0);
             if (bowWaves)
                 ship.AddSprite("BowWave", Art.Loading.BowWave, order: 0, at: new(1.05f, 0)).Glowing(light).Scaled(0.7f, 0.5f)

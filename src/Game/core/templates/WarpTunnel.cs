@@ -1,6 +1,8 @@
 namespace DuskQuirion.Game;
 
-/// <summary>The flight between two levels: blue as a rule, red in a dark run, and all but black on the way to the secret fight.</summary>
+/// <summary>
+/// The flight between two levels: blue as a rule, red in a dark run, and all but black on the way to the secret fight.
+/// </summary>
 static class WarpTunnel
 {
     const float LoopSeconds = 6;

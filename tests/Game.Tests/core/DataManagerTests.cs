@@ -1,0 +1,40 @@
+namespace DuskQuirion.Game.Tests;
+
+public sealed class DataManagerTests : IDisposable
+{
+    readonly Headless _game = Headless.Managed();
+
+    static DataManager_CS Data => GameManager_cs.Instance.dataManager;
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(10, 42, 12)]
+    [InlineData(3, 33, 3)]
+    [InlineData(-10, 20, 0)]
+    [InlineData(-50, 0, 0)]
+    public void GainsEarnABonusAndPricesNeverLeaveADebt(int amount, int balance, int ofThisRun)
+    {
+        MyPlayerPrefs_CS.SetInt("moneysave01", 30);
+        Data.AddMoney(amount);
+        Assert.Equal((balance, ofThisRun), (Data.GetMoney(), Data.GetMoneyPerPlay()));
+    }
+
+    [Fact]
+    public void TheShipTheStorehouseAndTheMarketKeepTheirChipsApart()
+    {
+        var chip = new ChipProprieties { type = 1, level = 2, healt = 3, attack = 4, speed = 5, attackSpeed = 6 };
+        Data.SetEquippedChipSlot(0, chip);
+        Data.SetStoreHouseSlot(chip with { type = 2 }, 0);
+        Data.SetMarketChipSlot(0, chip with { type = 3, isShop = true });
+
+        Assert.Equal(
+            [chip, chip with { type = 2 }, chip with { type = 3 }],
+            new[] { Data.GetEquippedChipSlot(0), Data.GetStoreHouseSlot(0), Data.GetMarketChipSlot(0) });
+        Assert.Equal((20, 6), (Data.GetPlayerPower(), MyPlayerPrefs_CS.GetInt("ChipAs100save01")));
+    }
+
+    [Fact]
+    public void TheRadiusShotIsNeverHandedOut() => Assert.DoesNotContain(
+        Data.powerupData.weapons[0].weapon.Concat(Data._gameData.playerWeapons), weapon => weapon.Node.Name == "RadiusShot");
+}
