@@ -1,0 +1,112 @@
+namespace DuskQuirion.Game;
+
+/// <summary>
+/// Orbits its ship, and takes hits until it breaks. The balls of both players make one flock, with one phase and a place for each.
+/// </summary>
+public sealed class BallDrone_CS : Drone, IDamaging_CS
+{
+    const float SmoothSeconds = 0.2f;
+    const float FlashSeconds = 0.15f;
+    const float RegroupDelay = 0.1f;
+
+    /// <summary>The flock's phase, in degrees.</summary>
+    static float phase;
+
+    /// <summary>The hull. Its object also carries the hull's collider.</summary>
+    public required SpriteRenderer _renderer;
+
+    public required Material _flashMaterial;
+    public required Node shield;
+    public required Node _impact;
+    public float radius = 1.4f;
+
+    /// <summary>Half turns a second.</summary>
+    public float speed = 1;
+
+    public int hp = 40;
+    public float damage = 10;
+
+    /// <summary>Its place in the flock, from 1.</summary>
+    int idx;
+
+    float angle;
+    Vector2 refSpeed;
+    Material _defaultMaterial = null!;
+
+    static List<BallDrone_CS> Flock => Scenes.FindAll<BallDrone_CS>();
+
+    public float GetDamage() => damage;
+
+    public override void SetPlayer(int n)
+    {
+        base.SetPlayer(n);
+        Node.SetParent(player.Node);
+        Node.LocalPosition = Vector2.Zero;
+        AllOf<BallDrone_CS>(n).ForEach(ball => ball.updateAngle());
+    }
+
+    public void ActivateShield() => SetShield(true);
+
+    public void DeactivateShield() => SetShield(false);
+
+    protected override void OnCreate() => (idx, _defaultMaterial) = (Flock.Count, _renderer.Material);
+
+    protected override void OnStep()
+    {
+        if (idx == 1)
+            phase = (phase + 180 * speed * Time.Delta) % 360;
+        var target = radius * Maths.Direction(phase + angle);
+        Node.LocalPosition = Maths.SmoothDamp(Node.LocalPosition, target, ref refSpeed, SmoothSeconds);
+    }
+
+    protected override void OnContact(Collider other)
+    {
+        if (hp <= 0)
+            return;
+
+        if (other.Tag == Tags.Enemy)
+        {
+            Strike(other, damage, _impact);
+            Flash();
+            TakeHit();
+        }
+        else if (other.Tag == Tags.EnemyBullet)
+        {
+            Stop(other.Node.Find<EnemyBullet_CS>());
+            TakeHit();
+        }
+    }
+
+    // The rest close ranks, however this one ended.
+    protected override void OnDestroy()
+    {
+        var place = 0;
+        foreach (var ball in Flock.OrderBy(ball => ball.idx))
+        {
+            ball.idx = ++place;
+            ball.CallAfter(RegroupDelay, ball.updateAngle);
+        }
+    }
+
+    void updateAngle() => angle = 360f / Math.Max(Flock.Count, 1) * idx;
+
+    void SetShield(bool on) => (shield.Active, _renderer.Node.Get<Collider>().Enabled) = (on, !on);
+
+    void TakeHit()
+    {
+        if (shield.Active)
+            return;
+        Flash();
+        if (--hp <= 0)
+            Explode();
+    }
+
+    void Flash()
+    {
+        _renderer.Material = _flashMaterial;
+        CancelCall(RestoreMaterial);
+        CallAfter(FlashSeconds, RestoreMaterial);
+    }
+
+    void RestoreMaterial() => _renderer.Material = _defaultMaterial;
+}

@@ -1,0 +1,20 @@
+namespace DuskQuirion.Game;
+
+/// <summary>Cuts every enemy that it passes through.</summary>
+public sealed class BladeDrone_CS() : BouncingDrone(travelSpeed: 5.5f), IDamaging_CS
+{
+    const float PoweredScale = 1.35f, PoweredSpeed = 6.5f, PoweredDamage = 40;
+
+    public required Node _impact;
+    public float damage = 20;
+
+    public float GetDamage() => damage;
+
+    public void PowerUp() => (Node.LocalScale, speed, damage) = (new Vector2(PoweredScale), PoweredSpeed, PoweredDamage);
+
+    protected override void OnContact(Collider other)
+    {
+        if (other.Tag == Tags.Enemy)
+            Strike(other, damage, _impact);
+    }
+}

@@ -1,0 +1,7 @@
+namespace DuskQuirion.Game;
+
+/// <summary>Makes the ship's drones hit harder.</summary>
+public sealed class AdvancedAIModule_CS : ItemModule_CS
+{
+    public override bool GetAdvancedAI() => true;
+}
