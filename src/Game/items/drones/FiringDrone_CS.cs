@@ -28,6 +28,7 @@ public sealed class FiringDrone_CS : EscortDrone
         base.OnStart();
         weapon.Node.Tag = Tags.DroneWeapon;
         weapon.SetEquippedByDrone();
+        weapon.ShowWeapon();
         weapon.SetPlayerIndex(playerIdx);
         weapon.updateStats();
         CallRepeating(_startupDelay, _findEnemyRate, FindEnemy);
@@ -70,5 +71,5 @@ public sealed class FiringDrone_CS : EscortDrone
 
     void TurnTowards(float angle, float rate) => Node.Rotation = Maths.LerpAngle(Node.Rotation, angle, rate * Time.Delta);
 
-    void FaceLeft(bool left) => (_spriteRenderer.Enabled, _invertedSprite.Enabled) = (!left, left);
+    void FaceLeft(bool left) => (_spriteRenderer.Node.Active, _invertedSprite.Node.Active) = (!left, left);
 }

@@ -10,6 +10,8 @@ public sealed class RepairDrone_CS : EscortDrone
     const float HealPerSecond = 0.0175f;
 
     public required ParticleSystem particles, corrosiveParticles;
+    public required SpriteRenderer _hull;
+    public required Sprite _corrosiveLook;
     public float waitTime = 7;
     public float _damage = 8;
     public float _duration = 3;
@@ -18,7 +20,7 @@ public sealed class RepairDrone_CS : EscortDrone
 
     public bool isCorrosive { get; private set; }
 
-    public void BecomeCorrosive() => (waitTime, isCorrosive) = (CorrosiveCycle, true);
+    public void BecomeCorrosive() => (waitTime, isCorrosive, _hull.Sprite) = (CorrosiveCycle, true, _corrosiveLook);
 
     protected override void Fly()
     {

@@ -30,7 +30,7 @@ public sealed class CollectiblePowerUp_CS : Component
     public required AnimatorController[] animations;
     public required SpriteRenderer mainRenderer;
 
-    /// <summary>Shows what is inside.</summary>
+    /// <summary>Shows what is inside. For the portal it keeps the question mark that it starts with.</summary>
     public required SpriteRenderer iconRenderer;
 
     public required Node bgAnim;
@@ -69,7 +69,7 @@ public sealed class CollectiblePowerUp_CS : Component
     public void SetIsDQPortal()
     {
         isDQPortal = true;
-        Present(Looks.Upgrade, icon: null);
+        Present(Looks.Upgrade, iconRenderer.Sprite);
     }
 
     public void setCantCollect(int idx) => idxCantCollect = idx;
@@ -192,6 +192,9 @@ public sealed class CollectiblePowerUp_CS : Component
     {
         anim.Controller = animations[(int)look];
         iconRenderer.Sprite = icon;
+
+        // A gun's pivot is its mount, not its middle.
+        iconRenderer.Node.Position -= iconRenderer.Bounds.Center - iconRenderer.Node.Parent!.Position;
         cardAbove.Write(GetName(), GetDescription());
         cardBelow.Write(GetName(), GetDescription());
     }

@@ -127,11 +127,12 @@ public sealed class PowerupManager_CS : Component
     }
 
     /// <summary>Shows the banner of a combo.</summary>
-    public void TextsActivate(string name)
+    public void TextsActivate(Item_CS reward)
     {
         if (!texts.Exists())
             texts = Scenes.Find<ComboText_CS>();
-        texts?.SetStrings(name);
+        texts?.SetStrings(reward.GetName());
+        texts?.Explain(reward);
         texts?.EnterScreen();
     }
 

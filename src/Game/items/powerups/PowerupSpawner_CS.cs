@@ -23,7 +23,7 @@ public sealed class PowerupSpawner_CS : Component
 
     public required CollectiblePowerUp_CS pref;
     public required Node targetParent;
-    public required Node weaponContainerDark;
+    public required WeaponContainerDark_CS weaponContainerDark;
 
     static GameManager_cs Game => GameManager_cs.Instance;
     static LevelManager_CS Level => LevelManager_CS.Instance;

@@ -17,7 +17,7 @@ public sealed class ComboChecker_CS : Component
             if (controller.GetPlayerCombo(player.idx, recipe.reward) is { } reward && !player.combos.Contains(reward))
                 player.collectCombo(reward);
             if (isNew)
-                GameManager_cs.Instance.powerupManager.TextsActivate(recipe.reward.GetName());
+                GameManager_cs.Instance.powerupManager.TextsActivate(recipe.reward);
         }
     }
 }

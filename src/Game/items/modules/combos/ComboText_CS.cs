@@ -16,6 +16,8 @@ public sealed class ComboText_CS : Component
     const float PunchPeriod = 1.3f;
 
     public required Label _comboTop, _comboNameBottom, _comboNameTop, _comboBottom;
+    public required Label _description;
+    public required Image _icon;
 
     /// <summary>Holds all that is seen, and the animator. It is off until the first combo.</summary>
     public required Node _container;
@@ -37,6 +39,9 @@ public sealed class ComboText_CS : Component
         _comboNameTop.Text = parts[0];
         _comboNameBottom.Text = parts[^1];
     }
+
+    /// <summary>No other screen tells the player what a reward does.</summary>
+    public void Explain(Item_CS reward) => (_icon.Sprite, _description.Text) = (reward.icon, reward.GetDescription());
 
     public void EnterScreen()
     {
