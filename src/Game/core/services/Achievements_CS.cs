@@ -46,7 +46,7 @@ public sealed class Achievements_CS : SingleInstance<Achievements_CS>
     public static void OnItemCollected(List<Item_CS> items) { }
 
     /// <inheritdoc cref="OnItemCollected"/>
-    public static void SalvagerStatMax(Component salvager) { }
+    public static void SalvagerStatMax(Salvager_CS salvager) { }
 
     /// <summary>There is only one leaderboard, whichever is named.</summary>
     public static void ReportScore(string leaderboard, long points) => Device.Current.Online.ReportScore(Leaderboard, points);

@@ -5,9 +5,12 @@ static class DataAssets
 {
     public static GameData_ScriptableObject Game() => new() { playerWeapons = Armoury.All };
 
-    // TODO(items): powerups, helpers, dQUniquePowerups and collectibles.
     public static PowerupData_CS Powerups() => new()
     {
+        powerups = [new("Common", Upgrades.Common), new("Uncommon", Upgrades.Uncommon), new("Rare", Upgrades.Rare)],
+        helpers = [new("Common", Helpers.Common), new("Uncommon", Helpers.Uncommon), new("Rare", Helpers.Rare)],
+        dQUniquePowerups = [new("Secret", Upgrades.Secret)],
+        collectibles = [Pickups.RepairKit, Pickups.Battery],
         baseGun = PlayerWeapons.BaseGun,
         weapons = [new("Tier 0", Armoury.Tier0), new("Tier 1", Armoury.Tier1), new("Tier 2", Armoury.Tier2)],
     };

@@ -47,6 +47,7 @@ public static class Pickups
         rays.Playing(Motions.Spin(-25)).Node.AddParticles("Glitter", ItemEffects.Glitter, Depth.Pickup + 2);
         var frame = look.AddSprite("Case", Art.Items.PickupUpgrade, Depth.Pickup);
         frame.Node.AddSprite("Ring", Art.Ships.PortalRing, 0).Inactive();
+        frame.Material.ShineWidth = 0.18f;
 
         var prompt = root.Attach(Canvas.InWorld("Button", new Vector2(100), CardOrder + 1)).Scaled(1.3f / Canvas.WorldScale);
         AnimatorController[] looks =
@@ -62,7 +63,10 @@ public static class Pickups
             mainRenderer = frame,
             iconRenderer = frame.Node.AddSprite("Icon", Art.Items.Helpers.RandomDrone, Depth.Pickup + 1),
             bgAnim = rays.Node,
-            shine = frame.Node.Add(new ShineObject_CS()),
+            shine = frame.Node.Add(new ShineObject_CS
+            {
+                _locationEnabled = true, _location = new Vector2(0, 2), _locationTime = 1.5f, _locationLoop = true,
+            }),
             coll = root.Add(new CircleCollider(0.5f)),
             cardAbove = root.AddCard("Above", side: 1),
             cardBelow = root.AddCard("Below", side: -1),

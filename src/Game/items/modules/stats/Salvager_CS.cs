@@ -19,7 +19,7 @@ public sealed class Salvager_CS : StatsItem_CS
         var chosen = Rng.Game.Int(0, stats.Length);
         SetIncrease(chosen, Math.Min(statsIncrease[chosen] + increaseAmount, Cap));
         if (statsIncrease[chosen] >= Cap)
-            Achievements_CS.Instance.SalvagerStatMax(this);
+            Achievements_CS.SalvagerStatMax(this);
         Ship?.SalvagerEffect();
     }
 
