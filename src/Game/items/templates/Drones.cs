@@ -31,8 +31,8 @@ public static class Drones
 
     public static FiringDrone_CS Gunner => field ??= BuildFiring("GunDrone", PlayerWeapons.BaseGun, reach: 8);
     public static FiringDrone_CS Ace => field ??= BuildFiring("AceDrone", PlayerWeapons.BaseGun, reach: 10, advanced: true);
-    public static FiringDrone_CS Rocketeer => field ??= BuildFiring("RocketDrone", PlayerWeapons.BaseGun, reach: 14);
-    public static FiringDrone_CS Lancer => field ??= BuildFiring("LaserDrone", PlayerWeapons.BaseGun, reach: 11, advanced: true);
+    public static FiringDrone_CS Rocketeer => field ??= BuildFiring("RocketDrone", PlayerWeapons.Rocket, reach: 14);
+    public static FiringDrone_CS Lancer => field ??= BuildFiring("LaserDrone", PlayerWeapons.Laser, reach: 11, advanced: true);
 
     static RepairDrone_CS BuildRepair()
     {

@@ -74,7 +74,7 @@ public static class Upgrades
         ring => new CounterRadialShot_CS { item = ring, timeBetweenCounters = 2 });
 
     public static Item_CS AcidBlood => field ??=
-        Item("AcidBlood", Icons.CounterAcid, 534, new CounterCorrosive_CS(), Boost(health: 0.15f));
+        Item("AcidBlood", Icons.CounterAcid, 534, new CounterCorrosive_CS { _damage = 8 }, Boost(health: 0.15f));
 
     public static Item_CS CalmShield => field ??= Item("CalmShield", Icons.CalmShield, 536).Acting(
         new ShieldActivator_CS(),
