@@ -4,6 +4,7 @@ namespace DuskQuirion.Game;
 public sealed partial class LevelManager_CS : SingleInstance<LevelManager_CS>
 {
     public Player_CS[] players = [];
+    public bool sharkLoan, spareParts;
 
     public bool IsLevelEnd => false;
     public Vector2 MinScreenPosition => new(-8.89f, -5);

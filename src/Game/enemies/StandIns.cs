@@ -19,3 +19,5 @@ public abstract class EnemyBullet_CS : Component
 }
 
 public sealed class MineExplosion_CS : EnemyBullet_CS;
+
+public sealed class Meteor_CS : Component;

@@ -29,4 +29,17 @@ public sealed partial class Player_CS : Component
     public void collectingWeapon(Weapon_CS wp) { }
     public void ReCollectingWeapon(Weapon_CS wp) { }
     public void SwitschWeapons() { }
+
+    public float shield, DuskQuirionDepletionPerSec;
+    public Action? OnPlayerWeaponSwitch, OnWeaponCollect;
+
+    public float GetHealthPercentage() => 1;
+    public void enemykilled(float x, float y) { }
+    public void chargeQuirion(float amount) { }
+    public void setShield(float sh) { }
+    public void calculateStats() { }
+    public void ShineWeapon() { }
+    public void StopShineWeapon() { }
+    public void SalvagerEffect() { }
+    public void HealEffectPlay() { }
 }

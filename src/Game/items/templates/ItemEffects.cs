@@ -12,7 +12,7 @@ public static class ItemEffects
 
     static readonly ParticleStyle Puff = new(Art.Effects.Smoke1, Art.Effects.Smoke2, Art.Effects.Smoke3)
     {
-        Blend = Blend.Alpha, Burst = 9, Speed = (1, 2.8f), Drag = 4, Life = (0.4f, 0.7f), Size = (0.35f, 0.6f), Growth = [0.6f, 1.3f],
+        Blend = Blend.Normal, Burst = 9, Speed = (1, 2.8f), Drag = 4, Life = (0.4f, 0.7f), Size = (0.35f, 0.6f), Growth = [0.6f, 1.3f],
         Rotation = (0, 360), Colors = [Color.White, Color.Hex(0x8F9BD8)], Fade = [0.6f, 0],
     };
 

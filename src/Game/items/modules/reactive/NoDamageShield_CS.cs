@@ -13,7 +13,7 @@ public sealed class NoDamageShield_CS : TimedModule
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (!IsDue || GameManager_cs.Instance._loadinScene)
+        if (!IsDue || GameManager_cs.Instance.IsLoading())
             return;
         if (Owners.LivingShipOf(playerIdx) is not { } ship || ship.shield >= shieldAmount)
             return;
