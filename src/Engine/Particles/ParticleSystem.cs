@@ -19,7 +19,8 @@ public sealed class ParticleSystem : Renderer
     [NotCopied] Rect _extent;
     [NotCopied] Vector2? _lastOrigin;
 
-    public ParticleSystem(ParticleStyle style) => (Style, EmissionRate, Blend) = (style, style.Rate, style.Blend);
+    public ParticleSystem(ParticleStyle style) =>
+        (Style, EmissionRate, StartLifetime, Blend) = (style, style.Rate, style.Life, style.Blend);
 
     public ParticleStyle Style { get; }
 
@@ -27,6 +28,9 @@ public sealed class ParticleSystem : Renderer
 
     /// <summary>Particles a second; the style's rate to begin with.</summary>
     public float EmissionRate { get; set; }
+
+    /// <summary>The life of the particles to come; the style's to begin with. At 0 none is emitted.</summary>
+    public Interval StartLifetime { get; set; }
 
     /// <summary>Between being played and being stopped or running out. Particles may still be in flight afterwards.</summary>
     public bool IsPlaying => _emitting;
@@ -144,7 +148,7 @@ public sealed class ParticleSystem : Renderer
 
     void Add(in Matrix3x2 emitter, float age)
     {
-        if (_count == MostParticles)
+        if (_count == MostParticles || StartLifetime.Max <= 0)
             return;
         if (_particles is null || _count == _particles.Length)
             Array.Resize(ref _particles, Math.Max(_count * 2, 8));
@@ -158,7 +162,7 @@ public sealed class ParticleSystem : Renderer
             Position = Vector2.Transform(start, emitter) + velocity * age,
             Velocity = velocity,
             Age = age,
-            Life = Style.Life.Draw(rng),
+            Life = StartLifetime.Draw(rng),
             Size = Style.Size.Draw(rng) * emitter.X.Length(),
             Rotation = Style.Rotation.Draw(rng) + emitter.X.Angle(),
             Spin = Style.Spin.Draw(rng),

@@ -52,8 +52,7 @@ public sealed class GameManager_cs : SingleInstance<GameManager_cs>
     public Resolution AndroidDefaultResolution { get; private set; }
 
     /// <summary>Player one's ship and, in co-op, player two's. None outside a level.</summary>
-    // TODO(ship): HasLevel ? Enumerable.Range(0, player2Active ? 2 : 1).Select(LevelManager_CS.Instance.GetPlayer) : []
-    public IEnumerable<Player_CS> Ships => [];
+    public IEnumerable<Player_CS> Ships => HasLevel ? LevelManager_CS.Instance.players.Take(player2Active ? 2 : 1) : [];
 
     static bool HasLevel => LevelManager_CS.Instance.Exists();
 
@@ -180,7 +179,13 @@ public sealed class GameManager_cs : SingleInstance<GameManager_cs>
             yield return Wait.Until(() => HasLevel);
             powerupManager.ReassignItems();
 
-            // TODO(ship): foreach (var ship in Ships) ship.ReassignCombos();
+            foreach (var ship in Ships)
+            {
+                ship.ReassignCombos();
+
+                // The ship took its shield before the items that add to it were back.
+                ship.SetChipShield();
+            }
         }
 
         _loadinScene = false;

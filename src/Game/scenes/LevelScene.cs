@@ -5,12 +5,34 @@ static class LevelScene
 {
     public static void Build(Node scene)
     {
-        // TODO(level): the real level controller comes first, then the ships; then the pools, the spawners and the interface.
-        scene.AddChild("LevelManager").Add(new LevelManager_CS());
-        scene.AddChild("ProjectilePool").Add(new ProjectilePooling_CS());
-        scene.Attach(Pickups.Spawner.Copy());
-        scene.Attach(ComboBanner.Banner.Copy());
+        // Objects are created and started in this order, and all the others count on the controller and the ships.
+        var controller = scene.AddChild("LevelManager");
+        var fleet = scene.AddChild("Players");
+        Player_CS[] ships = [fleet.Attach(Ships.One.Copy()), fleet.Attach(Ships.Two.Copy())];
+
         scene.Attach(Cameras.Level.Copy());
+        scene.Attach(Borders.Level.Copy());
+        scene.AddChild("ProjectilePool").Add(new ProjectilePooling_CS());
         scene.Attach(LevelBackdrop.Manager.Copy());
+        scene.Attach(Huds.Level.Copy());
+        scene.Attach(ComboBanner.Banner.Copy());
+
+        // TODO(overlays): give each ship its _dq_buttons.
+        controller.Add(new LevelManager_CS
+        {
+            players = ships,
+            _playerFake = fleet.Attach(Ships.Fake.Copy()),
+            powerupSpawner = scene.Attach(Pickups.Spawner.Copy()),
+
+            // TODO(waves)
+            _wavesController = scene.AddChild("Waves").Add(new WavesController_CS()),
+
+            // TODO(screens)
+            pauseMan = scene.AddChild("Pause").Add(new PauseManager_CS()),
+            _gameOverPanel = scene.AddChild("Game over").Add(new GameOverPanel_CS()),
+
+            // TODO(credits), TODO(tutorial): _tutorial.
+            _credits = new Node("Credits").Add(new Credits_CS()),
+        });
     }
 }

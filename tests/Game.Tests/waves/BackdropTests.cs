@@ -7,7 +7,7 @@ public class BackdropTests
     {
         foreach (var name in Catalogue.Of<BackGroundCluster_CS>())
         {
-            using var game = Headless.Bare();
+            using var game = Headless.Managed();
             var manager = Show(game, Catalogue.Get<BackGroundCluster_CS>(name));
             var shaken = Camera.Main.View.Grown(0.5f);
             var sky = Scenes.Find<BackGroundCluster_CS>()!.Node.Get<SpriteRenderer>().Bounds;
@@ -36,7 +36,7 @@ public class BackdropTests
     [Fact]
     public void ABackdropsOwnCloudsFlyLowAndFarApart()
     {
-        using var game = Headless.Bare();
+        using var game = Headless.Managed();
         Show(game, Backdrops.IceCitadel);
 
         var clouds = Scenes.FindAll<BackgroundItem_CS>().Where(item => !item.isStar).ToList();
@@ -47,7 +47,7 @@ public class BackdropTests
     [Fact]
     public void SpeedLinesEndWhenStopped()
     {
-        using var game = Headless.Bare();
+        using var game = Headless.Managed();
         var manager = Show(game, Backdrops.Canyons);
         game.Run(1);
         Assert.NotEmpty(SpeedLines());
@@ -60,7 +60,7 @@ public class BackdropTests
     [Fact]
     public void TheSkyFlashesAndRecoversEvenWhenHitTwice()
     {
-        using var game = Headless.Bare();
+        using var game = Headless.Managed();
         var manager = Show(game, Backdrops.Canyons);
         var sky = Scenes.Find<BackGroundCluster_CS>()!.Node.Get<SpriteRenderer>();
 
@@ -77,7 +77,7 @@ public class BackdropTests
     [Fact]
     public void TheLensBendsTheBackdropAlone()
     {
-        using var game = Headless.Bare(new HeadlessOptions { Draws = true });
+        using var game = Headless.Managed(new HeadlessOptions { Draws = true });
         LevelBackdrop.Distortion.Spawn(Show(game, Backdrops.OtherSide).Node);
         Node.Create("In play").Add(new SpriteRenderer(Art.Backdrops.Moonlet));
         game.Run(7);

@@ -15,7 +15,7 @@ sealed class BackdropExhibits : IExhibitor
     static Exhibit Over(string name, Func<BackGroundCluster_CS> place, float seconds, Action<Node>? add = null) =>
         new(name, seconds, options =>
         {
-            var game = Headless.Bare(options);
+            var game = Headless.Managed(options);
             var manager = LevelBackdrop.Manager.Copy().Tuned(copy => copy.bgType1 = [place()]).Spawn();
             game.Frames();
             add?.Invoke(manager.Node);

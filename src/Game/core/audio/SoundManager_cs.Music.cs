@@ -163,8 +163,7 @@ public sealed partial class SoundManager_cs
             _musicSource.PrepareNext(track.finalLoop);
             yield return ClipEnd;
 
-            // TODO(level): loop: !(LevelManager_CS.Instance.Exists() && LevelManager_CS.Instance.gameOver)
-            PlayMusic(track.finalLoop, loop: true);
+            PlayMusic(track.finalLoop, loop: !(LevelManager_CS.Instance.Exists() && LevelManager_CS.Instance.GameOver));
             yield return ClipEnd;
         }
     }

@@ -17,8 +17,7 @@ public sealed partial class DataManager_CS : Component
         set => Write("IsDarkModeUnlocked", value);
     }
 
-    // TODO(level): LevelManager_CS.Instance.Exists() && LevelManager_CS.Instance.sharkLoan
-    static bool HasSharkLoan => false;
+    static bool HasSharkLoan => LevelManager_CS.Instance.Exists() && LevelManager_CS.Instance.sharkLoan;
 
     public int GetMoney() => Read("money");
 

@@ -20,8 +20,7 @@ public sealed partial class RewiredManager_CS
             players[player].Rumble(motor, intensity, seconds);
     }
 
-    // TODO(player): LevelManager_CS.Instance exists, and its ship of that index exists and IsAlive().
-    static bool HasLivingShip(int player) => player is 0 or 1;
+    static bool HasLivingShip(int player) => player is 0 or 1 && Owners.LivingShipOf(player) is not null;
 
     void RumbleBoth(int player, float intensity, float seconds)
     {

@@ -22,14 +22,15 @@ public sealed class Achievements_CS : SingleInstance<Achievements_CS>
             UnlockIf(Data.GetDarkBossesDefeated() >= DarkBossesToBeat, Achievement.FightDarkness);
         }
 
-        // TODO(player): UnlockIf(LevelManager_CS.Instance.GetPlayer(0).GetHealthPercentage() >= 1, Achievement.InsaneMaster);
+        UnlockIf(Owners.ShipOf(0)?.GetHealthPercentage() >= 1, Achievement.InsaneMaster);
         var ofLevel = Achievement.FuryRoad + level;
         UnlockIf(ofLevel is >= Achievement.FuryRoad and <= Achievement.TheQuirion, ofLevel);
     }
 
     public static void OnCalculateStats()
     {
-        // TODO(player): for each of GameManager_cs.Instance.Ships that exists: CheckStats(actualAttack, actualSpeed, maxHealth, actualAttackSpeed).
+        foreach (var ship in GameManager_cs.Instance.Ships)
+            CheckStats(ship.actualAttack, ship.actualSpeed, ship.maxHealth, ship.actualAttackSpeed);
     }
 
     public static void CheckSlots() => UnlockIf(Data.GetChipSlotUnlocked(2) && Data.GetChipSlotUnlocked(3), Achievement.CarFire);

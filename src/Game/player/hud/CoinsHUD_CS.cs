@@ -1,8 +1,23 @@
 namespace DuskQuirion.Game;
 
-// TODO(hud): only what the bosses call.
+/// <summary>The coin balance.</summary>
 public sealed class CoinsHUD_CS : Component
 {
-    public void Hide() { }
-    public void Show() { }
+    public required Label coinsText;
+    public required Image coinsSymbol;
+
+    static DataManager_CS Data => GameManager_cs.Instance.dataManager;
+
+    public void Show() => coinsText.Enabled = coinsSymbol.Enabled = true;
+    public void Hide() => coinsText.Enabled = coinsSymbol.Enabled = false;
+
+    protected override void OnStart()
+    {
+        Data.onCoinsAdded += UpdateCoins;
+        UpdateCoins();
+    }
+
+    protected override void OnDestroy() => Data.onCoinsAdded -= UpdateCoins;
+
+    void UpdateCoins() => coinsText.Text = $"{Data.GetMoney()}";
 }

@@ -35,13 +35,11 @@ public sealed class BackgroundManager_CS : BackdropPart
     float timeBetweenBodies;
     int latestSpawned = -1;
 
-    // TODO(level): read these from GameManager_cs (Is18_9, DQBossShouldPlay, isDarkMode), LevelManager_CS and DataManager_CS.
-    // BackdropTests and BackdropExhibits stage the manager in a bare game, and will need those managers then.
-    static bool IsWideScreen => false;
-    static bool IsSecretFight => false;
-    static bool IsDark => IsSecretFight;
-    static int Level => 0;
-    static int NextBg(int count) => Rng.Decor.Int(0, count);
+    static GameManager_cs Run => GameManager_cs.Instance;
+    static bool IsWideScreen => GameManager_cs.Is18_9;
+    static bool IsSecretFight => Run.DQBossShouldPlay;
+    static bool IsDark => IsSecretFight || Run.isDarkMode;
+    static int Level => Run.currentLevel;
 
     public float NextFloat(float min, float max) => random.Range(min, max);
 
@@ -97,7 +95,8 @@ public sealed class BackgroundManager_CS : BackdropPart
         if (IsSecretFight)
             _secretDistortion.Spawn(Node);
 
-        // TODO(player): subscribe FlashBackground to OnPlayerDamage of ship 0, and of ship 1 in co-op.
+        foreach (var ship in Run.Ships)
+            ship.OnPlayerDamage += FlashBackground;
 
         // A renderer takes a copy of the material that it is given, and the copy is the one to flash.
         sky.Material = _backgroundFlashMaterial;
@@ -111,7 +110,7 @@ public sealed class BackgroundManager_CS : BackdropPart
 
         return Level switch
         {
-            0 => bgType1[NextBg(bgType1.Length)],
+            0 => bgType1[Run.dataManager.NextBg(bgType1.Length)],
             1 => random.Pick(bgType2),
             2 => random.Pick(bgType3),
             3 => random.Pick(bgType4),

@@ -1,0 +1,82 @@
+namespace DuskQuirion.Game;
+
+// Every request to pause or resume passes through here, whoever makes it.
+public sealed partial class LevelManager_CS
+{
+    /// <summary>Game time, which only moves again once the pause screen has faded away.</summary>
+    const float PauseLockSeconds = 0.04f;
+
+    /// <summary>Set for the frame in which the pause state has changed, so that two requests in it count as one.</summary>
+    bool changeRoutineActive;
+
+    bool canPause = true;
+
+    public bool GamePaused => pauseMan.Paused;
+
+    bool IsInPlay => !Run.GameCompleted && !_levelEnd && !_gameOver && (players[0]._isPlayable || players[1]._isPlayable);
+
+    public bool GetPaused() => GamePaused;
+
+    public void PauseGameButtonClick() => pauseGame(0, playSound: true, force: false);
+
+    /// <summary>Opens the pause screen, or closes it if it is open.</summary>
+    /// <param name="playerCallerID">The player who gets to work the screen.</param>
+    /// <param name="playSound">Whether the screen announces itself.</param>
+    /// <param name="force">Opens it even while no ship is in play.</param>
+    public void pauseGame(int playerCallerID, bool playSound, bool force)
+    {
+        var mayOpen = IsInPlay || Run.FirstPlayTutorial || force;
+        if (changeRoutineActive || !Run.GamePaused && !mayOpen)
+            return;
+
+        if (GamePaused)
+            Resume(playerCallerID, playSound);
+        else if (canPause)
+            SetPause(true, playerCallerID, playSound);
+    }
+
+    public void stopChangeBoolRoutine()
+    {
+        StopRoutine(nameof(changePauseBool));
+        changeRoutineActive = false;
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (!Run.GamePaused)
+            PauseGameButtonClick();
+    }
+
+    void OnPlayerControllerConnectionDisconnection(int playerID, ControllerType type)
+    {
+        if (!GamePaused && (playerID == 0 || playerID == 1 && player2Active))
+            pauseGame(playerID, playSound: true, force: false);
+    }
+
+    void Resume(int playerCallerID, bool playSound)
+    {
+        // Two players cannot share the keyboard.
+        if (player2Active && Input.Gamepads.Count == 0)
+            return;
+
+        SetPause(false, playerCallerID, playSound);
+        canPause = false;
+        CallAfter(PauseLockSeconds, ResetCanPause);
+    }
+
+    void SetPause(bool paused, int playerCallerID, bool playSound)
+    {
+        Run.SetPaused(paused, playerCallerID);
+        pauseMan.SetPause(paused, playSound);
+        StartRoutine(changePauseBool());
+    }
+
+    void ResetCanPause() => canPause = true;
+
+    IEnumerable<Wait> changePauseBool()
+    {
+        changeRoutineActive = true;
+        yield return Wait.Frame;
+        changeRoutineActive = false;
+    }
+}

@@ -1,0 +1,126 @@
+namespace DuskQuirion.Game;
+
+/// <summary>The lights and particles on and round a ship.</summary>
+public static class ShipEffects
+{
+    const int Overlay = Depth.Ship + 4, Above = Depth.Ship + 7;
+
+    static readonly Vector2 HullArea = new(1.2f, 0.55f);
+
+    static readonly AnimatorController DodgeSwell = new AnimatorController().OnTrigger(
+        DodgeShieldEffect_CS.ActivateTrigger, new Motion("Swell", 0.5f).Scale("", Curve.Of(0.7f, 1.1f).Eased(Ease.OutCubic)));
+
+    /// <summary>Red would not show on the dark ship.</summary>
+    static readonly AnimatorController AlarmColours = new AnimatorController().When(
+        Player_CS.DarkFlag, new Motion("Dark", 1, loops: true).Tint("", Color.Hex(0xFFC4CA, 0.85f), Color.Hex(0xFFC4CA, 0.85f)));
+
+    public static Node PickupBurst => field ??= BuildPickupBurst();
+
+    /// <summary>The whirl to the secret fight.</summary>
+    public static Node Portal => field ??= BuildPortal();
+
+    /// <summary>Its life is the ship's to set, by how fast it moves.</summary>
+    internal static ParticleStyle Streak(float width) => new(Art.Effects.Spark)
+    {
+        Rate = 70, Life = 0, Area = new(0, width), Direction = 180, Speed = (5, 9), Size = (0.3f, 0.6f), Fade = [0.7f, 0],
+    };
+
+    extension(Node parent)
+    {
+        internal SpriteRenderer AddLowHealthOverlay(Sprite outline) =>
+            parent.AddSprite("Alarm", outline, Overlay).Tinted(Palette.Red.WithAlpha(0.85f)).With(new Animator(AlarmColours)).Inactive();
+
+        internal PlayerHealtEffect_CS AddShine(string name, Sprite outline, Sprite symbol, Color color)
+        {
+            var symbols = new ParticleStyle(symbol)
+            {
+                Burst = 3, Rate = 12, Duration = 0.6f, Area = HullArea, Direction = 90, Speed = (1, 2), Life = (0.5f, 0.7f),
+                Size = (0.25f, 0.42f), Growth = [0.4f, 1, 1, 0.8f], Colors = [Color.White, color, color], Attached = true,
+            };
+            var haze = new ParticleStyle(Art.Effects.Glow)
+            {
+                Rate = 14, Area = HullArea, Life = 0.5f, Size = (1.2f, 1.8f), Colors = [color], Fade = [0, 0.35f, 0], Attached = true,
+            };
+
+            var shine = parent.AddSprite(name, outline, Overlay).Glowing(color);
+            shine.Material = new Material("Shine") { ShineOnly = true, ShineWidth = 0.35f };
+            var particles = shine.Node.AddParticles("Symbols", symbols, Above, playing: false);
+            return shine.Node.Add(new PlayerHealtEffect_CS
+            {
+                _shineSprite = shine,
+                _particles = particles,
+                _smoke = particles.Node.AddParticles("Haze", haze, Depth.Ship - 2, playing: false),
+            });
+        }
+
+        internal DuskQuirionChargedEffect_CS AddChargedGlow(Sprite outline)
+        {
+            var aura = new ParticleStyle(Art.Effects.Glow)
+            {
+                Rate = 9, Life = 0.6f, Size = (2.2f, 2.8f), Colors = [Palette.Violet], Fade = [0, 0.4f, 0], Attached = true,
+            };
+            var glints = new ParticleStyle(Art.Effects.Star)
+            {
+                Rate = 12, Radius = (0.8f, 1), Speed = -1.3f, Life = 0.45f, Size = (0.3f, 0.55f), Growth = [0, 1, 0],
+                Colors = [Palette.Violet, Color.White], Attached = true,
+            };
+
+            var shine = parent.AddSprite("Charged", outline, Overlay).Glowing(Color.White);
+            shine.Material = new Material("Shine") { ShineOnly = true };
+            shine.Node.AddParticles("Aura", aura, Depth.Ship - 2, playing: false)
+                .Node.AddParticles("Glints", glints, Above, playing: false);
+            return shine.Node.Add(new DuskQuirionChargedEffect_CS());
+        }
+
+        internal DodgeShieldEffect_CS AddDodgeFlash()
+        {
+            var mesh = parent.AddSprite("Dodge", Art.Effects.ShieldHex, Above).Glowing(Color.White).With(new Animator(DodgeSwell));
+            mesh.Material = new Material("Shine") { ShineWidth = 0.25f };
+            return mesh.Node.Add(new DodgeShieldEffect_CS());
+        }
+
+        internal ParticleSystem AddHitSparks()
+        {
+            var sparks = parent.AddParticles("Hit", ShipBursts.Sparks(count: 16, speed: 9, Palette.Red), Above, playing: false);
+            sparks.Node.AddParticles("Ring", ShipBursts.Ring(width: 2.6f, seconds: 0.28f, Palette.Red), Above, playing: false);
+            sparks.Node.AddParticles("Splinters", ShipBursts.Debris(count: 4, speed: 4), Above, playing: false);
+            return sparks;
+        }
+
+        internal ParticleSystem AddSalvageSwirl()
+        {
+            var scrap = new ParticleStyle(Art.Effects.Debris1, Art.Effects.Debris2, Art.Effects.Debris4)
+            {
+                Burst = 9, Radius = (1.1f, 1.4f), Speed = -2.6f, Life = 0.42f, Size = (0.14f, 0.22f), Rotation = (0, 360),
+                Spin = (-400, 400), Colors = [Palette.Gold], Fade = [0, 1, 1, 0.4f], Attached = true,
+            };
+            return parent.AddParticles("Salvage", scrap, Above, playing: false);
+        }
+    }
+
+    static Node BuildPickupBurst()
+    {
+        var root = new Node("Pick-up burst");
+        root.AddParticles("Flash", ShipBursts.Flash(width: 2.2f, seconds: 0.22f, Palette.Gold), Above);
+        root.AddParticles("Ring", ShipBursts.Ring(width: 3.2f, seconds: 0.45f, Palette.Mint), Above);
+        root.AddParticles("Sparks", ShipBursts.Sparks(count: 20, speed: 7, Palette.Gold), Above);
+        root.Add(new PassingEffect(0.8f));
+        return root;
+    }
+
+    static Node BuildPortal()
+    {
+        var infall = new ParticleStyle(Art.Effects.Spark)
+        {
+            Rate = 26, Radius = (1.6f, 2.1f), Speed = -2.6f, Life = 0.55f, Size = (0.25f, 0.5f), FacesMotion = true,
+            Colors = [Palette.PlayerOne, Palette.Violet], Fade = [0, 1, 0], Attached = true,
+        };
+
+        var root = new Node("Portal");
+        root.AddGlow("Halo", Palette.Violet.WithAlpha(0.6f), width: 5, Depth.Pickup - 3).Playing(Motions.Pulse);
+        root.AddSprite("Whirl", Art.Ships.Portal, Depth.Pickup - 2).With(new Portal_CS());
+        root.AddSprite("Ring", Art.Ships.PortalRing, Depth.Pickup - 1).Playing(Motions.Spin(-40));
+        root.AddParticles("Infall", infall, Depth.Pickup);
+        return root;
+    }
+}

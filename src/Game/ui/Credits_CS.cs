@@ -1,0 +1,4 @@
+namespace DuskQuirion.Game;
+
+// TODO(credits): only what the level calls.
+public sealed class Credits_CS : Component;

@@ -1,0 +1,4 @@
+namespace DuskQuirion.Game;
+
+// TODO(tutorial): only what the level calls.
+public sealed class TutorialManager_CS : Component;

@@ -1,0 +1,38 @@
+namespace DuskQuirion.Workbench;
+
+public sealed partial class Headless
+{
+    /// <summary>Player one's ship in the level that is loaded now.</summary>
+    public Player_CS Ship => LevelManager_CS.Instance.GetPlayer(0);
+
+    public Player_CS ShipTwo => LevelManager_CS.Instance.GetPlayer(1);
+
+    /// <summary>
+    /// A level in play, with no waves and the ships at rest where they fly in to: (-3.89, 0), or in co-op one at y 2.5 and two at 0.
+    /// In co-op player one has the keyboard and player two a controller.
+    /// </summary>
+    public static Headless Level(HeadlessOptions? options = null, bool coop = false, Action<GameManager_cs>? prepare = null)
+    {
+        var game = LevelOpening(options, coop, prepare);
+        game.RunUntil(() => game.Ship.Node.IsTweening());
+
+        var level = LevelManager_CS.Instance;
+        level.StopRoutines();
+        Array.ForEach(level.players, ship => ship.Node.KillTweens(complete: true));
+        level.StartPlaying();
+        game.Frames();
+        return game;
+    }
+
+    /// <summary>A level just loaded for a player who knows the game. The ships fly in and the waves follow.</summary>
+    public static Headless LevelOpening(HeadlessOptions? options = null, bool coop = false, Action<GameManager_cs>? prepare = null) =>
+        InScene(BuildScene.GameLevel, options, run =>
+        {
+            run.FirstPlayTutorial = false;
+            run.dataManager.SetFirstTutorialDone();
+            run.SetPlayer2Active(coop);
+            if (coop)
+                Input.Plug();
+            prepare?.Invoke(run);
+        });
+}
