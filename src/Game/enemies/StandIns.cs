@@ -15,6 +15,9 @@ public abstract class EnemyBullet_CS : Component
     public BulletType_E type;
     public bool dontDestroyOnCollision;
 
+    public float _power;
+
+    public float GetPower() => _power;
     public void DisableDelayed(float time) { }
 }
 

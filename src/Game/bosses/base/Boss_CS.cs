@@ -49,7 +49,7 @@ public abstract class Boss_CS : Component, IDestructible_CS
         if (actualHp > 0 || _isDead)
             return;
         _isDead = true;
-        Level.GetPlayer(playerIdx).enemykilled(Node.Position);
+        Level.GetPlayer(playerIdx).enemykilled(Node.X, Node.Y);
         Death();
     }
 
