@@ -1,7 +1,7 @@
 namespace DuskQuirion.Game;
 
 /// <summary>The lights and particles on and round a ship.</summary>
-public static class ShipEffects
+static class ShipEffects
 {
     const int Overlay = Depth.Ship + 4, Above = Depth.Ship + 7;
 
@@ -14,23 +14,18 @@ public static class ShipEffects
     static readonly AnimatorController AlarmColours = new AnimatorController().When(
         Player_CS.DarkFlag, new Motion("Dark", 1, loops: true).Tint("", Color.Hex(0xFFC4CA, 0.85f), Color.Hex(0xFFC4CA, 0.85f)));
 
-    public static Node PickupBurst => field ??= BuildPickupBurst();
-
-    /// <summary>The whirl to the secret fight.</summary>
-    public static Node Portal => field ??= BuildPortal();
-
     /// <summary>Its life is the ship's to set, by how fast it moves.</summary>
-    internal static ParticleStyle Streak(float width) => new(Art.Effects.Spark)
+    public static ParticleStyle Streak(float width) => new(Art.Effects.Spark)
     {
         Rate = 70, Life = 0, Area = new(0, width), Direction = 180, Speed = (5, 9), Size = (0.3f, 0.6f), Fade = [0.7f, 0],
     };
 
     extension(Node parent)
     {
-        internal SpriteRenderer AddLowHealthOverlay(Sprite outline) =>
+        public SpriteRenderer AddLowHealthOverlay(Sprite outline) =>
             parent.AddSprite("Alarm", outline, Overlay).Tinted(Palette.Red.WithAlpha(0.85f)).With(new Animator(AlarmColours)).Inactive();
 
-        internal PlayerHealtEffect_CS AddShine(string name, Sprite outline, Sprite symbol, Color color)
+        public PlayerHealtEffect_CS AddShine(string name, Sprite outline, Sprite symbol, Color color)
         {
             var symbols = new ParticleStyle(symbol)
             {
@@ -53,7 +48,7 @@ public static class ShipEffects
             });
         }
 
-        internal DuskQuirionChargedEffect_CS AddChargedGlow(Sprite outline)
+        public DuskQuirionChargedEffect_CS AddChargedGlow(Sprite outline)
         {
             var aura = new ParticleStyle(Art.Effects.Glow)
             {
@@ -72,14 +67,14 @@ public static class ShipEffects
             return shine.Node.Add(new DuskQuirionChargedEffect_CS());
         }
 
-        internal DodgeShieldEffect_CS AddDodgeFlash()
+        public DodgeShieldEffect_CS AddDodgeFlash()
         {
             var mesh = parent.AddSprite("Dodge", Art.Effects.ShieldHex, Above).Glowing(Color.White).With(new Animator(DodgeSwell));
             mesh.Material = new Material("Shine") { ShineWidth = 0.25f };
             return mesh.Node.Add(new DodgeShieldEffect_CS());
         }
 
-        internal ParticleSystem AddHitSparks()
+        public ParticleSystem AddHitSparks()
         {
             var sparks = parent.AddParticles("Hit", ShipBursts.Sparks(count: 16, speed: 9, Palette.Red), Above, playing: false);
             sparks.Node.AddParticles("Ring", ShipBursts.Ring(width: 2.6f, seconds: 0.28f, Palette.Red), Above, playing: false);
@@ -87,7 +82,7 @@ public static class ShipEffects
             return sparks;
         }
 
-        internal ParticleSystem AddSalvageSwirl()
+        public ParticleSystem AddSalvageSwirl()
         {
             var scrap = new ParticleStyle(Art.Effects.Debris1, Art.Effects.Debris2, Art.Effects.Debris4)
             {
@@ -96,31 +91,5 @@ public static class ShipEffects
             };
             return parent.AddParticles("Salvage", scrap, Above, playing: false);
         }
-    }
-
-    static Node BuildPickupBurst()
-    {
-        var root = new Node("Pick-up burst");
-        root.AddParticles("Flash", ShipBursts.Flash(width: 2.2f, seconds: 0.22f, Palette.Gold), Above);
-        root.AddParticles("Ring", ShipBursts.Ring(width: 3.2f, seconds: 0.45f, Palette.Mint), Above);
-        root.AddParticles("Sparks", ShipBursts.Sparks(count: 20, speed: 7, Palette.Gold), Above);
-        root.Add(new PassingEffect(0.8f));
-        return root;
-    }
-
-    static Node BuildPortal()
-    {
-        var infall = new ParticleStyle(Art.Effects.Spark)
-        {
-            Rate = 26, Radius = (1.6f, 2.1f), Speed = -2.6f, Life = 0.55f, Size = (0.25f, 0.5f), FacesMotion = true,
-            Colors = [Palette.PlayerOne, Palette.Violet], Fade = [0, 1, 0], Attached = true,
-        };
-
-        var root = new Node("Portal");
-        root.AddGlow("Halo", Palette.Violet.WithAlpha(0.6f), width: 5, Depth.Pickup - 3).Playing(Motions.Pulse);
-        root.AddSprite("Whirl", Art.Ships.Portal, Depth.Pickup - 2).With(new Portal_CS());
-        root.AddSprite("Ring", Art.Ships.PortalRing, Depth.Pickup - 1).Playing(Motions.Spin(-40));
-        root.AddParticles("Infall", infall, Depth.Pickup);
-        return root;
     }
 }

@@ -62,7 +62,7 @@ public static class Ships
             _dodgeShield = root.AddDodgeFlash(),
             _hitSparks = root.AddHitSparks(),
             _salvagerEffect = root.AddSalvageSwirl(),
-            _powerupTakeEffectPrefab = ShipEffects.PickupBurst,
+            _powerupTakeEffectPrefab = ItemEffects.Taken,
             _explosion = ShipExplosions.Of(livery),
             _darkExplosion = ShipExplosions.Of(dark),
         });
