@@ -46,7 +46,7 @@ public static class Pickups
         var rays = look.AddSprite("Rays", Art.Items.PickupRays, Depth.Pickup - 1).Glowing(Palette.Gold).Scaled(1.35f);
         rays.Playing(Motions.Spin(-25)).Node.AddParticles("Glitter", ItemEffects.Glitter, Depth.Pickup + 2);
         var frame = look.AddSprite("Case", Art.Items.PickupUpgrade, Depth.Pickup);
-        frame.Node.AddSprite("Ring", Art.Ships.PortalRing, 0).Inactive();
+        frame.Node.AddSprite("Ring", Art.Ships.PortalRing, 0).With(new Portal_CS()).Inactive();
         frame.Material.ShineWidth = 0.18f;
 
         var prompt = root.Attach(Canvas.InWorld("Button", new Vector2(100), CardOrder + 1)).Scaled(1.3f / Canvas.WorldScale);
