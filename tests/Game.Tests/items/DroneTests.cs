@@ -1,0 +1,63 @@
+namespace DuskQuirion.Game.Tests;
+
+public sealed class DroneTests
+{
+    [Fact]
+    public void PlayerTwosBallsSpreadAndKeepOrbitingWhenPlayerOnesAreLost()
+    {
+        using var game = Headless.Level(coop: true);
+        game.Give(0, Helpers.OrbitTwins);
+        game.Give(1, Helpers.OrbitTwins);
+        game.Run(1);
+        var balls = Drone.AllOf<BallDrone_CS>(1);
+        Assert.InRange(Vector2.Distance(balls[0].Node.Position, balls[1].Node.Position), 1.5f, 2);
+
+        game.Ship.Tuned(ship => ship.actualHealth = 0).CheckDeath();
+        game.Run(1.5f);
+        var before = balls[0].Node.Position;
+        game.Run(1);
+        Assert.Empty(Drone.AllOf<Drone>(0));
+        Assert.InRange(Vector2.Distance(balls[0].Node.Position, balls[1].Node.Position), 2.3f, 2.8f);
+        Assert.InRange(Vector2.Distance(balls[0].Node.Position, before), 2.3f, 2.8f);
+    }
+
+    [Fact]
+    public void ABallTakesItsOwnHitsAndBreaksOnce()
+    {
+        using var game = Headless.Level();
+        game.Give(0, Helpers.OrbitTwins);
+        game.Run(1);
+        var first = Drone.AllOf<BallDrone_CS>(0)[0].Tuned(ball => ball.hp = 1);
+        Dummy[] rammers = [Dummy.At(first.Node.Position, radius: 0.2f), Dummy.At(first.Node.Position, radius: 0.2f)];
+        game.Frames(2);
+
+        Assert.False(first.Exists());
+        Assert.Equal((10, 1), (rammers.Sum(rammer => rammer.Damage), game.Ship.GetHealthPercentage()));
+    }
+
+    [Fact]
+    public void BouncingDronesStayOnScreenAndTheBladeCutsHarderWithTheAdvancedAI()
+    {
+        using var game = Headless.Level();
+        game.Give(0, Helpers.BladeDrone, Helpers.ShieldDrone, Helpers.AdvancedAI);
+        var target = Dummy.At(new Vector2(4, 0), radius: 2);
+        for (var frame = 0; frame < 900; frame++)
+        {
+            game.Frames();
+            Assert.All(Drone.AllOf<BouncingDrone>(0), drone => Assert.True(Canvas.View.Grown(0.1f).Contains(drone.Node.Position)));
+        }
+        Assert.Equal(30, target.Hits.Max(hit => hit.Damage));
+    }
+
+    [Fact]
+    public void AKamikazeThatIsMadeInsideAnEnemyStillGoesOff()
+    {
+        using var game = Headless.Level();
+        var enemy = Dummy.At(new Vector2(3, 0), radius: 2);
+        Drones.Kamikaze.Spawn(enemy.Node.Position).SetPlayer(0);
+        game.Run(0.4f);
+        Assert.Equal(0, enemy.Damage);
+        game.Run(1);
+        Assert.Equal(45, enemy.Damage);
+    }
+}

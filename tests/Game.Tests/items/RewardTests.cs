@@ -1,0 +1,172 @@
+namespace DuskQuirion.Game.Tests;
+
+public sealed class RewardTests
+{
+    static PowerupManager_CS Manager => GameManager_cs.Instance.powerupManager;
+    static LevelManager_CS Level => LevelManager_CS.Instance;
+
+    [Fact]
+    public void ASoloPlayerReadsARewardTakesItAndWarpsOnWithIt()
+    {
+        using var game = Headless.Level();
+        var pickups = game.OfferRewards();
+        Assert.Equal([3, -3], pickups.Select(pickup => MathF.Round(pickup.Node.X, 2)));
+        var offered = pickups[0].item!;
+
+        game.Ship.Node.Position = pickups[0].Node.Position;
+        game.Run(0.3f);
+        Assert.True(pickups[0].cardAbove.IsShown);
+        Assert.Equal(offered.GetName(), pickups[0].cardAbove.nameText.Text);
+
+        game.Press(Actions.Collect);
+        game.Frames();
+        Assert.DoesNotContain(pickups, pickup => pickup.Exists());
+        game.AwaitNextLevel();
+        Assert.Equal(offered.Node.Name, Assert.Single(game.Ship.items).Node.Name);
+        Assert.True(Manager.itemAlreadyPicked(offered));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void InCoopTheLevelWaitsUntilTheSecondShipPicksOrDies(bool dies)
+    {
+        using var game = Headless.Level(coop: true);
+        var pickups = game.OfferRewards();
+        pickups[0].collectPowerup(game.Ship);
+        pickups[0].collectPowerup(game.ShipTwo);
+        pickups[1].collectPowerup(game.Ship);
+        game.Run(1);
+        Assert.Equal((1, 0, false), (game.Ship.items.Count, game.ShipTwo.items.Count, Level.IsLevelEnd));
+
+        if (dies)
+            game.ShipTwo.Tuned(ship => ship.actualHealth = 0).CheckDeath();
+        else
+            pickups[1].collectPowerup(game.ShipTwo);
+        game.AwaitNextLevel();
+        Assert.Equal((1, dies ? 0 : 1), (Level.GetCurrentLevel(), game.ShipTwo.items.Count));
+    }
+
+    [Fact]
+    public void AChoiceRepeatsNothingAndInTimeOffersEverythingStillToBeHad()
+    {
+        using var game = Headless.Level(coop: true);
+        game.Give(0, Upgrades.AceInTheHole);
+        game.Give(1, Upgrades.AceInTheHole);
+        Manager.addItem(Upgrades.LuckyDice, playerIdx: 1);
+
+        HashSet<Item_CS> seen = [];
+        for (var boss = 0; boss < 400; boss++)
+        {
+            Manager.spawner.SpawnPowerup(Vector2.Zero);
+            var pickups = Scenes.FindAll<CollectiblePowerUp_CS>();
+            Assert.Equal(4, pickups.DistinctBy(pickup => pickup.item).Count());
+            seen.UnionWith(pickups.Select(pickup => pickup.item!));
+            pickups.ForEach(pickup => pickup.Node.DestroyNow());
+        }
+
+        var data = GameManager_cs.Instance.dataManager.powerupData;
+        Assert.Equal([Upgrades.LuckyDice], data.powerups.Concat(data.helpers).SelectMany(tier => tier.powerup).Except(seen));
+    }
+
+    [Fact]
+    public void AWalkFromALongTierGoesRoundAShortOne()
+    {
+        using var game = Headless.Bare();
+        string[][] tiers = [[.. Enumerable.Repeat("taken", 9)], ["taken", "free"], ["last"]];
+        for (var walk = 0; walk < 30; walk++)
+        {
+            Assert.Equal("free", new TierWalk<string>(tiers, 0).First(entry => entry != "taken"));
+            Assert.Equal("last", new TierWalk<string>(tiers, 0).First(_ => false));
+        }
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    [InlineData(3, false)]
+    [InlineData(3, true)]
+    public void BothWeaponsKeepTheirPlacesFromLevelToLevel(int pickedUp, bool swapped)
+    {
+        using var game = Headless.Level();
+        for (var i = 0; i < pickedUp; i++)
+        {
+            Manager.spawner.SpawnWeapon(Vector2.Zero);
+            Scenes.Find<CollectiblePowerUp_CS>()!.collectPowerup(game.Ship);
+            game.Frames();
+            if (swapped)
+                game.Ship.SwitschWeapons();
+        }
+
+        var carried = Carried();
+        for (var level = 0; level < 2; level++)
+        {
+            Level.LevelEnd();
+            game.AwaitNextLevel();
+            Assert.Equal(carried, Carried());
+        }
+
+        (string, string?) Carried() => (game.Ship._weapon.Node.Name, game.Ship._weapon2?.Node.Name);
+    }
+
+    [Fact]
+    public void ThePortalTakesTheFirstPlaceOnceInARunAndLeadsToTheSecretFight()
+    {
+        using var game = Headless.Level();
+        CollectiblePowerUp_CS? portal = null;
+        for (var boss = 0; boss < 1000 && portal is null; boss++)
+        {
+            Scenes.FindAll<CollectiblePowerUp_CS>().ForEach(pickup => pickup.Node.DestroyNow());
+            Manager.spawner.SpawnPowerup(new Vector2(6, 0));
+            portal = Scenes.FindAll<CollectiblePowerUp_CS>().Find(pickup => pickup.isDQPortal);
+        }
+
+        Assert.True(GameManager_cs.Instance.DQBossEncountered);
+        Assert.False(game.Ship._isPlayable);
+        game.RunUntil(() => portal!.activeDQPortal && game.Ship._isPlayable, within: 3);
+        game.Ship.Node.Position = portal!.Node.Position;
+        game.AwaitNextLevel();
+        Assert.Equal((true, 0), (GameManager_cs.Instance.DQBossShouldPlay, Level.GetCurrentLevel()));
+    }
+
+    [Fact]
+    public void TheDarkCrateToughensWithTheLevelAndDropsOneWeapon()
+    {
+        using var game = Headless.Level(prepare: run => run.currentLevel = 3);
+        var crate = Pickups.DarkCrate.Spawn(new Vector2(4, 3));
+        game.Frames();
+        crate.DecreaseLife(500, idx: 0);
+        crate.DecreaseLife(500, idx: 0);
+        game.Frames();
+
+        Assert.Equal(70, game.Ship.duskQuirionCharged);
+        Assert.NotNull(Assert.Single(Scenes.FindAll<CollectiblePowerUp_CS>()).weapon);
+    }
+
+    [Fact]
+    public void ASecondBannerInALevelShowsItsOwnNameInItsOwnLayout()
+    {
+        using var game = Headless.Level();
+        var banner = Scenes.Find<ComboText_CS>()!;
+        foreach (var (name, shown) in new[] { ("[STOP]BELOW", "BELOW"), ("ABOVE[STOP]", "ABOVE") })
+        {
+            banner.SetStrings(name);
+            banner.EnterScreen();
+            game.Run(1);
+            Assert.Equal([shown, "COMBO"], banner.Node.FindAllInChildren<Label>().Select(label => label.Text).Except([""]).Order());
+        }
+    }
+
+    [Theory]
+    [InlineData(new[] { 0, 0 }, new int[0], 2, false)]
+    [InlineData(new[] { 0, 1 }, new int[0], 2, true)]
+    [InlineData(new[] { 0, 0, 1 }, new[] { 2, 1 }, 3, true)]
+    [InlineData(new[] { 0, 0, 0 }, new[] { 2, 1 }, 3, false)]
+    public void ARecipeCountsNoMoreCopiesThanItAllows(int[] held, int[] amounts, int required, bool completed)
+    {
+        using var game = Headless.Managed();
+        Item_CS[] ingredients = [Upgrades.Overclock, Upgrades.Bulwark];
+        var recipe = new ComboData(ingredients, amounts, required, Combos.Ripper);
+        Assert.Equal(completed, recipe.IsCompletedBy([.. held.Select(i => ingredients[i])]));
+    }
+}
