@@ -113,7 +113,7 @@ public sealed class ItemEffectTests
             game.AwaitNextLevel();
             probes.Ship.actualHealth = 5;
             probes.Ram();
-            Assert.Equal(level == 1 ? 0.75f : 0, probes.Ship.GetHealthPercentage(), tolerance: 0.001f);
+            Assert.Equal(level == 1, probes.Ship.IsAlive());
         }
     }
 

@@ -14,14 +14,20 @@ public sealed partial class Headless
     public static Headless Level(HeadlessOptions? options = null, bool coop = false, Action<GameManager_cs>? prepare = null)
     {
         var game = LevelOpening(options, coop, prepare);
-        game.RunUntil(() => game.Ship.Node.IsTweening());
+        game.SkipOpening();
+        return game;
+    }
+
+    /// <summary>Puts the ships of a level that has just been loaded in place and in play, and keeps its waves from starting.</summary>
+    public void SkipOpening()
+    {
+        RunUntil(() => Ship.Node.IsTweening());
 
         var level = LevelManager_CS.Instance;
         level.StopRoutines();
         Array.ForEach(level.players, ship => ship.Node.KillTweens(complete: true));
         level.StartPlaying();
-        game.Frames();
-        return game;
+        Frames();
     }
 
     /// <summary>A level just loaded for a player who knows the game. The ships fly in and the waves follow.</summary>

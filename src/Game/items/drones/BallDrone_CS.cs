@@ -33,7 +33,8 @@ public sealed class BallDrone_CS : Drone, IDamaging_CS
     Vector2 refSpeed;
     Material _defaultMaterial = null!;
 
-    static List<BallDrone_CS> Flock => Scenes.FindAll<BallDrone_CS>();
+    /// <summary>Without those that are being destroyed, which a search still finds.</summary>
+    static List<BallDrone_CS> Flock => Scenes.FindAll<BallDrone_CS>().FindAll(ball => ball.Node.ActiveInHierarchy);
 
     public float GetDamage() => damage;
 
