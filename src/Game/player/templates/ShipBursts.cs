@@ -42,7 +42,7 @@ static class ShipBursts
         Fire(count, width, seconds) with
         {
             Sprites = [Art.Effects.Smoke1, Art.Effects.Smoke2, Art.Effects.Smoke3], Pull = Slipstream,
-            Colors = [Color.Hex(0x4A3F66)], Fade = [0, 0.7f, 0.4f, 0],
+            Colors = [Color.Hex(0x2A2138)], Fade = [0, 0.7f, 0.4f, 0],
         };
 
     /// <summary>One recognisable piece of the ship, thrown about the given way.</summary>

@@ -50,9 +50,10 @@ static class ShipEffects
 
         public DuskQuirionChargedEffect_CS AddChargedGlow(Sprite outline)
         {
-            var aura = new ParticleStyle(Art.Effects.Glow)
+            var aura = new ParticleStyle(Art.Effects.Shockwave)
             {
-                Rate = 9, Life = 0.6f, Size = (2.2f, 2.8f), Colors = [Palette.Violet], Fade = [0, 0.4f, 0], Attached = true,
+                Rate = 2.5f, Burst = 1, Life = 0.8f, Size = 2.6f, Growth = [1, 0.45f], Colors = [Palette.Violet], Fade = [0, 0.8f, 0],
+                Attached = true,
             };
             var glints = new ParticleStyle(Art.Effects.Star)
             {

@@ -21,7 +21,7 @@ static class ShipExplosions
         });
     }
 
-    /// <summary>The flash of the fatal hit, and the arcs and smoke that fill the wait for the blast.</summary>
+    /// <summary>The flash of the fatal hit, and the fire and arcs that fill the wait for the blast.</summary>
     static void AddDeathThroes(Node root, Color color)
     {
         var arcs = new ParticleStyle(Art.Effects.Lightning1, Art.Effects.Lightning2, Art.Effects.Lightning3)
@@ -29,10 +29,13 @@ static class ShipExplosions
             Rate = 16, Duration = 2.5f, Area = new(0.8f, 0.4f), Life = 0.1f, Size = (0.7f, 1.5f), Rotation = (0, 360),
             Colors = [Color.White, color],
         };
-        var smoke = ShipBursts.Smoke(count: 0, width: 0.8f, seconds: 1.2f) with { Rate = 20, Duration = 2.5f, Pull = new(-9, 1.5f) };
+        var smoke = ShipBursts.Smoke(count: 0, width: 0.9f, seconds: 1.2f) with { Rate = 30, Duration = 2.5f, Pull = new(-18, 3) };
+        var flames = ShipBursts.Fire(count: 4, width: 0.65f, seconds: 0.5f) with { Rate = 30, Duration = 2.3f, Pull = new(-24, 4) };
         var gathering = ShipBursts.Ring(width: 6, seconds: 0.55f, color) with { Delay = 2.1f, Growth = [1, 0.05f], Fade = [0, 0.6f, 1] };
 
         root.AddParticles("Flash", ShipBursts.Flash(width: 3.5f, seconds: 0.2f, color), InFront);
+        root.AddParticles("Ring", ShipBursts.Ring(width: 6, seconds: 0.5f, Palette.Fire), InFront);
+        root.AddParticles("Flames", flames, InFront - 1, at: new(-0.3f, 0.08f));
         root.AddParticles("Arcs", arcs, InFront);
         root.AddParticles("Smoke", smoke, Behind - 1);
         root.AddParticles("Gathering", gathering, InFront);

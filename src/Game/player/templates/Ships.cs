@@ -25,6 +25,9 @@ public static class Ships
         var darkHull = new Motion("Dark", 1, loops: true).Frames("Body", dark.Hull);
         var (engine, darkEngine) = (AddEngine(hull, livery, wingTip), AddEngine(hull, dark, wingTip));
         darkEngine.Active = false;
+
+        // A black hull would be lost against the boss rush's dark backdrop.
+        darkEngine.AddSprite("Rim light", dark.Outline, Depth.Ship - 1).Tinted(Color.Hex(0xFFE3E6)).Scaled(1.06f, 1.12f);
         root.Add(new FlightPose
         {
             hull = hull,
