@@ -128,7 +128,7 @@ public class LevelTests
     {
         using var game = Headless.Level();
         game.Ship.SetInvincible();
-        var boss = BossTable.Templates[0].Spawn().Get<Boss_CS>();
+        var boss = BossTable.Templates[0].Spawn().GetInChildren<Boss_CS>(includeInactive: true);
         var bar = Scenes.Find<BossUIHP_CS>()!;
         game.RunUntil(() => bar.BossHpTicks.Shown() == bar.BossHpTicks.Length);
         game.Run(5);
