@@ -127,11 +127,10 @@ public class LevelTests
     public void TheBossBarFillsFollowsTheHitsAndHidesOnOverkill()
     {
         using var game = Headless.Level();
-        game.Ship.SetInvincible();
-        var boss = BossTable.Templates[0].Spawn().GetInChildren<Boss_CS>(includeInactive: true);
+        var boss = Node.Create("Boss").Add(new SittingBoss());
         var bar = Scenes.Find<BossUIHP_CS>()!;
         game.RunUntil(() => bar.BossHpTicks.Shown() == bar.BossHpTicks.Length);
-        game.Run(5);
+        game.Run(0.2f);
 
         boss.DecreaseLife(boss.Life / 2, 0);
         Assert.Equal(bar.BossHpTicks.Length / 2, bar.BossHpTicks.Shown());
@@ -143,11 +142,24 @@ public class LevelTests
     public void TheBorderClearsAwayStrayEnemiesOnEverySide()
     {
         using var game = Headless.Level();
-        PracticeTarget[] strays = [PracticeTarget.At(32, 0), PracticeTarget.At(-32, 9), PracticeTarget.At(0, 14), PracticeTarget.At(9, -14)];
+        PracticeTarget[] strays =
+            [PracticeTarget.At(32, 0), PracticeTarget.At(-32, 9), PracticeTarget.At(0, 14), PracticeTarget.At(9, -14)];
         var waiting = PracticeTarget.At(30, 12);
         game.Frames(2);
         Assert.DoesNotContain(strays, stray => stray.Exists());
         Assert.True(waiting.Exists());
+    }
+
+    sealed class SittingBoss : Boss_CS
+    {
+        protected override void OnStart()
+        {
+            (maxHp, _invincible) = (100, false);
+            InitBoss();
+            SetFlash(false);
+        }
+
+        protected override void Death() => Node.Destroy();
     }
 
     sealed class StartShield : ItemModule_CS

@@ -45,7 +45,8 @@ public sealed partial class Player_CS
         _trails[1].StartLifetime = MathF.Abs(_movement.X) / 3;
 
         var slowing = _weapon.isOncooldown || _weapon.isFiring ? _weapon.SlowingPercentage : 1;
-        Node.Position = Vector2.Clamp(Node.Position + _movement * Time.Step * actualSpeed * slowing, _minScreenPos, _maxScreenPos);
+        var step = _movement * Time.Step * actualSpeed * slowing;
+        Node.Position = Vector2.Clamp(Node.Position + step, _minScreenPos, _maxScreenPos);
     }
 
     Vector2 ReadSteering()

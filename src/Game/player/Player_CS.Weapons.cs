@@ -39,7 +39,7 @@ public sealed partial class Player_CS
         Run.powerupManager.SetMainWeapon(_weapon, _weapon2, idx);
     }
 
-    /// <summary>Makes a picked weapon the primary. The old one becomes the secondary if that place is free, and is lost if not.</summary>
+    /// <summary>Makes a picked weapon the primary. The old one is lost, unless the second place is free for it.</summary>
     public void collectingWeapon(Weapon_CS wp)
     {
         Run.powerupManager.sobstituteWeapon(_weapon2.Exists() ? _weapon : null, wp, idx);

@@ -8,8 +8,8 @@ public sealed partial class Headless
     public Player_CS ShipTwo => LevelManager_CS.Instance.GetPlayer(1);
 
     /// <summary>
-    /// A level in play, with no waves and the ships at rest where they fly in to: (-3.89, 0), or in co-op one at y 2.5 and two at 0.
-    /// In co-op player one has the keyboard and player two a controller.
+    /// A level in play, with no waves and the ships at rest where they fly in to, (-3.89, 0).
+    /// In co-op player one is 2.5 higher and has the keyboard, and player two has a controller.
     /// </summary>
     public static Headless Level(HeadlessOptions? options = null, bool coop = false, Action<GameManager_cs>? prepare = null)
     {
@@ -25,13 +25,15 @@ public sealed partial class Headless
 
         var level = LevelManager_CS.Instance;
         level.StopRoutines();
-        Array.ForEach(level.players, ship => ship.Node.KillTweens(complete: true));
+        foreach (var ship in level.players)
+            ship.Node.KillTweens(complete: true);
         level.StartPlaying();
         Frames();
     }
 
     /// <summary>A level just loaded for a player who knows the game. The ships fly in and the waves follow.</summary>
-    public static Headless LevelOpening(HeadlessOptions? options = null, bool coop = false, Action<GameManager_cs>? prepare = null) =>
+    public static Headless LevelOpening(
+        HeadlessOptions? options = null, bool coop = false, Action<GameManager_cs>? prepare = null) =>
         InScene(BuildScene.GameLevel, options, run =>
         {
             run.FirstPlayTutorial = false;

@@ -1,6 +1,6 @@
 namespace DuskQuirion.Game;
 
-/// <summary>The super power: a drone with a random, boosted weapon that keeps to the left and lines up with what is ahead.</summary>
+/// <summary>The super power: a drone with a random, boosted weapon that keeps left and lines up with its targets.</summary>
 public sealed class DuskQuirion_CS : Component
 {
     const float MostBoost = 1.6f;

@@ -4,7 +4,8 @@ namespace DuskQuirion.Game;
 public sealed class LightBender : Component
 {
     /// <summary>One way to play: the ring turns, throbs, and at last opens wide and lets go.</summary>
-    sealed record Timing(float Turn, float TurnSeconds, int Turns, float Peak, float PeakSeconds, float ThrobSize, float ThrobSeconds,
+    sealed record Timing(
+        float Turn, float TurnSeconds, int Turns, float Peak, float PeakSeconds, float ThrobSize, float ThrobSeconds,
         int Throbs, float OpenAfter, float OpenSize, float OpenSeconds, float FadeSeconds);
 
     const float StartAmount = 30, ThrobAmount = 40, ThrobAfter = 0.08f;
@@ -65,5 +66,6 @@ public sealed class LightBender : Component
     Tween AmountTo(float to, float seconds) =>
         Tween.Value(renderer.Material, () => Lens.Amount, value => Lens.Amount = value, to, seconds);
 
-    Tween SizeTo(float to, float seconds) => Tween.Value(renderer.Material, () => Lens.Size, value => Lens.Size = value, to, seconds);
+    Tween SizeTo(float to, float seconds) =>
+        Tween.Value(renderer.Material, () => Lens.Size, value => Lens.Size = value, to, seconds);
 }

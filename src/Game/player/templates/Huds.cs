@@ -27,7 +27,8 @@ public static class Huds
     {
         var (side, corner) = idx == 0 ? (Anchor.Left, Anchor.TopLeft) : (Anchor.Right, Anchor.TopRight);
         var inwards = idx == 0 ? 1 : -1;
-        var group = frame.AddElement($"Player {idx + 1}", new CanvasGroup()).Sized(BarWidth + 12, 120).At(corner, -24 * inwards, 14);
+        var group = frame.AddElement($"Player {idx + 1}", new CanvasGroup()).Sized(BarWidth + 12, 120)
+            .At(corner, -24 * inwards, 14);
 
         var bars = group.AddRect("Bars").Stretched().Scaled(inwards, 1);
         var health = bars.AddRect("Health").Sized(BarWidth, 28).At(Anchor.TopLeft, 10);
@@ -47,7 +48,8 @@ public static class Huds
         });
 
         Label AddWeaponName(float size, float y, Color color) =>
-            group.AddLabel("", size, side).InBold().Colored(color).Outlined(Palette.Ink).Sized(BarWidth, size + 8).At(corner, 0, y);
+            group.AddLabel("", size, side).InBold().Colored(color).Outlined(Palette.Ink)
+                .Sized(BarWidth, size + 8).At(corner, 0, y);
     }
 
     static void AddCoins(Widget frame)

@@ -19,5 +19,8 @@ sealed record Livery(Color Color, Sprite Hull, Sprite Outline, Sprite Flame, Spr
     /// <summary>Player one's in a boss rush.</summary>
     public static readonly Livery Dark = new(
         Palette.Red, Art.Ships.PlayerOneDark, One.Outline, Art.Ships.EngineFlameDark, Art.Ships.EngineBoostDark, One.Bubble,
-        [Art.Ships.WreckNoseDark, Art.Ships.WreckCanopyDark, Art.Ships.WreckFinDark, Art.Ships.WreckEngineDark, Art.Ships.WreckWingDark]);
+        [
+            Art.Ships.WreckNoseDark, Art.Ships.WreckCanopyDark, Art.Ships.WreckFinDark, Art.Ships.WreckEngineDark,
+            Art.Ships.WreckWingDark,
+        ]);
 }

@@ -20,7 +20,8 @@ public static class Quirions
         root.AddSprite("Star", Art.Ships.Quirion, Order).Playing(Motions.Spin(35));
         root.AddSprite("Shards", Art.Ships.QuirionShards, Order + 1).Playing(Motions.Spin(-140));
         root.AddSprite("Eye", Art.Ships.QuirionEye, Order + 2).Playing(Motions.Throb(0.06f, 0.8f));
-        root.AddSprite("Lens", Art.Effects.Glow, Depth.Ship + 12).Tuned(lens => lens.Size = new Vector2(6)).With(new LightBender());
+        root.AddSprite("Lens", Art.Effects.Glow, Depth.Ship + 12).Tuned(lens => lens.Size = new Vector2(6))
+            .With(new LightBender());
 
         return root.Add(new DuskQuirion_CS
         {

@@ -4,6 +4,7 @@ namespace DuskQuirion.Game;
 static class ShipBursts
 {
     static readonly Sprite[] Fireballs = [Art.Effects.Fireball1, Art.Effects.Fireball2, Art.Effects.Fireball3];
+    static readonly Sprite[] Splinters = [Art.Effects.Debris1, Art.Effects.Debris2, Art.Effects.Debris3];
 
     /// <summary>The wind of flight, which carries wreckage and smoke off to the left.</summary>
     static readonly Vector2 Slipstream = new(-2.5f, 0);
@@ -15,8 +16,8 @@ static class ShipBursts
 
     public static ParticleStyle Ring(float width, float seconds, Color color) => new(Art.Effects.Shockwave)
     {
-        Burst = 1, Size = width, Life = seconds, Growth = Curve.Of(0.15f, 1).Eased(Ease.OutCubic), Colors = [Color.White, color, color],
-        Fade = [1, 0.7f, 0],
+        Burst = 1, Size = width, Life = seconds, Growth = Curve.Of(0.15f, 1).Eased(Ease.OutCubic),
+        Colors = [Color.White, color, color], Fade = [1, 0.7f, 0],
     };
 
     public static ParticleStyle Sparks(int count, float speed, Color color) => new(Art.Effects.Spark)
@@ -25,7 +26,7 @@ static class ShipBursts
         FacesMotion = true, Colors = [Color.White, color, color],
     };
 
-    public static ParticleStyle Debris(int count, float speed) => new(Art.Effects.Debris1, Art.Effects.Debris2, Art.Effects.Debris3)
+    public static ParticleStyle Debris(int count, float speed) => new(Splinters)
     {
         Blend = Blend.Normal, Burst = count, Speed = (speed * 0.4f, speed), Drag = 1, Pull = Slipstream, Life = (0.5f, 0.9f),
         Size = (0.1f, 0.2f), Rotation = (0, 360), Spin = (-500, 500), Fade = [1, 1, 1, 0],

@@ -23,7 +23,8 @@ static class ShipEffects
     extension(Node parent)
     {
         public SpriteRenderer AddLowHealthOverlay(Sprite outline) =>
-            parent.AddSprite("Alarm", outline, Overlay).Tinted(Palette.Red.WithAlpha(0.85f)).With(new Animator(AlarmColours)).Inactive();
+            parent.AddSprite("Alarm", outline, Overlay).Tinted(Palette.Red.WithAlpha(0.85f))
+                .With(new Animator(AlarmColours)).Inactive();
 
         public PlayerHealtEffect_CS AddShine(string name, Sprite outline, Sprite symbol, Color color)
         {
@@ -34,7 +35,8 @@ static class ShipEffects
             };
             var haze = new ParticleStyle(Art.Effects.Glow)
             {
-                Rate = 14, Area = HullArea, Life = 0.5f, Size = (1.2f, 1.8f), Colors = [color], Fade = [0, 0.35f, 0], Attached = true,
+                Rate = 14, Area = HullArea, Life = 0.5f, Size = (1.2f, 1.8f), Colors = [color], Fade = [0, 0.35f, 0],
+                Attached = true,
             };
 
             var shine = parent.AddSprite(name, outline, Overlay).Glowing(color);
@@ -52,8 +54,8 @@ static class ShipEffects
         {
             var aura = new ParticleStyle(Art.Effects.Shockwave)
             {
-                Rate = 2.5f, Burst = 1, Life = 0.8f, Size = 2.6f, Growth = [1, 0.45f], Colors = [Palette.Violet], Fade = [0, 0.8f, 0],
-                Attached = true,
+                Rate = 2.5f, Burst = 1, Life = 0.8f, Size = 2.6f, Growth = [1, 0.45f], Colors = [Palette.Violet],
+                Fade = [0, 0.8f, 0], Attached = true,
             };
             var glints = new ParticleStyle(Art.Effects.Star)
             {
@@ -70,7 +72,8 @@ static class ShipEffects
 
         public DodgeShieldEffect_CS AddDodgeFlash()
         {
-            var mesh = parent.AddSprite("Dodge", Art.Effects.ShieldHex, Above).Glowing(Color.White).With(new Animator(DodgeSwell));
+            var mesh = parent.AddSprite("Dodge", Art.Effects.ShieldHex, Above).Glowing(Color.White)
+                .With(new Animator(DodgeSwell));
             mesh.Material = new Material("Shine") { ShineWidth = 0.25f };
             return mesh.Node.Add(new DodgeShieldEffect_CS());
         }

@@ -5,7 +5,8 @@ static class ShipExplosions
 {
     const int Behind = Depth.Ship - 6, InFront = Depth.Ship + 10;
 
-    static readonly Vector2[] OnTheHull = [new(-0.45f, 0.1f), new(0.3f, -0.1f), new(-0.15f, 0.28f), new(-0.4f, -0.25f), new(0.1f, 0.05f)];
+    static readonly Vector2[] OnTheHull =
+        [new(-0.45f, 0.1f), new(0.3f, -0.1f), new(-0.15f, 0.28f), new(-0.4f, -0.25f), new(0.1f, 0.05f)];
     static readonly Vector2[] AtTheNose = [new(0.65f, 0.1f), new(0.4f, -0.35f), new(0.5f, 0.35f)];
 
     public static PlayerExplosion_CS Of(Livery livery)
@@ -29,9 +30,12 @@ static class ShipExplosions
             Rate = 16, Duration = 2.5f, Area = new(0.8f, 0.4f), Life = 0.1f, Size = (0.7f, 1.5f), Rotation = (0, 360),
             Colors = [Color.White, color],
         };
-        var smoke = ShipBursts.Smoke(count: 0, width: 0.9f, seconds: 1.2f) with { Rate = 30, Duration = 2.5f, Pull = new(-18, 3) };
-        var flames = ShipBursts.Fire(count: 4, width: 0.65f, seconds: 0.5f) with { Rate = 30, Duration = 2.3f, Pull = new(-24, 4) };
-        var gathering = ShipBursts.Ring(width: 6, seconds: 0.55f, color) with { Delay = 2.1f, Growth = [1, 0.05f], Fade = [0, 0.6f, 1] };
+        var smoke = ShipBursts.Smoke(count: 0, width: 0.9f, seconds: 1.2f)
+            with { Rate = 30, Duration = 2.5f, Pull = new(-18, 3) };
+        var flames = ShipBursts.Fire(count: 4, width: 0.65f, seconds: 0.5f)
+            with { Rate = 30, Duration = 2.3f, Pull = new(-24, 4) };
+        var gathering = ShipBursts.Ring(width: 6, seconds: 0.55f, color)
+            with { Delay = 2.1f, Growth = [1, 0.05f], Fade = [0, 0.6f, 1] };
 
         root.AddParticles("Flash", ShipBursts.Flash(width: 3.5f, seconds: 0.2f, color), InFront);
         root.AddParticles("Ring", ShipBursts.Ring(width: 6, seconds: 0.5f, Palette.Fire), InFront);
@@ -60,8 +64,8 @@ static class ShipExplosions
         blast.AddParticles("Smoke", ShipBursts.Smoke(count: 10, width: 2.6f, seconds: 2.6f), Behind);
         blast.AddParticles("Fire", ShipBursts.Fire(count: 12, width: 2.4f, seconds: 1.4f), InFront);
         blast.AddParticles("Debris", ShipBursts.Debris(count: 16, speed: 10), InFront + 1);
-        for (var piece = 0; piece < livery.Wreckage.Length; piece++)
-            blast.AddParticles("Wreck", ShipBursts.Wreck(livery.Wreckage[piece], 360f * piece / livery.Wreckage.Length), InFront + 1);
+        foreach (var (index, piece) in livery.Wreckage.Index())
+            blast.AddParticles("Wreck", ShipBursts.Wreck(piece, 360f * index / livery.Wreckage.Length), InFront + 1);
         blast.AddParticles("Sparks", ShipBursts.Sparks(count: 50, speed: 22, livery.Color), InFront + 2);
         blast.AddParticles("Ring", ShipBursts.Ring(width: 13, seconds: 1, livery.Color), InFront + 2);
         blast.AddParticles("Inner ring", ShipBursts.Ring(width: 7, seconds: 1.2f, Palette.Fire), InFront + 2);

@@ -5,6 +5,9 @@ public static class Ships
 {
     static readonly Vector2 Nozzle = new(-0.66f, 0), Nose = new(0.73f, -0.03f);
 
+    /// <summary>Blows the trails back, so that a ship at rest still seems to fly.</summary>
+    static readonly Vector2 Airstream = new(-9, 0);
+
     /// <summary>Where a ship that never flies stands in for the fallen ones.</summary>
     static readonly Vector2 DecoyPlace = new(-5, 0);
 
@@ -14,7 +17,8 @@ public static class Ships
     public static Player_CS Two => field ??= Build("Player 2", idx: 1, Livery.Two, Livery.Two, wingTip: new(-0.28f, -0.31f));
 
     /// <summary>Inactive for good, so it is neither seen nor touched.</summary>
-    public static Player_CS Fake => field ??= Two.Copy("Fake player").Inactive().Tuned(fake => fake.Node.LocalPosition = DecoyPlace);
+    public static Player_CS Fake =>
+        field ??= Two.Copy("Fake player").Inactive().Tuned(fake => fake.Node.LocalPosition = DecoyPlace);
 
     static Player_CS Build(string name, int idx, Livery livery, Livery dark, Vector2 wingTip)
     {
@@ -77,8 +81,10 @@ public static class Ships
         engine.AddGlow("Glow", livery.Color.WithAlpha(0.5f), width: 1.1f, Depth.Ship - 2, Nozzle).Playing(Motions.Pulse);
         engine.AddChild("Flame", Nozzle).AddSprite("Picture", livery.Flame, Depth.Ship - 1).Playing(Motions.Flicker);
         engine.AddChild("Afterburner", Nozzle).AddSprite("Picture", livery.Afterburner, Depth.Ship - 2).Playing(Motions.Flicker);
-        engine.AddTrail("Wake", livery.Color.WithAlpha(0.55f), width: 0.2f, seconds: 0.24f, Depth.Ship - 4, Nozzle).Wind = new(-9, 0);
-        engine.AddTrail("Vapour", livery.Color.WithAlpha(0.3f), width: 0.05f, seconds: 0.16f, Depth.Ship - 4, wingTip).Wind = new(-9, 0);
+        engine.AddTrail("Wake", livery.Color.WithAlpha(0.55f), width: 0.2f, seconds: 0.24f, Depth.Ship - 4, Nozzle)
+            .Wind = Airstream;
+        engine.AddTrail("Vapour", livery.Color.WithAlpha(0.3f), width: 0.05f, seconds: 0.16f, Depth.Ship - 4, wingTip)
+            .Wind = Airstream;
         return engine;
     }
 
