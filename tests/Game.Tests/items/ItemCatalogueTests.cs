@@ -36,7 +36,7 @@ public sealed class ItemCatalogueTests
         {
             foreach (var stat in Enum.GetValues<Stats>())
             {
-                var said = Regex.Match(item.GetDescription().Split('\n')[^1], $@"{StatWords[(int)stat]}[A-Z, ]* ([+-]\d+)%");
+                var said = Regex.Match(item.GetDescription(), $@"{StatWords[(int)stat]}[A-Z, ]* ([+-]\d+)%");
                 var percent = said.Success ? int.Parse(said.Groups[1].Value) : 0;
                 Assert.True(percent == MathF.Round(100 * item.getStatMultiplier(stat)), $"{item.Node.Name}: {stat}");
             }

@@ -11,7 +11,7 @@ sealed class ItemExhibits : IExhibitor
         {
             game.Give(0, Upgrades.AceInTheHole);
             var pickups = game.OfferRewards();
-            pickups[0].SetItem(Upgrades.MasterChip, drone: false);
+            pickups[0].SetItem(Upgrades.ReactiveArmour, drone: false);
             pickups[1].SetItem(Helpers.OrbitTwins, drone: true);
             Visit(game.Ship, pickups[0]);
             Visit(game.ShipTwo, pickups[1]);

@@ -17,6 +17,7 @@ public sealed class CollectiblePowerUp_CS : Component
     }
 
     const float ReachFactor = 1.7f;
+    const float GunWidth = 1.2f;
     const float PortalRadius = 1.5f;
     const float PortalTurnSeconds = 12;
     const float PullRange = 1.8f;
@@ -64,6 +65,10 @@ public sealed class CollectiblePowerUp_CS : Component
     {
         weapon = wp;
         Present(Looks.Weapon, wp.Node.FindInChildren<SpriteRenderer>(includeInactive: true)?.Sprite);
+
+        // A gun's picture is small, and its pivot is the mount and not the middle.
+        iconRenderer.Node.LocalScale *= GunWidth / iconRenderer.Bounds.Width;
+        iconRenderer.Node.Position += mainRenderer.Node.Position - iconRenderer.Bounds.Center;
     }
 
     public void SetIsDQPortal()
@@ -192,9 +197,6 @@ public sealed class CollectiblePowerUp_CS : Component
     {
         anim.Controller = animations[(int)look];
         iconRenderer.Sprite = icon;
-
-        // A gun's pivot is its mount, not its middle.
-        iconRenderer.Node.Position -= iconRenderer.Bounds.Center - iconRenderer.Node.Parent!.Position;
         cardAbove.Write(GetName(), GetDescription());
         cardBelow.Write(GetName(), GetDescription());
     }

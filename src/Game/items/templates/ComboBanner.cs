@@ -23,7 +23,7 @@ public static class ComboBanner
     static ComboText_CS Build()
     {
         var canvas = Canvas.Overlay("ComboBanner", CanvasOrder.Banner);
-        var container = canvas.AddRect("Container").At(0, 170);
+        var container = canvas.AddRect("Container").At(0, 215);
         container.Node.Add(new Animator(new AnimatorController(Passing("NameAbove", from: 1))
             .When(ComboText_CS.ComboUp, Passing("NameBelow", from: -1))));
 

@@ -12,8 +12,8 @@ public static class Drones
 
     static readonly ParticleStyle HealingBeam = new(Art.Effects.Plus)
     {
-        Rate = 26, Direction = (-7, 7), Speed = (3.2f, 3.8f), Life = 0.45f, Size = (0.14f, 0.26f), Growth = [0.5f, 1, 1],
-        Colors = [Color.White, Palette.Mint, Palette.Mint], Attached = true,
+        Blend = Blend.Normal, Rate = 18, Direction = (-9, 9), Speed = (3.2f, 3.8f), Life = 0.5f, Size = (0.26f, 0.42f),
+        Growth = [0.4f, 1, 1], Colors = [Palette.Mint], Fade = [1, 1, 1, 0], Attached = true,
     };
 
     static readonly ParticleStyle AcidBeam = new(Art.Effects.Bubble, Art.Effects.Spark)

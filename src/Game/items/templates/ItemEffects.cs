@@ -3,6 +3,8 @@ namespace DuskQuirion.Game;
 /// <summary>The passing lights of pick-ups, drones and items.</summary>
 public static class ItemEffects
 {
+    const float WidestFlash = 4;
+
     /// <summary>Stars that rise and fade, for whatever is precious.</summary>
     public static readonly ParticleStyle Glitter = new(Art.Effects.Star)
     {
@@ -42,7 +44,7 @@ public static class ItemEffects
     {
         var flash = new ParticleStyle(Art.Effects.Flash)
         {
-            Burst = 1, Life = seconds / 2, Size = width * 0.8f, Growth = [1, 0.4f], Colors = [Color.White, color], Fade = [1, 0],
+            Burst = 1, Life = seconds / 2, Size = Math.Min(width * 0.8f, WidestFlash), Growth = [1, 0.4f], Colors = [Color.White, color], Fade = [1, 0],
         };
         var spray = new ParticleStyle(Art.Effects.Spark, Art.Effects.Star)
         {

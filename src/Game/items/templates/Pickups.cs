@@ -3,13 +3,14 @@ namespace DuskQuirion.Game;
 /// <summary>All that a ship can pick up, and what lays it out.</summary>
 public static class Pickups
 {
-    /// <summary>Over the ships, so that it can be read, but under hostile fire.</summary>
-    const int CardOrder = Depth.HostileFire - 5;
+    /// <summary>Weapons are read in the thick of a fight, so a card hides neither enemies nor ships.</summary>
+    const int CardOrder = Depth.Enemy - 10;
 
     /// <summary>From a pick-up to the middle of its card, in world units.</summary>
-    const float CardDistance = 2.05f;
+    const float CardDistance = 2;
 
-    const float CardWidth = 720, CardHeight = 230;
+    /// <summary>Narrow enough for the cards of two rewards to stand side by side.</summary>
+    const float CardWidth = 600, CardHeight = 220;
 
     static readonly ParticleStyle CardGlitter = ItemEffects.Glitter with
     {
@@ -49,7 +50,7 @@ public static class Pickups
         frame.Node.AddSprite("Ring", Art.Ships.PortalRing, 0).With(new Portal_CS()).Inactive();
         frame.Material.ShineWidth = 0.18f;
 
-        var prompt = root.Attach(Canvas.InWorld("Button", new Vector2(100), CardOrder + 1)).Scaled(1.3f / Canvas.WorldScale);
+        var prompt = root.Attach(Canvas.InWorld("Button", new Vector2(100), Depth.Ship + 10)).Scaled(1.3f / Canvas.WorldScale);
         AnimatorController[] looks =
         [
             new(Hovering(Art.Items.PickupWeapon, Palette.PlayerOne)),
@@ -90,11 +91,11 @@ public static class Pickups
         var plate = canvas.AddWindow(CardWidth, CardHeight);
         plate.BlocksPointer = false;
 
-        var textWidth = CardWidth - 2 * Look.PanelLean;
+        var textWidth = CardWidth - 1.6f * Look.PanelLean;
         return card.Add(new PickupCard
         {
-            nameText = plate.AddCaption("", 42).Colored(Palette.Gold).At(0, 72).Sized(textWidth, 56),
-            descriptionText = plate.AddProse("", 27, Anchor.Center).At(0, -30).Sized(textWidth, 140),
+            nameText = plate.AddCaption("", 38).Colored(Palette.Gold).At(14, 70).Sized(textWidth, 52),
+            descriptionText = plate.AddProse("", 26, Anchor.Center).At(-6, -28).Sized(textWidth, 138),
             particle = card.AddParticles("Glitter", CardGlitter, CardOrder - 1).Inactive(),
             bob = side * 10,
             halfWidth = CardWidth / 2 / Canvas.WorldScale + 0.2f,
