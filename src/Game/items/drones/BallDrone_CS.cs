@@ -67,7 +67,7 @@ public sealed class BallDrone_CS : Drone, IDamaging_CS
 
         if (other.Tag == Tags.Enemy)
         {
-            Strike(other, damage, _impact);
+            StrikeOrReport(other, damage, _impact);
             Flash();
             TakeHit();
         }

@@ -42,6 +42,13 @@ public abstract class Drone : Component
         return true;
     }
 
+    /// <summary>Every enemy is meant to be one that can be hurt.</summary>
+    protected void StrikeOrReport(Collider enemy, float damage, Node impact)
+    {
+        if (!Strike(enemy, damage, impact))
+            Log.Error($"{(enemy.Node.Parent ?? enemy.Node).Name} non ha idestructible");
+    }
+
     /// <returns>Whether the bullet is gone: beams and blasts cannot be stopped.</returns>
     protected static bool Stop(EnemyBullet_CS? bullet)
     {

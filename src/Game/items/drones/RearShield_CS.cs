@@ -17,7 +17,7 @@ public sealed class RearShield_CS : Drone, IDamaging_CS
     protected override void OnContact(Collider other)
     {
         if (other.Tag == Tags.Enemy)
-            Strike(other, damage, _impact);
+            StrikeOrReport(other, damage, _impact);
         else if (other.Tag == Tags.EnemyBullet && Stop(other.Node.Find<EnemyBullet_CS>()))
             SoundManager_cs.Instance.RearShieldHit();
     }

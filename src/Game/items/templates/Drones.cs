@@ -13,7 +13,7 @@ public static class Drones
     static readonly ParticleStyle HealingBeam = new(Art.Effects.Plus)
     {
         Blend = Blend.Normal, Rate = 18, Direction = (-9, 9), Speed = (3.2f, 3.8f), Life = 0.5f, Size = (0.26f, 0.42f),
-        Growth = [0.4f, 1, 1], Colors = [Palette.Mint], Fade = [1, 1, 1, 0], Attached = true,
+        Growth = [0.4f, 1, 1], Colors = [Palette.Mint], Fade = [1, 1, 1, 0],
     };
 
     static readonly ParticleStyle AcidBeam = new(Art.Effects.Bubble, Art.Effects.Spark)

@@ -45,7 +45,7 @@ public static class Pickups
         var root = new Node("Pickup") { Tag = Tags.Powerup, Layer = Layers.Pickups };
         var look = root.AddChild("Look");
         var rays = look.AddSprite("Rays", Art.Items.PickupRays, Depth.Pickup - 1).Glowing(Palette.Gold).Scaled(1.35f);
-        rays.Playing(Motions.Spin(-25)).Node.AddParticles("Glitter", ItemEffects.Glitter, Depth.Pickup + 2);
+        rays.Playing(Motions.Spin(-25)).Node.AddParticles("Glitter", ItemEffects.Glitter, CardOrder - 1);
         var frame = look.AddSprite("Case", Art.Items.PickupUpgrade, Depth.Pickup);
         frame.Node.AddSprite("Ring", Art.Ships.PortalRing, 0).With(new Portal_CS()).Inactive();
         frame.Material.ShineWidth = 0.18f;
