@@ -44,7 +44,9 @@ public sealed class DroneTests
         for (var frame = 0; frame < 900; frame++)
         {
             game.Frames();
-            Assert.All(Drone.AllOf<BouncingDrone>(0), drone => Assert.True(Canvas.View.Grown(0.1f).Contains(drone.Node.Position)));
+            Assert.All(
+                Drone.AllOf<BouncingDrone>(0),
+                drone => Assert.True(Canvas.View.Grown(0.1f).Contains(drone.Node.Position)));
         }
         Assert.Equal(30, target.Hits.Max(hit => hit.Damage));
     }

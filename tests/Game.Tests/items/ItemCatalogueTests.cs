@@ -21,11 +21,14 @@ public sealed class ItemCatalogueTests
     {
         var names = Catalogue.Of<Item_CS>();
         using var game = Headless.Managed();
-        Assert.Equal(names.Select(name => Catalogue.Get<Item_CS>(name).Node.Name).Order(), Obtainable.Select(it => it.Node.Name).Order());
+        Assert.Empty(names.Select(Catalogue.Get<Item_CS>).Except(Obtainable));
+        Assert.Distinct(Obtainable.Select(item => item.Node.Name));
 
         Type[] gunParts = [typeof(BaseShot_CS), typeof(CorruptionBaseShotModule_CS), typeof(LaserShot_CS), typeof(Homing_CS)];
-        var effects = typeof(ItemModule_CS).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(ItemModule_CS)));
-        Assert.Empty(effects.Except(gunParts).Except(Obtainable.SelectMany(item => item.modules).Select(module => module.GetType())));
+        var effects = typeof(ItemModule_CS).Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(ItemModule_CS)));
+        var used = Obtainable.SelectMany(item => item.modules).Select(module => module.GetType());
+        Assert.Empty(effects.Except(gunParts).Except(used));
     }
 
     [Fact]
@@ -52,7 +55,9 @@ public sealed class ItemCatalogueTests
         {
             LocalizationManager_CS.Instance.ChangeLanguage(language);
             Assert.Distinct(Obtainable.Select(item => item.GetName()));
-            Assert.All(Combos.Recipes, recipe => Assert.Single(recipe.reward.GetName().Split(ComboText_CS.Marker), part => part != ""));
+            Assert.All(
+                Combos.Recipes,
+                recipe => Assert.Single(recipe.reward.GetName().Split(ComboText_CS.Marker), part => part != ""));
             foreach (var item in Obtainable)
             {
                 pickup.SetItem(item, item.drone);

@@ -45,7 +45,8 @@ public sealed class ItemEffectTests
         ["Helpers.RocketDrone"] = Gunfire,
         ["Helpers.LaserDrone"] = Gunfire,
         ["Helpers.AdvancedAI"] = Flag(p => p.Ship.advancedAI && p.Drones<FiringDrone_CS>().Count == 1),
-        ["Helpers.OrbitTwins"] = new(p => After(() => p.Wait(1), () => p.DamageAt(new(0, 1.3f), () => p.Wait(4))), 0, 45, Tolerance: 5),
+        ["Helpers.OrbitTwins"] =
+            new(p => After(() => p.Wait(1), () => p.DamageAt(new(0, 1.3f), () => p.Wait(4))), 0, 45, Tolerance: 5),
         ["Helpers.RearGuard"] = new(p => p.DamageAt(new(-1.3f, 0), () => p.Wait(1), radius: 0.3f), 0, 5),
         ["Helpers.BladeDrone"] = new(p => p.Drones<BladeDrone_CS>().Sum(blade => blade.GetDamage()), 0, 20),
         ["Helpers.ShieldDrone"] = new(p => p.Drones<ShieldDrone_CS>().Count, 0, 1),
@@ -56,7 +57,8 @@ public sealed class ItemEffectTests
         ["Combos.TrueNorth"] = Flag(p => p.Ship.antisymmetric),
         ["Combos.BitterMedicine"] = Flag(p => p.DamageAt(new(1.6f, 0), () => p.Wait(20)) > 0),
         ["Combos.Ripper"] = new(p => p.Drones<BladeDrone_CS>().Sum(blade => blade.GetDamage()), 0, 40),
-        ["Combos.SafeHaven"] = new(p => After(() => p.Wait(0.5f), () => p.Drones<BallDrone_CS>().Count(ball => ball.shield.Active)), 0, 2),
+        ["Combos.SafeHaven"] =
+            new(p => After(() => p.Wait(0.5f), () => p.Drones<BallDrone_CS>().Count(ball => ball.shield.Active)), 0, 2),
         ["Combos.LoadedDice"] = new(p => p.Survivals(3000), 0, 0.5f, Tolerance: 0.03f),
         ["Combos.GoldenDeath"] = new(p => p.Healing(() => p.Wait(12)) + p.FireRate, 1, 1.35f),
         ["Combos.LongDusk"] = new(p => p.Ship.DuskQuirionDepletionPerSec, 60, 45),
@@ -94,7 +96,8 @@ public sealed class ItemEffectTests
             void Expect(float expected, string when)
             {
                 var read = effect.Probe(probes);
-                Assert.True(MathF.Abs(read - expected) <= effect.Tolerance, $"Player {player + 1} {when}: {read}, not {expected}.");
+                var isClose = MathF.Abs(read - expected) <= effect.Tolerance;
+                Assert.True(isClose, $"Player {player + 1} {when}: {read}, not {expected}.");
             }
         }
     }
@@ -115,6 +118,36 @@ public sealed class ItemEffectTests
             probes.Ram();
             Assert.Equal(level == 1, probes.Ship.IsAlive());
         }
+    }
+
+    [Fact]
+    public void GrowingBonusesStopAtTheirCapsAndOnlyTheSalvagersOutlastTheLevel()
+    {
+        using var game = Headless.Level();
+        var probes = new ItemProbes(game, 0);
+        game.Give(0, Upgrades.PrimalRage, Upgrades.Salvager);
+        probes.Kill(5000);
+        for (var hit = 0; hit < 10; hit++)
+            probes.Healing(() => probes.Ram());
+        Assert.Equal(1.95f, probes.Attack, tolerance: 0.001f);
+
+        LevelManager_CS.Instance.LevelEnd();
+        game.AwaitNextLevel();
+        Assert.Equal(1.25f, probes.Attack, tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void EquippedChipsAddUpAndOnlyTheRepairChipHeals()
+    {
+        using var game = Headless.Level(prepare: run =>
+        {
+            run.dataManager.SetEquippedChipSlot(0, new() { type = ChipKinds.Missile, level = 3, healt = 5, speed = 1 });
+            run.dataManager.SetEquippedChipSlot(1, new() { type = ChipKinds.Repair, level = 5, healt = 1, attack = 2 });
+        });
+        var probes = new ItemProbes(game, 0);
+        Assert.Equal((0.03f, 0, 17), (game.Ship.missileChance, game.Ship.dodge, game.Ship.GetChipsLevel()));
+        Assert.Equal(1.24f, probes.Health, tolerance: 0.001f);
+        Assert.Equal(0.05f, probes.Healing(() => probes.Wait(30)), tolerance: 0.001f);
     }
 
     static Effect Flag(Func<ItemProbes, bool> isSet) => new(p => isSet(p) ? 1 : 0, 0, 1);

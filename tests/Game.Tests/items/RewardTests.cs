@@ -153,7 +153,8 @@ public sealed class RewardTests
             banner.SetStrings(name);
             banner.EnterScreen();
             game.Run(1);
-            Assert.Equal([shown, "COMBO"], banner.Node.FindAllInChildren<Label>().Select(label => label.Text).Except([""]).Order());
+            var texts = banner.Node.FindAllInChildren<Label>().Select(label => label.Text);
+            Assert.Equal([shown, "COMBO"], texts.Except([""]).Order());
         }
     }
 

@@ -33,7 +33,8 @@ sealed class ItemExhibits : IExhibitor
 
     static PowerupSpawner_CS Spawner => GameManager_cs.Instance.powerupManager.spawner;
 
-    static void Visit(Player_CS ship, CollectiblePowerUp_CS pickup) => ship.Node.Position = pickup.Node.Position - new Vector2(1.05f, 0);
+    static void Visit(Player_CS ship, CollectiblePowerUp_CS pickup) =>
+        ship.Node.Position = pickup.Node.Position - new Vector2(1.05f, 0);
 
     static Exhibit AtWork(string name) => InLevel(name, 7.2f, game =>
     {

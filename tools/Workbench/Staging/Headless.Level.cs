@@ -18,7 +18,7 @@ public sealed partial class Headless
         return game;
     }
 
-    /// <summary>Puts the ships of a level that has just been loaded in place and in play, and keeps its waves from starting.</summary>
+    /// <summary>Brings a level that has just been loaded into play at once, and keeps its waves from starting.</summary>
     public void SkipOpening()
     {
         RunUntil(() => Ship.Node.IsTweening());

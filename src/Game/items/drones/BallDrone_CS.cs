@@ -1,7 +1,7 @@
 namespace DuskQuirion.Game;
 
 /// <summary>
-/// Orbits its ship, and takes hits until it breaks. The balls of both players make one flock, with one phase and a place for each.
+/// Orbits its ship, and takes hits until it breaks. The balls of both players make one flock with one phase.
 /// </summary>
 public sealed class BallDrone_CS : Drone, IDamaging_CS
 {

@@ -17,7 +17,8 @@ public abstract class BouncingDrone(float travelSpeed) : Drone
 
     protected override void OnStart()
     {
-        _field = new Rect(LevelManager_CS.Instance.MinScreenPosition, LevelManager_CS.Instance.MaxScreenPosition).Grown(-EdgeMargin);
+        var level = LevelManager_CS.Instance;
+        _field = new Rect(level.MinScreenPosition, level.MaxScreenPosition).Grown(-EdgeMargin);
         Node.Position = player.Node.Position;
         Head(45);
     }

@@ -1,6 +1,6 @@
 namespace DuskQuirion.Game;
 
-/// <summary>A companion of one player's ship. It belongs to the level, not to the item that made it, and ends with its ship.</summary>
+/// <summary>A ship's companion. It belongs to the level, not to the item that made it, and ends with its ship.</summary>
 public abstract class Drone : Component
 {
     const float AdvancedAIFactor = 1.5f;

@@ -25,7 +25,8 @@ public abstract class EscortDrone : Drone
 
     protected void Escort() => GlideTowards(player.Node.Position + nextPos);
 
-    protected void GlideTowards(Vector2 place) => Node.Position = Maths.SmoothDamp(Node.Position, place, ref speed, SmoothSeconds);
+    protected void GlideTowards(Vector2 place) =>
+        Node.Position = Maths.SmoothDamp(Node.Position, place, ref speed, SmoothSeconds);
 
     protected List<Collider> TargetsInReach() => Physics.OverlapCircle(Node.Position, _radius, _mask);
 

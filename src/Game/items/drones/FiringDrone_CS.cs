@@ -1,6 +1,6 @@
 namespace DuskQuirion.Game;
 
-/// <summary>Carries a gun, keeps between its ship and the nearest enemy, and fires whenever it has that one in its sights.</summary>
+/// <summary>Carries a gun, keeps between its ship and the nearest enemy, and fires once it has taken aim.</summary>
 public sealed class FiringDrone_CS : EscortDrone
 {
     const float IdleTurnRate = 5;

@@ -54,7 +54,8 @@ public abstract class ItemModule_CS : Component
     public virtual void LaunchAOE(Vector2 pos, int idx) { }
     public virtual void LaunchRadialShot(Vector2 pos, Weapon_CS weapon, bool cheatShell) { }
     public virtual void LaunchBaseShot(Weapon_CS weapon, bool cheatShell) { }
-    public virtual Projectile_CS? LaunchBaseShot(Weapon_CS weapon, float rotation, float velocity, bool cheatShell, float yOffset) => null;
+    public virtual Projectile_CS? LaunchBaseShot(
+        Weapon_CS weapon, float rotation, float velocity, bool cheatShell, float yOffset) => null;
     public virtual void LaunchLaserShot(Weapon_CS weapon, Node spawnPoint, float damage, float angle) { }
     public virtual void StartHoming(Projectile_CS projectile) { }
     public virtual void activatePlayerShield(float amount) { }

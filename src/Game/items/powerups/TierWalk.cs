@@ -13,7 +13,7 @@ public readonly struct TierWalk<T>(T[][] tiers, int firstTier)
         _ => [0, 1, 2],
     };
 
-    /// <summary>The first entry that is acceptable. If none is, there still has to be a result: it comes from the last tier.</summary>
+    /// <summary>The first entry that is acceptable. If none is, one of the last tier has to do.</summary>
     public T First(Func<T, bool> isAcceptable)
     {
         foreach (var tier in Order)

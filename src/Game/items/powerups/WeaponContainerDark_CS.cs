@@ -18,7 +18,8 @@ public sealed class WeaponContainerDark_CS : Component, IDestructible_CS
 
     public float Life => _life;
 
-    public bool IsVisible => Node.X > Level.MinScreenPosition.X - VisibleMargin && Node.X < Level.MaxScreenPosition.X + VisibleMargin;
+    public bool IsVisible =>
+        Node.X > Level.MinScreenPosition.X - VisibleMargin && Node.X < Level.MaxScreenPosition.X + VisibleMargin;
 
     static LevelManager_CS Level => LevelManager_CS.Instance;
 

@@ -57,5 +57,6 @@ public static class ComboBanner
         layout.AddCaption("", 100).Colored(Palette.Gold).At(TextX, y).Sized(TextWidth, 126).Tuned(label => label.Italic = true);
 
     static Label AddComboCaption(this UiRect layout, float y) =>
-        layout.AddCaption("", 50).Colored(Look.Highlight).At(TextX, y).Sized(TextWidth, 66).Tuned(label => label.LetterSpacing = 0.3f);
+        layout.AddCaption("", 50).Colored(Look.Highlight).At(TextX, y).Sized(TextWidth, 66)
+            .Tuned(label => label.LetterSpacing = 0.3f);
 }

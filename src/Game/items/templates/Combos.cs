@@ -34,7 +34,8 @@ public static class Combos
 
     public static Item_CS SafeHaven => field ??= Item("SafeHaven", Icons.SafeHaven, 666, new SafeHaven_CS());
 
-    public static Item_CS LoadedDice => field ??= Item("LoadedDice", Icons.LifeMaster, 668, new LifeMaster_CS(), Boost(health: 0.15f));
+    public static Item_CS LoadedDice => field ??=
+        Item("LoadedDice", Icons.LifeMaster, 668, new LifeMaster_CS(), Boost(health: 0.15f));
 
     public static Item_CS GoldenDeath => field ??=
         Item("GoldenDeath", Icons.GoldenDeath, 670, new GoldenDeath_CS(), Boost(attack: 0.7f, fireRate: 0.4f));

@@ -84,7 +84,8 @@ public static class Drones
     static ShieldDrone_CS BuildShield()
     {
         var root = Solid("ShieldDrone");
-        var shield = root.AddHull("Shield", Pictures.ShieldField, Pictures.ShieldFieldAmber).Scaled(1.6f).With(new CircleCollider(0.7f));
+        var shield = root.AddHull("Shield", Pictures.ShieldField, Pictures.ShieldFieldAmber).Scaled(1.6f);
+        shield.Node.Add(new CircleCollider(0.7f));
         shield.Node.Layer = Layers.Companions;
         return root.Add(new ShieldDrone_CS
         {
@@ -113,8 +114,10 @@ public static class Drones
     static BallDrone_CS BuildBall()
     {
         var root = Solid("BallDrone");
-        var hull = root.AddHull("Hull", Pictures.Ball, Pictures.BallAmber).Scaled(1.3f).With(new CircleCollider(0.22f));
-        var shield = root.AddHull("Shield", Pictures.BallShield, Pictures.BallShieldAmber).Scaled(1.3f).With(new CircleCollider(0.32f));
+        var hull = root.AddHull("Hull", Pictures.Ball, Pictures.BallAmber).Scaled(1.3f);
+        hull.Node.Add(new CircleCollider(0.22f));
+        var shield = root.AddHull("Shield", Pictures.BallShield, Pictures.BallShieldAmber).Scaled(1.3f);
+        shield.Node.Add(new CircleCollider(0.32f));
         hull.Node.Layer = shield.Node.Layer = Layers.Companions;
         root.AddWake(width: 0.25f, seconds: 0.2f);
         return root.Add(new BallDrone_CS
@@ -129,12 +132,13 @@ public static class Drones
     static RearShield_CS BuildRearShield()
     {
         var root = Solid("RearShield");
-        root.Add(new PolygonCollider(new(-0.5f, 0.88f), new(-0.95f, 0.55f), new(-1.15f, 0), new(-0.95f, -0.55f), new(-0.5f, -0.88f)));
+        root.Add(new PolygonCollider(
+            new(-0.5f, 0.88f), new(-0.95f, 0.55f), new(-1.15f, 0), new(-0.95f, -0.55f), new(-0.5f, -0.88f)));
         root.AddHull("Arc", Pictures.RearShield, Pictures.RearShieldAmber).Playing(Motions.Throb(0.03f, 1.2f));
         return root.Add(new RearShield_CS { _impact = ItemEffects.Impact });
     }
 
-    /// <summary>The root of a drone that touches things. With a body of its own, its contacts never reach a ship above it.</summary>
+    /// <summary>The root of a drone that touches things. Its own body keeps its contacts from a ship above it.</summary>
     static Node Solid(string name) => new Node(name) { Layer = Layers.Companions }.Add(new Body()).Node;
 
     static SpriteRenderer AddHull(this Node root, string name, Sprite playerOne, Sprite playerTwo) =>

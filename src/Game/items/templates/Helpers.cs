@@ -13,18 +13,21 @@ public static class Helpers
     public static Item_CS RepairDrone => field ??=
         Helper("RepairDrone", Icons.RepairDrone, 600, Boost(health: 0.1f)).Bringing(Spawner(Drones.Repair)).Stackable();
 
-    public static Item_CS GunDrone => field ??= Helper("GunDrone", Icons.FiringDrone, 602).Bringing(Spawner(Drones.Gunner)).Stackable();
+    public static Item_CS GunDrone => field ??=
+        Helper("GunDrone", Icons.FiringDrone, 602).Bringing(Spawner(Drones.Gunner)).Stackable();
 
     public static Item_CS OrbitTwins => field ??=
         Helper("OrbitTwins", Icons.BallDrone, 604).Bringing(Spawner(Drones.Ball), count: 2).Stackable();
 
     public static Item_CS RearGuard => field ??= Helper(
-        "RearGuard", Icons.RearShield, 606, new RearShieldActivator_CS { rearShieldPref = Drones.RearShield }, Boost(health: 0.2f));
+        "RearGuard", Icons.RearShield, 606, new RearShieldActivator_CS { rearShieldPref = Drones.RearShield },
+        Boost(health: 0.2f));
 
     public static Item_CS BladeDrone => field ??=
         Helper("BladeDrone", Icons.BladeDrone, 608).Bringing(Spawner(Drones.Blade)).Stackable();
 
-    public static Item_CS RocketDrone => field ??= Helper("RocketDrone", Icons.RocketDrone, 610).Bringing(Spawner(Drones.Rocketeer));
+    public static Item_CS RocketDrone => field ??=
+        Helper("RocketDrone", Icons.RocketDrone, 610).Bringing(Spawner(Drones.Rocketeer));
 
     public static Item_CS ShieldDrone => field ??= Helper("ShieldDrone", Icons.ShieldDrone, 612).Bringing(Spawner(Drones.Shield));
 

@@ -12,7 +12,10 @@ static class ItemBuilding
         var root = new Node(name);
         foreach (var module in modules)
             root.Add(module);
-        return root.Add(new Item_CS { icon = icon, _nameTranslationID = textId, _descTranslationID = textId + 1, modules = modules });
+        return root.Add(new Item_CS
+        {
+            icon = icon, _nameTranslationID = textId, _descTranslationID = textId + 1, modules = modules,
+        });
     }
 
     public static StatsItem_CS Boost(float health = 0, float attack = 0, float speed = 0, float fireRate = 0) => new()

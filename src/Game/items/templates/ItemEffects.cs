@@ -14,8 +14,8 @@ public static class ItemEffects
 
     static readonly ParticleStyle Puff = new(Art.Effects.Smoke1, Art.Effects.Smoke2, Art.Effects.Smoke3)
     {
-        Blend = Blend.Normal, Burst = 9, Speed = (1, 2.8f), Drag = 4, Life = (0.4f, 0.7f), Size = (0.35f, 0.6f), Growth = [0.6f, 1.3f],
-        Rotation = (0, 360), Colors = [Color.White, Color.Hex(0x8F9BD8)], Fade = [0.6f, 0],
+        Blend = Blend.Normal, Burst = 9, Speed = (1, 2.8f), Drag = 4, Life = (0.4f, 0.7f), Size = (0.35f, 0.6f),
+        Growth = [0.6f, 1.3f], Rotation = (0, 360), Colors = [Color.White, Color.Hex(0x8F9BD8)], Fade = [0.6f, 0],
     };
 
     [Resource(DroneMaker.SmokePath)]
@@ -25,7 +25,8 @@ public static class ItemEffects
         .Tuned(smoke => smoke.Node.AddParticles("Ring", Ring(Palette.Mint, 2, 0.35f), Depth.Ship - 9));
 
     [Resource(CounterCorrosive_CS.BurstPath)]
-    public static CorrosiveExplosion_CS AcidWave => field ??= Corrosion.Splash(CounterCorrosive_CS.BurstPath, radius: 9, glows: true);
+    public static CorrosiveExplosion_CS AcidWave => field ??=
+        Corrosion.Splash(CounterCorrosive_CS.BurstPath, radius: 9, glows: true);
 
     public static Node Impact => field ??= Burst("DroneImpact", Palette.Gold, width: 1, seconds: 0.22f, sparks: 9);
 
@@ -44,12 +45,14 @@ public static class ItemEffects
     {
         var flash = new ParticleStyle(Art.Effects.Flash)
         {
-            Burst = 1, Life = seconds / 2, Size = Math.Min(width * 0.8f, WidestFlash), Growth = [1, 0.4f], Colors = [Color.White, color], Fade = [1, 0],
+            Burst = 1, Life = seconds / 2, Size = Math.Min(width * 0.8f, WidestFlash), Growth = [1, 0.4f],
+            Colors = [Color.White, color], Fade = [1, 0],
         };
         var spray = new ParticleStyle(Art.Effects.Spark, Art.Effects.Star)
         {
-            Burst = sparks, Speed = (width * 0.4f / seconds, width * 1.1f / seconds), Drag = 2 / seconds, Life = (seconds, seconds * 1.5f),
-            Size = (0.15f, 0.35f), Growth = [1, 0.3f], FacesMotion = true, Colors = [Color.White, color, color],
+            Burst = sparks, Speed = (width * 0.4f / seconds, width * 1.1f / seconds), Drag = 2 / seconds,
+            Life = (seconds, seconds * 1.5f), Size = (0.15f, 0.35f), Growth = [1, 0.3f], FacesMotion = true,
+            Colors = [Color.White, color, color],
         };
 
         var root = new Node(name);

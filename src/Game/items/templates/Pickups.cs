@@ -54,7 +54,8 @@ public static class Pickups
         AnimatorController[] looks =
         [
             new(Hovering(Art.Items.PickupWeapon, Palette.PlayerOne)),
-            new AnimatorController(Hovering(Art.Items.PickupUpgrade, Palette.Gold)).When(CollectiblePowerUp_CS.PortalFlag, PortalOpening),
+            new AnimatorController(Hovering(Art.Items.PickupUpgrade, Palette.Gold))
+                .When(CollectiblePowerUp_CS.PortalFlag, PortalOpening),
             new(Hovering(Art.Items.PickupHelper, Palette.Mint)),
         ];
         return root.Add(new CollectiblePowerUp_CS
@@ -81,7 +82,8 @@ public static class Pickups
         new Motion("Hover", 2.2f, loops: true).Frames("Case", frame).MoveY("Case", Curve.Wave(-0.05f, 0.05f))
             .Tint("Rays", light.WithAlpha(0.5f), light, light.WithAlpha(0.5f));
 
-    static Motion AsPortal(this Motion motion) => motion.Frames("Case", Art.Ships.Portal).Show("Case/Ring").Show("Case/Icon", false);
+    static Motion AsPortal(this Motion motion) =>
+        motion.Frames("Case", Art.Ships.Portal).Show("Case/Ring").Show("Case/Icon", false);
 
     static PickupCard AddCard(this Node root, string name, int side)
     {
@@ -115,6 +117,7 @@ public static class Pickups
     {
         var root = new Node("WeaponContainerDark") { Tag = Tags.Enemy, Layer = Layers.Enemies };
         root.Add(new BoxCollider(0.9f, 0.9f));
-        return root.Add(new WeaponContainerDark_CS { _life = 40, _renderer = root.AddSprite("Crate", Art.Items.DarkCrate, Depth.Enemy) });
+        var crate = root.AddSprite("Crate", Art.Items.DarkCrate, Depth.Enemy);
+        return root.Add(new WeaponContainerDark_CS { _life = 40, _renderer = crate });
     }
 }

@@ -58,7 +58,8 @@ public static class Upgrades
     public static Item_CS PocketShip => field ??=
         Item("PocketShip", Icons.Shrink, 522, new MiniMe_CS { sizeModifier = -0.25f }, Boost(speed: 0.1f));
 
-    public static Item_CS GlassCannon => field ??= Item("GlassCannon", Icons.GlassCannon, 524, Boost(attack: 0.55f, health: -0.25f));
+    public static Item_CS GlassCannon => field ??=
+        Item("GlassCannon", Icons.GlassCannon, 524, Boost(attack: 0.55f, health: -0.25f));
 
     public static Item_CS Bulwark => field ??= Item("Bulwark", Icons.HeavyArmour, 526, Boost(health: 0.7f, speed: -0.15f));
 
@@ -67,7 +68,8 @@ public static class Upgrades
         Item("PrimalRage", Icons.PrimalRage, 528, new PrimalRage_CS { stats = [Stats.Attack], increment = 0.1f, cap = 0.65f });
 
     public static Item_CS Capacitor => field ??=
-        Item("Capacitor", Icons.Charger, 530, new Charger_CS { timeBeforePowerup = 1.5f, PowerupAmount = 4 }, Boost(attack: 0.15f));
+        Item("Capacitor", Icons.Charger, 530, new Charger_CS { timeBeforePowerup = 1.5f, PowerupAmount = 4 },
+            Boost(attack: 0.15f));
 
     public static Item_CS RingOfFire => field ??= Item("RingOfFire", Icons.CounterRing, 532, Boost(fireRate: 0.2f)).Acting(
         new RadialShot_CS { _shotsNumber = 16 },
@@ -113,10 +115,12 @@ public static class Upgrades
     public static Item_CS MasterChip => field ??= Item("MasterChip", Icons.MasterChip, 560, ChipBonuses(0.06f));
 
     public static Item_CS QuirionSong => field ??= Item(
-        "QuirionSong", Art.Items.Secrets.QuirionSong, 640, new DQSpecialModule_CS(), new DQBatteryModule_CS(), new DQBatteryModule_CS());
+        "QuirionSong", Art.Items.Secrets.QuirionSong, 640,
+        new DQSpecialModule_CS(), new DQBatteryModule_CS(), new DQBatteryModule_CS());
 
     public static Item_CS QuirionHeart => field ??= Item(
-        "QuirionHeart", Art.Items.Secrets.QuirionHeart, 642, new ModuleAdrenalineBurst_CS { healAmount = 0.15f }, Boost(health: 0.4f));
+        "QuirionHeart", Art.Items.Secrets.QuirionHeart, 642,
+        new ModuleAdrenalineBurst_CS { healAmount = 0.15f }, Boost(health: 0.4f));
 
     static ChipStatsModule_CS ChipBonuses(float each) => new()
     {
