@@ -35,6 +35,34 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void ADamagedFileStaysSilent()
+    {
+        var whole = _files[Tone(100, 0.25f)];
+        byte[] flipped = [.. whole];
+        flipped[whole.Length / 2] ^= 0x10;
+        byte[][] damaged = [[], whole[..6], whole[..(whole.Length / 2)], new byte[whole.Length], flipped];
+
+        Assert.True(Sounds(whole));
+        Assert.All(damaged, file => Assert.False(Sounds(file)));
+
+        bool Sounds(byte[] file)
+        {
+            var folder = Directory.CreateTempSubdirectory();
+            File.WriteAllBytes(Path.Combine(folder.FullName, "Tone" + ClipFormat.Extension), file);
+            var library = new ClipLibrary(folder.FullName);
+            var mixer = new Mixer(clip => library.Find(clip.Name));
+            Device.Current.Sound = mixer.Send;
+            (_source.Clip, _source.Loop) = (new AudioClip("Tone", 0.25f), true);
+            _source.Play();
+            _host.Frames();
+            var heard = new Vector2[Rate];
+            mixer.Render(heard);
+            folder.Delete(recursive: true);
+            return heard.Any(frame => frame != Vector2.Zero);
+        }
+    }
+
+    [Fact]
     public void LoopingPausingSeekingAndStoppingNeverClick()
     {
         (_source.Clip, _source.Loop) = (Tone(100, 0.25f), true);

@@ -13,7 +13,7 @@ public sealed class ClipLibrary(string folder)
             .Order(StringComparer.Ordinal)
         : [];
 
-    /// <summary>None if the file cannot be read; that sound then stays silent.</summary>
+    /// <summary>None if the file cannot be read or is damaged; that sound then stays silent.</summary>
     public byte[]? Find(string name) => _files.GetOrAdd(name, static (name, library) => library.Read(name), this);
 
     /// <summary>Reads every file in the background, so that the mixer does not have to wait for the disk.</summary>
@@ -23,7 +23,8 @@ public sealed class ClipLibrary(string folder)
     {
         try
         {
-            return File.ReadAllBytes(Path.Combine(folder, name + ClipFormat.Extension));
+            var file = File.ReadAllBytes(Path.Combine(folder, name + ClipFormat.Extension));
+            return ClipFormat.IsIntact(file) ? file : null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -40,6 +40,7 @@ sealed class ClipEncoder
             encoder.WriteBlock(clip, (block - 1) * Hop);
         }
         writer.Write(encoder._bytes.ToArray());
+        writer.Write(Checksum(file.ToArray()));
         return file.ToArray();
     }
 

@@ -1,9 +1,11 @@
+using System.Buffers.Binary;
+
 namespace DuskQuirion.Engine;
 
 /// <summary>
 /// The layout of a baked clip. It is stereo, cut into overlapping blocks that each hold a mid and a side spectrum, so playing
 /// can begin anywhere. Every band of a spectrum has its own step size, and its values are Rice-coded multiples of that step.
-/// <para>A file is a row of 32-bit numbers (frames, cue frame, the offset of each block) followed by the blocks.</para>
+/// <para>A file is a row of 32-bit numbers (frames, cue frame, the offset of each block), the blocks, and a checksum.</para>
 /// </summary>
 public static class ClipFormat
 {
@@ -29,6 +31,20 @@ public static class ClipFormat
     const int UnitStepCode = 48;
 
     public static int BlockCount(int frames) => (frames + Hop - 1) / Hop + 1;
+
+    /// <summary>Whether a file is as it was baked. The decoder trusts every number in what it is given.</summary>
+    public static bool IsIntact(ReadOnlySpan<byte> file) => file.Length > HeaderFields * sizeof(int)
+        && Checksum(file[..^sizeof(uint)]) == BinaryPrimitives.ReadUInt32LittleEndian(file[^sizeof(uint)..]);
+
+    public static uint Checksum(ReadOnlySpan<byte> bytes)
+    {
+        var sum = uint.MaxValue;
+        for (; bytes.Length >= sizeof(ulong); bytes = bytes[sizeof(ulong)..])
+            sum = BitOperations.Crc32C(sum, BinaryPrimitives.ReadUInt64LittleEndian(bytes));
+        foreach (var rest in bytes)
+            sum = BitOperations.Crc32C(sum, rest);
+        return sum;
+    }
 
     /// <summary>Step codes are 3 dB apart.</summary>
     public static float Step(int code) => MathF.Pow(2, (code - UnitStepCode) / 2f);

@@ -14,14 +14,19 @@ public static class SoundTemplates
             _musicSource = music.Add(new AudioSource()),
             _lowPassFilter = music.Add(new AudioLowPassFilter { Enabled = false }),
 
-            // TODO(music): the four themes and the other six level tracks.
-            _mainTheme = Music.Afterglow.Final,
-            _menuShort = Music.Afterglow.Boss,
-            _creditsTheme = Music.Afterglow.Main,
-            _pauseTheme = Music.Afterglow.Final,
+            _mainTheme = Music.Quirion.Theme,
+            _menuShort = Music.Hangar.Theme,
+            _creditsTheme = Music.Homeward.Theme,
+            _pauseTheme = Music.Stillpoint.Theme,
             _tracks =
             [
                 new(Music.Afterglow.Main, Music.Afterglow.Final, Music.Afterglow.BossIntro, Music.Afterglow.Boss),
+                new(Music.Undertow.Main, Music.Undertow.Final, Music.Undertow.BossIntro, Music.Undertow.Boss),
+                new(Music.Slagworks.Main, Music.Slagworks.Final, Music.Slagworks.BossIntro, Music.Slagworks.Boss),
+                new(Music.Glasswind.Main, Music.Glasswind.Final, Music.Glasswind.BossIntro, Music.Glasswind.Boss),
+                new(Music.Sunchaser.Main, Music.Sunchaser.Final, Music.Sunchaser.BossIntro, Music.Sunchaser.Boss),
+                new(Music.Reliquary.Main, Music.Reliquary.Final, Music.Reliquary.BossIntro, Music.Reliquary.Boss),
+                new(Music.Mirage.Main, Music.Mirage.Final, Music.Mirage.BossIntro, Music.Mirage.Boss),
             ],
 
             _buttonClick = Sfx.Interface.Click,
