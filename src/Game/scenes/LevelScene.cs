@@ -13,6 +13,7 @@ static class LevelScene
         scene.Attach(Cameras.Level.Copy());
         scene.Attach(Borders.Level.Copy());
         scene.AddChild("ProjectilePool").Add(new ProjectilePooling_CS());
+        scene.Attach(EnemyPools.All.Copy());
         scene.Attach(LevelBackdrop.Manager.Copy());
         scene.Attach(Huds.Level.Copy());
         scene.Attach(ComboBanner.Banner.Copy());

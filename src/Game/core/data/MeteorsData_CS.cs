@@ -2,6 +2,5 @@ namespace DuskQuirion.Game;
 
 public sealed class MeteorsData_CS : IShared
 {
-    // TODO(meteors): these are Meteor_CS templates.
-    public Component[] smallMeteors = [], mediumMeteors = [], bigMeteors = [];
+    public Meteor_CS[] smallMeteors = [], mediumMeteors = [], bigMeteors = [];
 }

@@ -15,6 +15,10 @@ static class DataAssets
         weapons = [new("Tier 0", Armoury.Tier0), new("Tier 1", Armoury.Tier1), new("Tier 2", Armoury.Tier2)],
     };
 
-    // TODO(meteors): the three lists.
-    public static MeteorsData_CS Meteors() => new();
+    public static MeteorsData_CS Rocks() => new()
+    {
+        smallMeteors = [Meteors.ASmall, Meteors.BSmall],
+        mediumMeteors = [Meteors.AMedium, Meteors.BMedium],
+        bigMeteors = [Meteors.ABig, Meteors.BBig],
+    };
 }

@@ -26,7 +26,7 @@ public static class ProcessObjects
         {
             _gameData = DataAssets.Game(),
             powerupData = DataAssets.Powerups(),
-            meteorsData = DataAssets.Meteors(),
+            meteorsData = DataAssets.Rocks(),
         };
         var items = new PowerupManager_CS();
         return root.Add(new GameManager_cs { dataManager = data, powerupManager = items })
