@@ -20,5 +20,8 @@ public static class Dummies
         return thing.Spawn(ship.Node.Position);
     }
 
-    sealed class Slug : EnemyBullet_CS;
+    sealed class Slug : EnemyBullet_CS
+    {
+        public override void Shoot() { }
+    }
 }
