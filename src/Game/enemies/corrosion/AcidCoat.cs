@@ -1,6 +1,8 @@
 namespace DuskQuirion.Game;
 
-/// <summary>What corrosion looks like: a patch of acid inside the outline of each part of a hull, and a green pulse on the hull.</summary>
+/// <summary>
+/// What corrosion looks like: a patch of acid inside the outline of each part of a hull, and a green pulse on the hull.
+/// </summary>
 public sealed class AcidCoat : Component
 {
     const string MaterialName = "FlashMaterialCorrosion";
@@ -60,7 +62,8 @@ public sealed class AcidCoat : Component
         }
     }
 
-    static bool IsArmour(SpriteRenderer part) => part.Blend != Blend.Additive && part.Node.FindInParents<EnemyShield_CS>() is null;
+    static bool IsArmour(SpriteRenderer part) =>
+        part.Blend != Blend.Additive && part.Node.FindInParents<EnemyShield_CS>() is null;
 
     static bool IsGreen(Patch patch) => patch.Part.Material.Name == MaterialName;
 

@@ -24,7 +24,9 @@ public sealed class CorrodeEnemy_CS : Component
             ? host.Add(new CorrodeEnemy_CS())
             : null);
 
-    /// <summary>Starts the corrosion. One that is running keeps its damage a second and its player, and only lasts longer.</summary>
+    /// <summary>
+    /// Starts the corrosion. One that is running keeps its damage a second and its player, and only lasts longer.
+    /// </summary>
     public void Corrode(float damage, float forTime, int idx, LayerMask mask, bool corruption)
     {
         CancelCall(StopAnimation);
@@ -72,7 +74,8 @@ public sealed class CorrodeEnemy_CS : Component
         if (!isCorruption)
         {
             var centre = Node.FindInChildren<Collider>()?.Bounds.Center ?? Node.Position;
-            Resources.Load<CorrosiveExplosion_CS>("CorrosiveExplosion").Spawn(centre).Set(_damage, _duration, _mask, _idx, BurstRadius);
+            Resources.Load<CorrosiveExplosion_CS>("CorrosiveExplosion")
+                .Spawn(centre).Set(_damage, _duration, _mask, _idx, BurstRadius);
             return;
         }
 

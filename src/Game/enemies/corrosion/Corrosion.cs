@@ -13,7 +13,8 @@ public static class Corrosion
     // The splash is drawn for a radius of 1, and scaled to its reach.
     static readonly ParticleStyle Wave = new(Art.Effects.Shockwave)
     {
-        Burst = 1, Life = 0.4f, Size = 2, Growth = Curve.Of(0.2f, 1).Eased(Ease.OutCubic), Colors = [Palette.Acid], Fade = [0.8f, 0],
+        Burst = 1, Life = 0.4f, Size = 2, Growth = Curve.Of(0.2f, 1).Eased(Ease.OutCubic), Colors = [Palette.Acid],
+        Fade = [0.8f, 0],
     };
 
     static readonly ParticleStyle Fumes = new(Art.Effects.Smoke1, Art.Effects.Smoke2, Art.Effects.Smoke3)

@@ -48,7 +48,8 @@ public sealed class ProjectilePooling_CS : Component
             stack.Push(projectile);
     }
 
-    protected override void OnCreate() => (_bulletsPool, _projectiles, _storedBullets) = ([], [], Node.Create("StoredPlayerBullets"));
+    protected override void OnCreate() =>
+        (_bulletsPool, _projectiles, _storedBullets) = ([], [], Node.Create("StoredPlayerBullets"));
 
     protected override void OnDisable() => (_bulletsPool, _projectiles, _storedBullets) = (null, null, null);
 }

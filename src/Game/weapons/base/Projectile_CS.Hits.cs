@@ -42,9 +42,11 @@ public abstract partial class Projectile_CS
             Spark(type, Node.Position);
     }
 
-    protected static void Spark(CollisionType type, Vector2 at) => ExplosionsPooling_CS.GetCollisionOfColor(type)?.Node.Position = at;
+    protected static void Spark(CollisionType type, Vector2 at) =>
+        ExplosionsPooling_CS.GetCollisionOfColor(type)?.Node.Position = at;
 
-    protected static void Explode(ExplosionType type, Vector2 at) => ExplosionsPooling_CS.GetExplosionOfType(type).Node.Position = at;
+    protected static void Explode(ExplosionType type, Vector2 at) =>
+        ExplosionsPooling_CS.GetExplosionOfType(type).Node.Position = at;
 
     /// <summary>What takes the damage for a collider, if it is an enemy's and can be hurt.</summary>
     protected static IDestructible_CS? TargetOf(Collider other) =>

@@ -107,7 +107,9 @@ public abstract partial class Weapon_CS
         return projectileCount == 0;
     }
 
-    /// <summary>Restarts the cooldown, with the flash, the recoil and as many casings as are asked for, if the gun has any.</summary>
+    /// <summary>
+    /// Restarts the cooldown, with the flash, the recoil and as many casings as are asked for, if the gun has any.
+    /// </summary>
     protected void FinishShot(int casings = 1)
     {
         _rateCooldown = 0;

@@ -1,6 +1,8 @@
 namespace DuskQuirion.Game;
 
-/// <summary>Shows whose fire this is: picks the owner's picture for the renderer beside it, or, without pictures, tints it.</summary>
+/// <summary>
+/// Shows whose fire this is: picks the owner's picture for the renderer beside it, or, without pictures, tints it.
+/// </summary>
 public sealed class OwnerLook(params Sprite[] byPlayer) : Component
 {
     public static void Dress(Node root, int playerIdx)

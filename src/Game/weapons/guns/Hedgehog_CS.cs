@@ -1,6 +1,8 @@
 namespace DuskQuirion.Game;
 
-/// <summary>Swings a spiked arm clockwise round the ship. A sweep always runs to its end, and the rate counts from there.</summary>
+/// <summary>
+/// Swings a spiked arm clockwise round the ship. A sweep always runs to its end, and the rate counts from there.
+/// </summary>
 public sealed class Hedgehog_CS : Weapon_CS
 {
     const float EndTolerance = 0.02f;
@@ -27,7 +29,8 @@ public sealed class Hedgehog_CS : Weapon_CS
             ExtendArm(turn);
     }
 
-    public override void FireRay(float angle, bool cheatShell) => ((HedgehogProjectile_CS)ThrowRay(angle, cheatShell)).DisableArm();
+    public override void FireRay(float angle, bool cheatShell) =>
+        ((HedgehogProjectile_CS)ThrowRay(angle, cheatShell)).DisableArm();
 
     protected override void Listening()
     {

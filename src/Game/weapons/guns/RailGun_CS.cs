@@ -1,6 +1,8 @@
 namespace DuskQuirion.Game;
 
-/// <summary>Charges while the trigger is held, and fires a full charge when it is let go. A drone's fires as soon as it is full.</summary>
+/// <summary>
+/// Charges while the trigger is held, and fires a full charge when it is let go. A drone's fires as soon as it is full.
+/// </summary>
 public sealed class RailGun_CS : Weapon_CS
 {
     /// <summary>Particles a second: what each second of charging adds, and the trickle into a full charge.</summary>

@@ -1,6 +1,8 @@
 namespace DuskQuirion.Game;
 
-/// <summary>A gun that runs for as long as its trigger is held, with a looping sound and a shot reported twice a second.</summary>
+/// <summary>
+/// A gun that runs for as long as its trigger is held, with a looping sound and a shot reported twice a second.
+/// </summary>
 public abstract class SustainedGun : Weapon_CS
 {
     const float ReportPeriod = 0.5f;

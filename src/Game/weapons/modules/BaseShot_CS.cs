@@ -14,7 +14,8 @@ public class BaseShot_CS : ItemModule_CS
         weapon.LaunchExtraShots();
     }
 
-    public override Projectile_CS? LaunchBaseShot(Weapon_CS weapon, float rotation, float velocity, bool cheatShell, float yOffset)
+    public override Projectile_CS? LaunchBaseShot(
+        Weapon_CS weapon, float rotation, float velocity, bool cheatShell, float yOffset)
     {
         if (!IsOwnerAlive)
             return null;

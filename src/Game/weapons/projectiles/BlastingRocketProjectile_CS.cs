@@ -1,6 +1,8 @@
 namespace DuskQuirion.Game;
 
-/// <summary>A rocket that blows up on the first enemy, or when its fuse runs out. Only leaving the screen ends it quietly.</summary>
+/// <summary>
+/// A rocket that blows up on the first enemy, or when its fuse runs out. Only leaving the screen ends it quietly.
+/// </summary>
 public sealed class BlastingRocketProjectile_CS : HomingRocket
 {
     const float FuseSeconds = 3;

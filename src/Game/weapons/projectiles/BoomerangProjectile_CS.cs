@@ -7,5 +7,6 @@ public sealed class BoomerangProjectile_CS : Blade
 
     public required float _force;
 
-    protected override void Follow(Vector2 ship) => _rb.AddForce((ship - Node.Position).Normalized() * (_force * PullScale * Time.Delta));
+    protected override void Follow(Vector2 ship) =>
+        _rb.AddForce((ship - Node.Position).Normalized() * (_force * PullScale * Time.Delta));
 }

@@ -1,6 +1,8 @@
 namespace DuskQuirion.Game;
 
-/// <summary>A dart glides to its place, trembles there, and then gathers speed. Its velocity is the force that drives it.</summary>
+/// <summary>
+/// A dart glides to its place, trembles there, and then gathers speed. Its velocity is the force that drives it.
+/// </summary>
 public sealed class DartsPunkProjectile_CS : Projectile_CS
 {
     const float GlideSeconds = 0.35f, TrembleStrength = 0.1f;

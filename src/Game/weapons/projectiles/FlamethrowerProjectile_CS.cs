@@ -22,7 +22,9 @@ public sealed class FlamethrowerProjectile_CS : Projectile_CS
 
     public override bool _IsAssistedAim => false;
 
-    /// <summary>Lights it towards a world angle, for some seconds or, with <see cref="float.MaxValue"/>, until it is put out.</summary>
+    /// <summary>
+    /// Lights it towards a world angle, for some seconds or, with <see cref="float.MaxValue"/>, until it is put out.
+    /// </summary>
     public void ActivateFlame(Weapon_CS weapon, float angle, float duration)
     {
         Node.SetParent(weapon.Node);

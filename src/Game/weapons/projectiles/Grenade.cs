@@ -1,6 +1,8 @@
 namespace DuskQuirion.Game;
 
-/// <summary>A shot that brakes hard, and goes off where it comes to rest or touches an enemy. Its mass decides how far it gets.</summary>
+/// <summary>
+/// A shot that brakes hard, and goes off where it comes to rest or touches an enemy. Its mass decides how far it gets.
+/// </summary>
 public abstract class Grenade : Projectile_CS
 {
     /// <summary>The speeds, along either axis, below which it is no longer steered and at which it goes off.</summary>

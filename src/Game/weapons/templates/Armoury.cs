@@ -2,10 +2,13 @@ using static DuskQuirion.Game.PlayerWeapons;
 
 namespace DuskQuirion.Game;
 
-/// <summary>Which guns are found where. On one target the tiers deal about 40, 50 and 60 a second, and the starting gun 30.</summary>
+/// <summary>
+/// Which guns are found where. On one target the tiers deal about 40, 50 and 60 a second, and the starting gun 30.
+/// </summary>
 public static class Armoury
 {
-    public static Weapon_CS[] Tier0 => [MachineGun, Shotgun, RadiusShot, CorrosiveShot, Rocket, FragShot, Boomerang, DartsPunk, Helix];
+    public static Weapon_CS[] Tier0 =>
+        [MachineGun, Shotgun, RadiusShot, CorrosiveShot, Rocket, FragShot, Boomerang, DartsPunk, Helix];
 
     public static Weapon_CS[] Tier1 =>
         [DarkGun, DualCoil, Shocker, Flamethrower, Geyser, Swarm, FragGrenade, Orbitang, CorruptingRocket];

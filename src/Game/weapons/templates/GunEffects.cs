@@ -13,7 +13,8 @@ public static class GunEffects
         Burst = 9, Speed = (4, 11), Drag = 6, Life = (0.15f, 0.3f), Size = (0.25f, 0.5f), Growth = [1, 0.3f], FacesMotion = true,
     };
 
-    static readonly ParticleStyle Ripple = new(Art.Effects.Ring) { Burst = 1, Life = 0.3f, Size = 1.3f, Growth = [0.3f, 1], Fade = [1, 0] };
+    static readonly ParticleStyle Ripple = new(Art.Effects.Ring)
+        { Burst = 1, Life = 0.3f, Size = 1.3f, Growth = [0.3f, 1], Fade = [1, 0] };
 
     static readonly Motion Pop = new Motion("Pop", 0.2f).Scale("", [0.8f, 1.2f, 1]).Fade("", [1, 0.8f, 0]);
 
@@ -23,7 +24,8 @@ public static class GunEffects
 
     /// <summary>Where a blade or a spike bites.</summary>
     public static Node Slash => field ??= Impact("Slash", Sparks,
-        root => root.AddSprite("Cut", Art.Effects.Flare, Depth.Explosion).Glowing(Color.White).Scaled(0.7f).Turned(55).Playing(Pop));
+        root => root.AddSprite("Cut", Art.Effects.Flare, Depth.Explosion)
+            .Glowing(Color.White).Scaled(0.7f).Turned(55).Playing(Pop));
 
     /// <summary>Where a note ends.</summary>
     public static Node Chime => field ??= Impact("Chime", Sparks with { Sprites = [Art.Effects.Star], Burst = 5, Speed = (2, 5) },

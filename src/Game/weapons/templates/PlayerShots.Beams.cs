@@ -37,7 +37,8 @@ public static partial class PlayerShots
         var coil = new DualCoilProjectile_CS { _velocity = 14, _damage = 5.5f, _thrownSeconds = 0.7f }.Piercing("Coil");
         var root = coil.Node;
         var blade = root.AddOwned("Blade", Art.Shots.CoilBlade, Art.Shots.CoilBladeAmber, Order + 1).Scaled(reach / 4, 1.3f);
-        var current = root.AddOwned("Current", Art.Shots.CoilBeam, Art.Shots.CoilBeamAmber, Order).Glowing(Color.White.WithAlpha(0.5f));
+        var current = root.AddOwned("Current", Art.Shots.CoilBeam, Art.Shots.CoilBeamAmber, Order)
+            .Glowing(Color.White.WithAlpha(0.5f));
         current.Size = new Vector2(reach * 0.9f, 0.3f);
         current.Material.Tiling = new Vector2(3, 1);
         root.Add(Strip(reach, 0.5f));
@@ -94,7 +95,8 @@ public static partial class PlayerShots
         var parts = new Node("Flame");
         var fire = parts.AddParticles("Fire", Blaze, Order, playing: false).Colored();
         var core = Blaze with { Rate = 70, Direction = (-4, 4), Life = (0.12f, 0.22f), Size = (0.5f, 0.8f) };
-        var embers = Blaze with { Sprites = [Art.Effects.Ember], Rate = 30, Direction = (-14, 14), Size = (0.1f, 0.2f), Fade = [1, 1, 0] };
+        var embers = Blaze with
+            { Sprites = [Art.Effects.Ember], Rate = 30, Direction = (-14, 14), Size = (0.1f, 0.2f), Fade = [1, 1, 0] };
         fire.Node.AddParticles("Core", core, Order + 1, playing: false);
         fire.Node.AddParticles("Embers", embers, Order + 1, playing: false);
         return new FlamethrowerProjectile_CS
@@ -116,7 +118,8 @@ public static partial class PlayerShots
             .Fade("", [1, 0.9f, 0.3f, 0]);
         var spray = new ParticleStyle(Art.Effects.Bubble, Art.Effects.Spark)
         {
-            Burst = 22, Direction = (-20, 20), Speed = (6, 18), Drag = 5, Life = (0.25f, 0.38f), Size = (0.1f, 0.28f), FacesMotion = true,
+            Burst = 22, Direction = (-20, 20), Speed = (6, 18), Drag = 5, Life = (0.25f, 0.38f), Size = (0.1f, 0.28f),
+            FacesMotion = true,
         };
         parts.AddOwned("Visual", Art.Shots.Geyser, Art.Shots.GeyserAmber, Order).Playing(erupt);
         parts.AddParticles("Spray", spray, Order + 1).Colored();
@@ -159,7 +162,8 @@ public static partial class PlayerShots
         root.AddTrail("Halo", Color.White, width: 0.5f, seconds: 0.25f, Depth.Explosion).Colored(alpha: 0.6f);
         var trail = new Trail(Art.Effects.Lightning1)
         {
-            Width = 0.9f, Seconds = 0.25f, Taper = [1], Colors = [Color.White], Blend = Blend.Additive, Order = Depth.Explosion + 1,
+            Width = 0.9f, Seconds = 0.25f, Taper = [1], Colors = [Color.White], Blend = Blend.Additive,
+            Order = Depth.Explosion + 1,
         };
         trail.Material.Tiling = new Vector2(3, 1);
         return root.Add(new ShockerPropagation_CS
@@ -190,7 +194,8 @@ public static partial class PlayerShots
         var widest = length * 0.8f;
         (cone.Tag, cone.Layer) = (Tags.PlayerBullet, layer ?? Layers.PlayerFire);
         cone.Add(new PolygonCollider(
-            new(0, -mouth), new(widest, -width), new(length, -width / 2), new(length, width / 2), new(widest, width), new(0, mouth)));
+            new(0, -mouth), new(widest, -width), new(length, -width / 2),
+            new(length, width / 2), new(widest, width), new(0, mouth)));
         return cone;
     }
 
@@ -198,5 +203,6 @@ public static partial class PlayerShots
         beam.AddParticles("Motes", style, Order + 1, new Vector2(BeamLength / 2, 0), playing: false).Colored();
 
     static Node AddFlare(Node beam, float scale) =>
-        beam.AddOwned("Flare", Art.Shots.BeamOrigin, Art.Shots.BeamOriginAmber, Depth.Ship + 4).Scaled(scale).Playing(Flaring).Node;
+        beam.AddOwned("Flare", Art.Shots.BeamOrigin, Art.Shots.BeamOriginAmber, Depth.Ship + 4)
+            .Scaled(scale).Playing(Flaring).Node;
 }

@@ -15,7 +15,8 @@ public static partial class PlayerShots
         .Flying("Rocket", radius: 0.18f, Art.Shots.Rocket, Art.Shots.RocketAmber, scale: 1.35f)
         .Seeking(precision: 0.6f, exhaust: 0.35f, smoke: Color.White);
 
-    public static BlastingRocketProjectile_CS BlastingRocket => field ??= new BlastingRocketProjectile_CS { _velocity = 10, _damage = 12 }
+    public static BlastingRocketProjectile_CS BlastingRocket => field ??= new BlastingRocketProjectile_CS
+        { _velocity = 10, _damage = 12 }
         .Flying("BlastingRocket", radius: 0.22f, Art.Shots.BlastingRocket, Art.Shots.BlastingRocketAmber, scale: 1.5f)
         .Seeking(precision: 0.35f, exhaust: 0.5f, smoke: Color.Hex(0xFFD9B0))
         .Tuned(rocket => rocket._warhead = PlayerBlasts.AddFireCharge(rocket.Node, radius: 1.9f, damage: 20));
@@ -41,7 +42,8 @@ public static partial class PlayerShots
         .Shedding(Sparking)
         .Tuned(grenade => grenade._rb.Mass = GrenadeMass);
 
-    public static EMP_GranadeProjectile_CS EmpGrenade => field ??= new EMP_GranadeProjectile_CS { _velocity = GrenadeSpeed, _damage = 10 }
+    public static EMP_GranadeProjectile_CS EmpGrenade => field ??= new EMP_GranadeProjectile_CS
+        { _velocity = GrenadeSpeed, _damage = 10 }
         .Flying("EmpGrenade", radius: 0.24f, Art.Shots.EmpGrenade, Art.Shots.EmpGrenadeAmber, scale: 1.4f)
         .Moving(Motions.Spin(720))
         .Streaking(width: 0.4f, seconds: 0.15f)

@@ -1,6 +1,8 @@
 namespace DuskQuirion.Game;
 
-/// <summary>The projectiles of the players' guns. Speeds are units a second; damage is that of one hit at an attack of 1.</summary>
+/// <summary>
+/// The projectiles of the players' guns. Speeds are units a second; damage is that of one hit at an attack of 1.
+/// </summary>
 public static partial class PlayerShots
 {
     /// <summary>Two beats a second.</summary>
@@ -73,10 +75,12 @@ public static partial class PlayerShots
         .Streaking(width: 0.09f, seconds: 0.18f);
 
     public static Projectile_CS[] Notes => field ??=
-        Scale("Note", () => new KalvernProjectile_CS { _velocity = 17, _damage = 10, sinDuration = Beat, particles = GunEffects.Chime });
+        Scale("Note", () => new KalvernProjectile_CS
+            { _velocity = 17, _damage = 10, sinDuration = Beat, particles = GunEffects.Chime });
 
     public static Projectile_CS[] RingNotes => field ??= Scale(
-        "RingNote", () => new KalvernProjectileDQSpecial_CS { _velocity = 12, _damage = 8, sinDuration = Beat, particles = GunEffects.Chime });
+        "RingNote", () => new KalvernProjectileDQSpecial_CS
+            { _velocity = 12, _damage = 8, sinDuration = Beat, particles = GunEffects.Chime });
 
     /// <summary>One template for each kind of note.</summary>
     static Projectile_CS[] Scale(string name, Func<NoteProjectile> note) =>

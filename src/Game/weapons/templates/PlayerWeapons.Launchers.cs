@@ -30,7 +30,8 @@ public static partial class PlayerWeapons
         { _projectile = PlayerShots.EmpGrenade, _weaponRate = 0.75f, _slowingPercentage = 0.8f }
         .Mounted("EmpGrenade", Art.Weapons.EmpGrenade, textId: 436, muzzle: 0.31f, MuzzleFlashType.Big);
 
-    public static Boomerang_CS Boomerang => field ??= new Boomerang_CS { _projectile = PlayerShots.Boomerang, _weaponRate = 0.48f }
+    public static Boomerang_CS Boomerang => field ??= new Boomerang_CS
+        { _projectile = PlayerShots.Boomerang, _weaponRate = 0.48f }
         .Mounted("Boomerang", Art.Weapons.Boomerang, textId: 438, muzzle: 0.3f, MuzzleFlashType.Small);
 
     public static Boomerang_CS Orbitang => field ??= new Boomerang_CS { _projectile = PlayerShots.Orbitang, _weaponRate = 0.31f }

@@ -1,6 +1,8 @@
 namespace DuskQuirion.Game;
 
-/// <summary>The players' guns. A rate is the seconds between shots; a shot falls on the first frame after it has passed.</summary>
+/// <summary>
+/// The players' guns. A rate is the seconds between shots; a shot falls on the first frame after it has passed.
+/// </summary>
 public static partial class PlayerWeapons
 {
     public static BaseWeapon_CS BaseGun => field ??= new BaseWeapon_CS { _projectile = PlayerShots.Bolt, _weaponRate = 0.11f }

@@ -24,7 +24,8 @@ static class ShotBuilding
             shot._rb = root.Add(new Body());
             shot._cheatShellAOE = PlayerBlasts.CheatShell;
             if (shot._IsAssistedAim)
-                shot._assistedAim = root.AddChild("AssistedAim").Add(new Homing_CS { _overlapRadius = 4, _homingPrecision = 0.6f });
+                shot._assistedAim = root.AddChild("AssistedAim")
+                    .Add(new Homing_CS { _overlapRadius = 4, _homingPrecision = 0.6f });
             return root.Add(shot);
         }
 
@@ -41,7 +42,8 @@ static class ShotBuilding
             shot.canVolley = true;
             shot._picture = visual.Node;
             shot._hitArea = root.Add(new CircleCollider(radius));
-            shot._cheatShellCrown = root.AddSprite("Crown", Art.Shots.CheatShell, Order + 3).Playing(Motions.Spin(540)).Inactive().Node;
+            shot._cheatShellCrown = root.AddSprite("Crown", Art.Shots.CheatShell, Order + 3)
+                .Playing(Motions.Spin(540)).Inactive().Node;
             return shot;
         }
 
@@ -90,10 +92,13 @@ static class ShotBuilding
     {
         /// <summary>Tints it with a colour or, without one, with that of whoever fires it.</summary>
         public T Colored(Color? color = null, float alpha = 1) =>
-            color is { } own ? renderer.Tinted(own.WithAlpha(alpha)) : renderer.Tinted(Palette.PlayerOne.WithAlpha(alpha)).With(new OwnerLook());
+            color is { } own
+                ? renderer.Tinted(own.WithAlpha(alpha))
+                : renderer.Tinted(Palette.PlayerOne.WithAlpha(alpha)).With(new OwnerLook());
     }
 
     /// <summary>Adds a part that has a picture for each player.</summary>
-    public static SpriteRenderer AddOwned(this Node parent, string name, Sprite picture, Sprite amber, int order, Vector2 at = default) =>
+    public static SpriteRenderer AddOwned(
+        this Node parent, string name, Sprite picture, Sprite amber, int order, Vector2 at = default) =>
         parent.AddSprite(name, picture, order, at).With(new OwnerLook(picture, amber));
 }

@@ -1,0 +1,175 @@
+namespace DuskQuirion.Game.Tests;
+
+/// <summary>What sets single guns apart.</summary>
+public class GunTests
+{
+    [Theory]
+    [InlineData("Rocket", new[] { 0, 10, 170, 180, 190, 350 })]
+    [InlineData("Geyser", new[] { 0, 25, 155, 180, 205, 335 })]
+    [InlineData("DartsPunk", new[] { 0, 15, 165, 180, 195, 345 })]
+    [InlineData("Flamethrower", new[] { 1, 40, 135, 180, 225, 320 })]
+    public void BothChancesTogetherAddFiveShots(string gun, int[] angles)
+    {
+        using var range = new FiringRange(gun);
+        range.Ship.rearShotChance = range.Ship.doubleShotChance = 1;
+        range.Pull();
+        range.Game.Frames(4);
+
+        Assert.Equal(angles, FiringRange.Shots.Select(shot => (int)MathF.Round(shot.Node.Rotation)).Order());
+    }
+
+    [Fact]
+    public void StatsNeverCompoundAndADronesGunIgnoresItsShipsAttack()
+    {
+        using var range = new FiringRange("BaseGun");
+        var (gun, target) = (range.Gun, range.AddTarget());
+        (range.Ship.actualAttack, range.Ship.actualAttackSpeed) = (1.5f, 2);
+        gun.updateStats();
+        gun.updateStats();
+        gun.Fire();
+        range.Game.Run(1);
+        gun.SetEquippedByDrone();
+        gun.updateStats();
+        gun.Fire();
+        range.Game.Run(1);
+
+        var damage = PlayerShots.Bolt.GetDamage();
+        Assert.Equal(PlayerWeapons.BaseGun.GetWeaponRate() / 2, gun.GetWeaponRate());
+        Assert.Equal([damage * 1.5f, damage * 0.23f], target.Hits.Select(hit => hit.Damage));
+    }
+
+    [Fact]
+    public void EveryTenthShotBlastsForThreeTimesItsDamage()
+    {
+        using var range = new FiringRange("BaseGun");
+        var target = range.AddTarget();
+        range.Ship.cheatShell = true;
+        range.Pull();
+        range.Game.RunUntil(() => target.Hits.Count >= 22, within: 5);
+
+        var blasts = target.Hits.Index().Where(hit => hit.Item.Damage == 3 * PlayerShots.Bolt.GetDamage());
+        Assert.Equal([10, 21], blasts.Select(hit => hit.Index));
+    }
+
+    [Fact]
+    public void TheRailGunLosesAShortChargeAndFiresAFullOneOnRelease()
+    {
+        using var range = new FiringRange("RailGun");
+        var target = range.AddTarget();
+
+        range.Game.Hold(Actions.Fire, 0.6f);
+        range.Game.Run(0.3f);
+        range.Game.Hold(Actions.Fire, 0.6f);
+        range.Game.Run(0.3f);
+        range.Game.SetAction(Actions.Fire, 1);
+        range.Game.Run(2);
+        Assert.Empty(target.Hits);
+
+        range.Pull(false);
+        range.Game.Run(1);
+        Assert.Single(target.Hits);
+    }
+
+    [Fact]
+    public void LightningLosesStrengthWithEachOfFourJumpsAndStaysOnScreen()
+    {
+        using var range = new FiringRange("Shocker");
+        Dummy[] pair = [Dummy.At(new Vector2(7, range.Gun.Node.Y)), Dummy.At(new Vector2(7, 2))];
+        var offScreen = Dummy.At(new Vector2(9.5f, 1));
+        range.Gun.Fire();
+        range.Game.Run(3);
+
+        Assert.Empty(offScreen.Hits);
+        offScreen.Node.DestroyNow();
+        Array.ForEach(pair, dummy => dummy.Hits.Clear());
+        range.Gun.Fire();
+        range.Game.Run(3);
+
+        var shares = pair.SelectMany(dummy => dummy.Hits)
+            .Select(hit => MathF.Round(100 * hit.Damage / PlayerShots.Spark.GetDamage()));
+        Assert.Equal([100, 85, 70, 55, 40], shares.OrderDescending());
+    }
+
+    [Fact]
+    public void AcidBurstsOverTheNeighboursOfItsVictimAndWearsOff()
+    {
+        using var range = new FiringRange("CorrosiveShot");
+        var victim = Dummy.At(new Vector2(0, range.Gun.Node.Y)).Tuned(dummy => dummy.Life = 10);
+        var (near, far) = (Dummy.At(new Vector2(0, 2)), Dummy.At(new Vector2(0, -4)));
+        range.Gun.Fire();
+        range.Game.Run(6);
+
+        Assert.False(victim.Exists());
+        Assert.Equal(PlayerShots.Acid.GetDamage() * PlayerShots.Acid._duration, near.Damage, tolerance: 2);
+        Assert.Empty(far.Hits);
+    }
+
+    [Fact]
+    public void CorruptionGrowsWithItsOwnKillsUpToItsLimit()
+    {
+        using var range = new FiringRange("CorruptionShot", player: 1);
+        var gun = (CorruptionShot_CS)range.Gun;
+        gun.upgradeStep = gun.maxExtra * 0.6f;
+        for (var kill = 0; kill < 2; kill++)
+        {
+            Dummy.At(new Vector2(0, gun.Node.Y)).Life = 1;
+            gun.Fire();
+            range.Game.Run(1);
+        }
+        gun.Fire();
+
+        Assert.Equal(gun.maxExtra, gun.extraDamage);
+        Assert.Equal(1 + gun.maxExtraSize, Assert.Single(FiringRange.Shots).Node.Scale.X, tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void FragmentsSpareTheEnemyThatWasHitAndForgetTheirLastFlight()
+    {
+        using var range = new FiringRange("FragGrenade");
+        var target = range.AddTarget();
+        range.Gun.updateStats(attackSpeed: 1, att: 3);
+        range.Gun.Fire();
+        range.Game.Run(3);
+        Assert.Single(target.Hits);
+
+        target.Node.DestroyNow();
+        range.Gun.updateStats();
+        range.Gun.Fire();
+        range.Game.RunUntil(() => FiringRange.Shots.Count > 1, within: 2);
+        Assert.Equal(Enumerable.Repeat(PlayerShots.Fragment.GetDamage(), 9), FiringRange.Shots.Select(shot => shot.GetDamage()));
+    }
+
+    [Fact]
+    public void ARocketThatGoesOffJustOutOfSightStillBlasts()
+    {
+        using var range = new FiringRange("BlastingRocket");
+        PlayerShots.BlastingRocket._warhead._aoeAttack._blastDelay = 0.7f;
+        var target = Dummy.At(new Vector2(11.5f, range.Gun.Node.Y));
+        range.Gun.Fire();
+        range.Game.Run(5);
+
+        // The rocket, its burning area and its blast: once each.
+        Assert.Equal([0, -1, 0], target.Hits.Select(hit => hit.Player));
+    }
+
+    [Theory]
+    [InlineData("Orbitang")]
+    [InlineData("DartsPunk")]
+    [InlineData("FragGrenade")]
+    public void APauseChangesNoFlight(string gun)
+    {
+        Vector2 PlaceAfter(int pausedFrames)
+        {
+            using var range = new FiringRange(gun);
+            range.Gun.Fire();
+            range.Game.Run(0.7f);
+            Time.Scale = 0;
+            range.Game.Frames(pausedFrames);
+            Time.Scale = 1;
+            range.Game.Run(0.1f);
+            return Assert.Single(FiringRange.Shots).Node.Position;
+        }
+
+        Assert.Equal(PlaceAfter(0), PlaceAfter(30));
+    }
+}
