@@ -23,6 +23,8 @@ public abstract partial class Projectile_CS
     /// <summary>Has this flight pass through the object of an id.</summary>
     public void ExcludeEnemy(int id) => _excludeID = id;
 
+    public bool IsExcluded(Collider other) => other.Node.Id == _excludeID;
+
     protected override void OnContact(Collider other)
     {
         if (IsExcluded(other) || !Hurt(other, _damage))
@@ -53,8 +55,6 @@ public abstract partial class Projectile_CS
         other.Tag == Tags.Enemy ? other.Node.FindInParents<IDestructible_CS>() : null;
 
     protected static bool IsShield(Collider other) => other.Node.FindInParents<EnemyShield_CS>() is not null;
-
-    protected bool IsExcluded(Collider other) => other.Node.Id == _excludeID;
 
     /// <returns>Whether there was an enemy to take the damage.</returns>
     protected bool Hurt(Collider other, float damage)

@@ -19,7 +19,9 @@ public sealed class Helix_CS : Weapon_CS
         FinishShot();
     }
 
-    public override void FireRay(float angle, bool cheatShell) => StartRoutine(SingleHelix(angle, cheat: false));
+    public override void FireRay(float angle, bool cheatShell) => HelixRadiatingRage(angle);
+
+    void HelixRadiatingRage(float angle) => StartRoutine(SingleHelix(angle, cheat: false));
 
     IEnumerable<Wait> SingleHelix(float angle, bool cheat)
     {

@@ -21,7 +21,9 @@ public sealed class Shotgun_CS : Weapon_CS
         FinishShot();
     }
 
-    public override void FireRay(float angle, bool cheatShell) => Volley(angle, RaySpread, cheatShells: false);
+    public override void FireRay(float angle, bool cheatShell) => ShotgunRadiatingRage(angle);
+
+    void ShotgunRadiatingRage(float direction) => Volley(direction, RaySpread, cheatShells: false);
 
     void ShotgunFire(float angle)
     {

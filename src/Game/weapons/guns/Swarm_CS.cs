@@ -19,7 +19,9 @@ public sealed class Swarm_CS : Weapon_CS
         FinishShot(casings: ++_shellCounter % ShotsPerCasing == 0 ? 1 : 0);
     }
 
-    public override void FireRay(float angle, bool cheatShell)
+    public override void FireRay(float angle, bool cheatShell) => SwarmRadiatingRage(angle);
+
+    void SwarmRadiatingRage(float angle)
     {
         for (var i = 0; i < MissilesPerRay; i++)
         {

@@ -46,7 +46,7 @@ public sealed class Homing_CS : ItemModule_CS
         var here = _proj.Node.Position;
         var close = Physics.OverlapCircle(here, _overlapRadius, _mask);
         if (close.Count > 0)
-            _target = close.Where(IsOnScreen).MinBy(collider => Vector2.DistanceSquared(collider.Bounds.Center, here));
+            _target = close.Where(IsWorthChasing).MinBy(collider => Vector2.DistanceSquared(collider.Bounds.Center, here));
     }
 
     protected override void OnStep()
@@ -65,7 +65,8 @@ public sealed class Homing_CS : ItemModule_CS
         (_target, _proj) = (null, null);
     }
 
-    static bool IsOnScreen(Collider collider) => collider.Node.FindInChildren<Renderer>() is { IsVisible: true };
+    bool IsWorthChasing(Collider collider) =>
+        !_proj!.IsExcluded(collider) && collider.Node.FindInChildren<Renderer>() is { IsVisible: true };
 
     void Take(Projectile_CS projectile)
     {

@@ -26,8 +26,8 @@ public static class MuzzleFlashes
         const int order = Depth.Ship + 4;
         var root = new Node(name);
         var flame = root.AddSprite("Flame", picture, order).Glowing(color ?? Palette.Fire).Playing(Flare).Node;
-        flame.AddSprite("Core", picture, order + 1).Glowing(Color.White).Scaled(0.6f);
-        var light = flame.AddGlow("Light", (color ?? Palette.Fire).WithAlpha(0.5f), picture.Size.X * 1.3f, order);
+        flame.AddSprite("Core", picture, order + 1).Glowing(Color.White).Scaled(0.45f);
+        var light = flame.AddGlow("Light", (color ?? Palette.Fire).WithAlpha(0.25f), picture.Size.X * 1.3f, order);
         if (color is null)
         {
             flame.Add(new OwnerLook());

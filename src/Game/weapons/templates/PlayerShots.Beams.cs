@@ -18,8 +18,8 @@ public static partial class PlayerShots
 
     static readonly ParticleStyle Blaze = new(Art.Effects.Flame)
     {
-        Rate = 130, Direction = (-9, 9), Speed = (13, 16), Drag = 1.2f, Life = (0.3f, 0.38f), Size = (1.1f, 1.6f),
-        Growth = [0.2f, 0.9f, 1.3f], Fade = [0.6f, 0.5f, 0.3f, 0], FacesMotion = true, Attached = true,
+        Rate = 100, Direction = (-9, 9), Speed = (13, 16), Drag = 1.2f, Life = (0.3f, 0.38f), Size = (1.1f, 1.6f),
+        Growth = [0.2f, 0.9f, 1.3f], Fade = [0.55f, 0.4f, 0.25f, 0], FacesMotion = true, Attached = true,
     };
 
     public static DualCoilProjectile_CS Coil => field ??= BuildCoil(reach: 6.5f);
@@ -94,7 +94,7 @@ public static partial class PlayerShots
     {
         var parts = new Node("Flame");
         var fire = parts.AddParticles("Fire", Blaze, Order, playing: false).Colored();
-        var core = Blaze with { Rate = 70, Direction = (-4, 4), Life = (0.12f, 0.22f), Size = (0.5f, 0.8f) };
+        var core = Blaze with { Rate = 70, Direction = (-4, 4), Life = (0.08f, 0.16f), Size = (0.5f, 0.8f) };
         var embers = Blaze with
             { Sprites = [Art.Effects.Ember], Rate = 30, Direction = (-14, 14), Size = (0.1f, 0.2f), Fade = [1, 1, 0] };
         fire.Node.AddParticles("Core", core, Order + 1, playing: false);

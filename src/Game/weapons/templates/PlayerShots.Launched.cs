@@ -11,20 +11,20 @@ public static partial class PlayerShots
         .Flying("Missile", radius: 0.14f, Art.Shots.Missile, Art.Shots.MissileAmber)
         .Seeking(precision: 1.6f, exhaust: 0.2f, smoke: Color.White.WithAlpha(0.7f));
 
-    public static RocketProjectile_CS Rocket => field ??= new RocketProjectile_CS { _velocity = 13, _damage = 16 }
+    public static RocketProjectile_CS Rocket => field ??= new RocketProjectile_CS { _velocity = 12, _damage = 16 }
         .Flying("Rocket", radius: 0.18f, Art.Shots.Rocket, Art.Shots.RocketAmber, scale: 1.35f)
-        .Seeking(precision: 0.6f, exhaust: 0.35f, smoke: Color.White);
+        .Seeking(precision: 1, exhaust: 0.35f, smoke: Color.White);
 
     public static BlastingRocketProjectile_CS BlastingRocket => field ??= new BlastingRocketProjectile_CS
         { _velocity = 10, _damage = 12 }
         .Flying("BlastingRocket", radius: 0.22f, Art.Shots.BlastingRocket, Art.Shots.BlastingRocketAmber, scale: 1.5f)
-        .Seeking(precision: 0.35f, exhaust: 0.5f, smoke: Color.Hex(0xFFD9B0))
+        .Seeking(precision: 0.5f, exhaust: 0.5f, smoke: Color.Hex(0xFFD9B0))
         .Tuned(rocket => rocket._warhead = PlayerBlasts.AddFireCharge(rocket.Node, radius: 1.9f, damage: 20));
 
     public static CorruptingRocketProjectile_CS CorruptingRocket => field ??= new CorruptingRocketProjectile_CS
         { _velocity = 12, _damage = 12, baseCorruptionDamage = 22, _duration = 3 }
         .Flying("CorruptingRocket", radius: 0.18f, Art.Shots.CorruptingRocket, scale: 1.35f)
-        .Seeking(precision: 0.6f, exhaust: 0.35f, smoke: Palette.Acid);
+        .Seeking(precision: 0.9f, exhaust: 0.35f, smoke: Palette.Acid);
 
     public static BaseProjectile_CS Fragment => field ??= new BaseProjectile_CS { _velocity = 15, _damage = 6 }
         .Flying("Fragment", radius: 0.14f, Art.Shots.Fragment, Art.Shots.FragmentAmber, scale: 1.3f)
@@ -66,6 +66,6 @@ public static partial class PlayerShots
     {
         blade._isPenetrating = true;
         (blade._assistedAim._type, blade._assistedAim._homingPrecision) = (Homing_CS.Pulling, 0.2f);
-        return blade.Streaking(width: 0.4f, seconds: 0.16f);
+        return blade.Streaking(width: 0.6f, seconds: 0.3f);
     }
 }

@@ -26,18 +26,20 @@ public static partial class PlayerShots
         Rate = 50, Speed = (1, 4), Life = (0.08f, 0.2f), Size = (0.15f, 0.3f), FacesMotion = true,
     };
 
-    public static BaseProjectile_CS Bolt => field ??= new BaseProjectile_CS { _velocity = 22, _damage = 4 }
-        .Flying("Bolt", radius: 0.14f, Art.Shots.Base, Art.Shots.BaseAmber);
+    public static BaseProjectile_CS Bolt => field ??= new BaseProjectile_CS { _velocity = 19, _damage = 4 }
+        .Flying("Bolt", radius: 0.16f, Art.Shots.Base, Art.Shots.BaseAmber, scale: 1.3f);
 
     public static BaseProjectile_CS Tracer => field ??= new BaseProjectile_CS { _velocity = 30, _damage = 2.75f }
-        .Flying("Tracer", radius: 0.14f, Art.Shots.MachineGun, Art.Shots.MachineGunAmber, scale: 1.25f);
+        .Flying("Tracer", radius: 0.14f, Art.Shots.MachineGun, Art.Shots.MachineGunAmber, scale: 1.25f)
+        .Streaking(width: 0.08f, seconds: 0.07f);
 
     public static BaseProjectile_CS Pellet => field ??= new BaseProjectile_CS { _velocity = 26, _damage = 3 }
         .Flying("Pellet", radius: 0.12f, Art.Shots.Pellet, Art.Shots.PelletAmber, scale: 1.3f)
         .Streaking(width: 0.1f, seconds: 0.06f);
 
     public static BaseProjectile_CS Barb => field ??= new BaseProjectile_CS { _velocity = 24, _damage = 8 }
-        .Flying("Barb", radius: 0.18f, Art.Shots.Dark, Art.Shots.DarkAmber, scale: 1.35f);
+        .Flying("Barb", radius: 0.18f, Art.Shots.Dark, Art.Shots.DarkAmber, scale: 1.35f)
+        .Streaking(width: 0.3f, seconds: 0.07f);
 
     public static BaseProjectile_CS Crescent => field ??= new BaseProjectile_CS { _velocity = 25, _damage = 4 }
         .Flying("Crescent", radius: 0.18f, Art.Shots.Radius, Art.Shots.RadiusAmber, scale: 1.4f);
@@ -63,6 +65,7 @@ public static partial class PlayerShots
         { _velocity = 13, _damage = 2, _amplitude = 0.55f, _piMultiplier = 5 }
         .Flying("Bead", radius: 0.13f, Art.Shots.Helix, scale: 0.8f)
         .Moving(Glowing)
+        .Lit(width: 0.8f)
         .Streaking(width: 0.16f, seconds: 0.22f);
 
     public static DartsPunkProjectile_CS Dart => field ??= new DartsPunkProjectile_CS
@@ -70,7 +73,7 @@ public static partial class PlayerShots
         .Flying("Dart", radius: 0.2f, Art.Shots.Dart, Art.Shots.DartAmber, scale: 1.25f)
         .Streaking(width: 0.1f, seconds: 0.12f);
 
-    public static SwarmProjectile_CS Stinger => field ??= new SwarmProjectile_CS { _velocity = 14, _damage = 4.5f, _curve = 330 }
+    public static SwarmProjectile_CS Stinger => field ??= new SwarmProjectile_CS { _velocity = 14, _damage = 5.5f, _curve = 330 }
         .Flying("Stinger", radius: 0.13f, Art.Shots.Swarm, Art.Shots.SwarmAmber, scale: 1.25f)
         .Streaking(width: 0.09f, seconds: 0.18f);
 

@@ -10,8 +10,8 @@ static class ShotBuilding
 
     static readonly ParticleStyle Smoke = new(Art.Effects.Smoke1, Art.Effects.Smoke2, Art.Effects.Smoke3)
     {
-        Blend = Blend.Normal, Rate = 50, Speed = (0, 0.3f), Pull = new Vector2(-3, 0), Life = (0.35f, 0.6f), Size = (0.2f, 0.32f),
-        Growth = [0.5f, 1.6f], Rotation = (0, 360), Colors = [Color.White, Color.Hex(0x6F7BA8)], Fade = [0.55f, 0.25f, 0],
+        Blend = Blend.Normal, Rate = 80, Speed = (0, 0.3f), Pull = new Vector2(-3, 0), Life = (0.35f, 0.6f), Size = (0.4f, 0.55f),
+        Growth = [0.55f, 1.4f], Rotation = (0, 360), Colors = [Color.White, Color.Hex(0x9AA6D6)], Fade = [0.5f, 0.2f, 0],
     };
 
     extension<T>(T shot) where T : Projectile_CS
