@@ -92,6 +92,30 @@ public class ArmouryTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void EveryGunOfTheQuirionFiresWithoutATriggerAndNeverCountsAsTheShipsShot()
+    {
+        using var range = new FiringRange("BaseGun", player: 1);
+        range.Ship.OnPlayerShoot += () => Assert.Fail("A drone's shot was reported.");
+
+        foreach (var template in Armoury.ForQuirion.Append(PlayerWeapons.KalvernSpecial))
+        {
+            var (gun, target) = (template.Spawn(new Vector2(-4, 2)), Dummy.At(new Vector2(2, 2), radius: 1));
+            gun.Node.Tag = Tags.DroneWeapon;
+            gun.SetPlayerIndex(1);
+            gun.updateStats(attackSpeed: 2, att: 2);
+            range.Game.BeforeFrame += gun.Fire;
+            range.Game.RunUntil(() => target.Hits.Exists(hit => hit.Player == 1), within: 3);
+            range.Game.BeforeFrame -= gun.Fire;
+            gun.Node.Destroy();
+            target.Node.Destroy();
+            range.Game.Run(SettlingSeconds);
+
+            Assert.Empty(FiringRange.Shots);
+            Assert.Empty(LoopingEffects());
+        }
+    }
+
+    [Fact]
     public void EveryGunHasItsOwnTextsAndEveryProjectileItsOwnPlaceInThePool()
     {
         var shots = Catalogue.Of<Projectile_CS>();

@@ -71,6 +71,32 @@ public class GunTests
     }
 
     [Fact]
+    public void TheCoilsStartPutAwayAndTheirTrembleLeavesTheShipsOtherMovesAlone()
+    {
+        using var range = new FiringRange("DualCoil");
+        Assert.Empty(FiringRange.Shots);
+
+        var arrived = false;
+        range.Ship.Node.MoveYTo(1, seconds: 0.5f).OnComplete(() => arrived = true);
+        range.Fire(1);
+
+        Assert.Equal(2, FiringRange.Shots.Count);
+        Assert.True(arrived);
+    }
+
+    [Fact]
+    public void AFlamethrowerThatIsPutAwayDoesNotSilenceTheOneThatBurns()
+    {
+        using var range = new FiringRange("Flamethrower");
+        range.Ship._weapon2 = PlayerWeapons.Flamethrower.Spawn(range.Ship.Node).Tuned(spare => spare.SetPlayerIndex(0));
+        range.Pull();
+        range.Game.Run(2);
+
+        var sources = SoundManager_cs.Instance.Node.FindAllInChildren<AudioSource>();
+        Assert.Contains(sources, source => source.IsPlaying && source.Clip == Sfx.Weapons.FlameLoop);
+    }
+
+    [Fact]
     public void LightningLosesStrengthWithEachOfFourJumpsAndStaysOnScreen()
     {
         using var range = new FiringRange("Shocker");

@@ -77,7 +77,11 @@ public static partial class PlayerShots
         var parts = new Node("Beam") { Tag = Tags.PlayerBullet, Layer = Layers.PlayerFire };
         var opening = parts.AddChild("Opening");
         var visual = opening.AddOwned("Visual", Art.Shots.LaserBeam, Art.Shots.LaserBeamAmber, Order);
-        visual.Size = new Vector2(BeamLength, 0.42f);
+        visual.Size = new Vector2(BeamLength, 0.5f);
+
+        // A trace bridges the dark between two pulses, which would otherwise strobe.
+        var trace = parts.AddOwned("Trace", Art.Shots.LaserBeam, Art.Shots.LaserBeamAmber, Order);
+        trace.Playing(new Motion("Trace", 0.3f).Fade("", [0.9f, 0.6f, 0])).Size = new Vector2(BeamLength, 0.16f);
         return new LaserProjectile_CS
         {
             _damage = 6,

@@ -40,7 +40,7 @@ public static partial class PlayerWeapons
     static RailGun_CS BuildRailGun()
     {
         const int order = Depth.Ship + 4;
-        var charge = new Node("Charge");
+        var charge = new Node("Charge") { LocalPosition = new Vector2(0.15f, 0), LocalScale = new Vector2(1.35f) };
         var ball = charge.AddOwned("Ball", Art.Shots.ChargeBall, Art.Shots.ChargeBallAmber, order + 1).Scaled(0);
         var gun = new RailGun_CS
         {
