@@ -62,4 +62,35 @@ public sealed class DroneTests
         game.Run(1);
         Assert.Equal(45, enemy.Damage);
     }
+
+    [Theory]
+    [InlineData("Helpers.OrbitTwins", 0)]
+    [InlineData("Helpers.ShieldDrone", 0)]
+    [InlineData("Helpers.RearGuard", -0.9f)]
+    public void AGuardStopsBulletsButNotBeams(string helper, float offset)
+    {
+        using var game = Headless.Level();
+        game.Give(0, Catalogue.Get<Item_CS>(helper));
+        game.Run(1.2f);
+        var place = Drone.AllOf<Drone>(0)[0].Node.Position + new Vector2(offset, 0);
+        var (bullet, beam) = (RestingBullet.At(place, isBeam: false), RestingBullet.At(place, isBeam: true));
+        game.Frames(2);
+        Assert.Equal((false, true, 1), (bullet.Node.Active, beam.Node.Active, game.Ship.GetHealthPercentage()));
+    }
+
+    sealed class RestingBullet : EnemyBullet_CS
+    {
+        public static RestingBullet At(Vector2 place, bool isBeam)
+        {
+            var root = new Node("RestingBullet") { Tag = Tags.EnemyBullet, Layer = Layers.HostileFire };
+            root.Add(new CircleCollider(0.1f));
+            var template = root.Add(new RestingBullet
+            {
+                dontDestroyOnCollision = isBeam, _rb = root.Add(new Body()), _renderer = root.Add(new SpriteRenderer()),
+            });
+            return template.Spawn(place);
+        }
+
+        public override void Shoot() { }
+    }
 }
