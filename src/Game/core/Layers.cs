@@ -22,6 +22,9 @@ public static class Layers
     /// <summary>The frame far outside the field that clears away whatever reaches it.</summary>
     public static readonly Layer Border = new(9);
 
+    /// <summary>A mine's blast, which spares neither side.</summary>
+    public static readonly Layer MineBlasts = new(12);
+
     /// <summary>All that the players' weapons can hurt, and so what their searches look for.</summary>
     public static readonly LayerMask Targets = Enemies | Targettable;
 
@@ -31,6 +34,7 @@ public static class Layers
         Physics.Connect(PlayerFire, Targets | H_O_Rays);
         Physics.Connect(Companions, Targets | HostileFire);
         Physics.Connect(Enemies, Targets);
+        Physics.Connect(MineBlasts, Targets | Ships);
         Physics.Connect(Border, Targets | HostileFire | PlayerFire);
     }
 }

@@ -20,9 +20,6 @@ public sealed class BossRig
         Body = Boss.Add(new Body());
     }
 
-    [Resource("FlashMaterialDamage")]
-    static Material Flash => field ??= new Material("FlashMaterialDamage");
-
     public Node Root { get; }
     public Node Boss { get; }
     public Body Body { get; }

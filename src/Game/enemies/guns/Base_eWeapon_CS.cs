@@ -49,10 +49,14 @@ public abstract class Base_eWeapon_CS : Component
             SetMuzzle(EnemySize.Small);
     }
 
-    protected static void Launch(EnemyBullet_CS bullet, Action<EnemyBullet_CS>? setFunc)
+    /// <param name="stray">The most degrees by which the bullet is turned at random, once it has been set up.</param>
+    protected void Launch(EnemyBullet_CS bullet, Action<EnemyBullet_CS>? setFunc, float stray = 0)
     {
         setFunc?.Invoke(bullet);
+        if (stray != 0)
+            bullet.Node.Rotation += Rng.Game.Within(stray);
         bullet.Shoot();
+        Node.FindInParents<HullRecoil>()?.Kick(-bullet.Node.Right);
     }
 
     /// <summary>A pooled bullet at the muzzle, turned from the gun's own direction by an angle.</summary>

@@ -53,10 +53,7 @@ public sealed class MachineGun_eWeapon_CS : Base_eWeapon_CS
         if (_bullet is null)
             return;
 
-        var bullet = Chamber(_bullet);
-        setFunc?.Invoke(bullet);
-        bullet.Node.Rotation += Rng.Game.Within(_randomAngle);
-        bullet.Shoot();
+        Launch(Chamber(_bullet), setFunc, _randomAngle);
         if (_muzzleFlahType != MuzzleFlashType.None)
             ShowFlash();
     }
