@@ -1,0 +1,67 @@
+namespace DuskQuirion.Workbench;
+
+/// <summary>Something hostile, where the pilot believes it to be now.</summary>
+readonly record struct Blip(Collider Collider, Vector2 Position, Vector2 Extents, Vector2 Velocity)
+{
+    /// <summary>Anything larger is judged by its true outline: the box round a slanted beam is most of the field.</summary>
+    const float LargestDot = 0.8f;
+
+    public bool IsTarget => Collider.Tag == Tags.Enemy;
+
+    /// <summary>The way from a point to the nearest part of this, some seconds from now.</summary>
+    public Vector2 GapFrom(Vector2 point, float seconds)
+    {
+        var center = Position + Velocity * seconds;
+        if (Extents.X <= LargestDot && Extents.Y <= LargestDot || !Collider.IsActiveAndEnabled)
+            return Vector2.Clamp(point, center - Extents, center + Extents) - point;
+
+        var asIfNow = point - (center - Collider.Bounds.Center);
+        return Collider.ClosestPoint(asIfNow) - asIfNow;
+    }
+}
+
+/// <summary>
+/// A human's view of the field: what was on screen a reaction time ago, carried on in a straight line.
+/// So a new shot is not seen at once, and a turning one is misjudged.
+/// </summary>
+sealed class Radar
+{
+    const int ReactionFrames = 8;
+    const float Range = 11;
+
+    /// <summary>Anything that seems faster has been put somewhere else, as pooled things are.</summary>
+    const float FastestFlight = 40;
+
+    static readonly LayerMask Hostile = Layers.Targets | Layers.HostileFire | Layers.H_O_Rays;
+
+    readonly Queue<List<Blip>> _onTheirWay = [];
+    Dictionary<Collider, Vector2> _lastPlaces = [];
+
+    public List<Blip> Blips { get; private set; } = [];
+
+    /// <summary>Call once a frame.</summary>
+    public void Sweep()
+    {
+        var view = Camera.FindMain()?.View ?? default;
+        List<Blip> seen = [];
+        Dictionary<Collider, Vector2> places = [];
+
+        foreach (var collider in Physics.OverlapCircle(Vector2.Zero, Range, Hostile))
+        {
+            var bounds = collider.Bounds;
+            if (collider.Tag is not (Tags.Enemy or Tags.EnemyBullet) || !view.Overlaps(bounds))
+                continue;
+
+            var velocity = (bounds.Center - _lastPlaces.GetValueOrDefault(collider, bounds.Center)) / Time.FrameLength;
+            if (velocity.Length() > FastestFlight)
+                velocity = Vector2.Zero;
+            places[collider] = bounds.Center;
+            seen.Add(new Blip(collider, bounds.Center + velocity * (ReactionFrames * Time.FrameLength), bounds.Extents, velocity));
+        }
+
+        _lastPlaces = places;
+        _onTheirWay.Enqueue(seen);
+        if (_onTheirWay.Count > ReactionFrames)
+            Blips = _onTheirWay.Dequeue();
+    }
+}
