@@ -24,9 +24,7 @@ static class LevelScene
             players = ships,
             _playerFake = fleet.Attach(Ships.Fake.Copy()),
             powerupSpawner = scene.Attach(Pickups.Spawner.Copy()),
-
-            // TODO(waves)
-            _wavesController = scene.AddChild("Waves").Add(new WavesController_CS()),
+            _wavesController = scene.Attach(Directors.Level.Copy()),
 
             // TODO(screens)
             pauseMan = scene.AddChild("Pause").Add(new PauseManager_CS()),

@@ -40,7 +40,7 @@ public sealed partial class WavesController_CS
         }
 
         // Idle bullets are left alone: a mine blown up in the pool would later be handed out spent.
-        foreach (var stored in BulletsPooling_CS.StoredBullets.Children.Where(child => child.Active).ToList())
+        foreach (var stored in BulletsPooling_CS.BulletsContainer.Children.Where(child => child.Active).ToList())
             stored.Find<EnemyBullet_CS>()?.DestroyNow();
 
         Explode(Scenes.FindAll<Base_Enemy_CS>());
@@ -121,6 +121,6 @@ public sealed partial class WavesController_CS
     {
         var level = LevelManager_CS.Instance;
         var height = Rng.Game.Range(level.MinScreenPosition.Y + DropMargin, level.MaxScreenPosition.Y - DropMargin);
-        level.PowerupSpawner.SpawnWeapon(new Vector2(level.MaxScreenPosition.X + 1, height));
+        level.powerupSpawner.SpawnWeapon(new Vector2(level.MaxScreenPosition.X + 1, height));
     }
 }

@@ -77,9 +77,7 @@ public sealed partial class WavesController_CS
 
     static void SendSingleMeteor()
     {
-        if (MeteorsPooling_CS.GetAMeteroOfSize(Rng.Game.Pick(Enum.GetValues<MeteorSize>())) is not { } meteor)
-            return;
-
+        var meteor = MeteorsPooling_CS.GetAMeteroOfSize(Rng.Game.Pick(Enum.GetValues<MeteorSize>()));
         meteor.Node.Position = Camera.Main.ViewportToWorld(1.1f, Rng.Game.Value());
         var body = meteor.Node.Get<Body>();
         body.Velocity = Vector2.Left * Rng.Game.Range(1.5f, 3);
