@@ -7,6 +7,7 @@ ICommand[] commands =
     new SheetCommand(),
     new ShowCommand(),
     new ListenCommand(),
+    new RunCommand(),
     new PerfCommand(),
 ];
 

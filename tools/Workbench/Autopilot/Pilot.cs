@@ -1,0 +1,90 @@
+namespace DuskQuirion.Workbench;
+
+/// <summary>Flies one ship by its controls alone: it dodges, lines up on targets, fetches pick-ups and uses the super power.</summary>
+sealed class Pilot(Headless game, Radar radar, int player)
+{
+    /// <summary>A hand changes its mind about ten times a second.</summary>
+    const int FramesPerDecision = 3;
+
+    const float HomeX = -5.5f;
+
+    Vector2 _direction;
+    float _secondsLeft;
+
+    Player_CS Ship => LevelManager_CS.Instance.GetPlayer(player);
+
+    /// <summary>Call before every frame of play.</summary>
+    public void Fly()
+    {
+        var ship = Ship;
+        if (!ship.IsAlive() || !ship.IsPlayable)
+        {
+            LetGo();
+            return;
+        }
+
+        var pickup = WantedPickup(ship.Node.Position);
+        if (Time.Frame % FramesPerDecision == 0)
+        {
+            var field = new Rect(LevelManager_CS.Instance.MinScreenPosition, LevelManager_CS.Instance.MaxScreenPosition).Grown(-0.5f);
+            var goal = pickup?.Position ?? FiringPosition(ship);
+            (_direction, _secondsLeft) = Helm.Steer(ship.Node.Position, ship.Speed, field, goal, radar.Blips);
+        }
+
+        var mirrored = ship.axisymmetric && !ship.antisymmetric;
+        var keys = _secondsLeft <= 0 ? Vector2.Zero : mirrored ? -_direction : _direction;
+        _secondsLeft -= Time.FrameLength + 0.001f;
+
+        var tap = Time.Frame % 4 == 0;
+        var launch = ship.GetQuirionPercentage() >= 1 && radar.Blips.Exists(blip => blip.IsTarget);
+        Press(Actions.Horizontal, (int)keys.X);
+        Press(Actions.Vertical, (int)keys.Y);
+        Press(Actions.Fire, true);
+        Press(Actions.Collect, tap && pickup is not null && Vector2.Distance(pickup.Position, ship.Node.Position) < 0.8f);
+        Press(Actions.LeftUpTrigger, launch);
+        Press(Actions.RightUpTrigger, launch);
+    }
+
+    public void LetGo()
+    {
+        foreach (var action in Input.Actions)
+            Press(action.Name, false);
+    }
+
+    /// <summary>How far from its target a weapon is used.</summary>
+    static float ReachOf(Weapon_CS weapon) => weapon switch
+    {
+        Hedgehog_CS => 2.8f,
+        Flamethrower_CS or Geyser_CS or DualCoil_CS => 3.6f,
+        Boomerang_CS or Shotgun_CS or EMP_GranadeLauncher_CS => 5.5f,
+        _ => 11,
+    };
+
+    Node? WantedPickup(Vector2 from)
+    {
+        var view = Camera.Main.View.Grown(-0.4f);
+        var pickups = Physics.OverlapCircle(Vector2.Zero, view.Width, Layers.Pickups)
+            .Where(pickup => pickup.Tag is Tags.Powerup or Tags.RepairKit or Tags.QuirionBattery)
+            .Select(pickup => pickup.Node)
+            .Where(pickup => view.Contains(pickup.Position) && pickup.Find<CollectiblePowerUp_CS>()?.CanBeTakenBy(player) != false);
+        return pickups.MinBy(pickup => pickup.Find<CollectiblePowerUp_CS>() is { isDQPortal: true } ? -1 : (pickup.Position - from).Length());
+    }
+
+    /// <summary>In front of the target that takes the least moving to hit, with a little lead.</summary>
+    Vector2 FiringPosition(Player_CS ship)
+    {
+        var from = ship.Node.Position;
+        var targets = radar.Blips.FindAll(blip => blip.IsTarget && blip.Position.X > from.X + 1);
+        if (targets.Count == 0)
+            return new Vector2(HomeX, player == 0 ? 0.5f : -1.5f);
+
+        var target = targets.MinBy(blip => MathF.Abs(blip.Position.Y - from.Y) + 0.1f * blip.Position.X - blip.Extents.Y);
+        var lead = target.Velocity.Y * (target.Position.X - from.X) / 20;
+        var x = target.Position.X - target.Extents.X - ReachOf(ship.getWeapon());
+        return new Vector2(MathF.Max(x, HomeX), target.Position.Y + lead);
+    }
+
+    void Press(string action, bool down) => Press(action, down ? 1 : 0);
+
+    void Press(string action, int sign) => game.SetAction(action, sign, player);
+}

@@ -1,0 +1,35 @@
+namespace DuskQuirion.Workbench;
+
+/// <summary>What the autopilot is to play. All of it only prepares the save or the run: the rules stay the game's own.</summary>
+public sealed record RunPlan(int Seed)
+{
+    public bool Coop { get; init; }
+    public bool Dark { get; init; }
+
+    /// <summary>The first reward choice holds the portal.</summary>
+    public bool Secret { get; init; }
+
+    /// <summary>All four slots hold the strongest chips that the market can offer.</summary>
+    public bool BestChips { get; init; }
+
+    /// <summary>The ships are hit as ever, and mended at once.</summary>
+    public bool Invulnerable { get; init; }
+
+    /// <summary>Where to save a frame every few seconds.</summary>
+    public string? Shots { get; init; }
+}
+
+/// <summary>How a run went.</summary>
+/// <param name="Outcome">"credits", "game-over", "stalled" or "error".</param>
+/// <param name="Level">The number of the last level reached, from 0.</param>
+/// <param name="Seconds">From the program's start.</param>
+/// <param name="BossSeconds">The length of each boss fight that was won.</param>
+/// <param name="Damage">The health that the ships lost, level by level, in the waves and then at the boss.</param>
+/// <param name="Coins">What the run earned.</param>
+/// <param name="Errors">What was logged as an error.</param>
+/// <param name="Hash">A digest of the run's state in every frame.</param>
+public sealed record RunReport(
+    string Outcome, int Level, int Seconds, int[] BossSeconds, int[][] Damage, int Coins, string[] Errors, string Hash)
+{
+    public const string Credits = "credits", GameOver = "game-over", Stalled = "stalled", Error = "error";
+}

@@ -1,0 +1,30 @@
+using System.Text.Json;
+
+namespace DuskQuirion.Workbench.Commands;
+
+sealed class RunCommand : ICommand
+{
+    public string Name => "run";
+    public string Arguments => "--seed N [--coop] [--dark] [--secret] [--chips best] [--invulnerable] [--shots FOLDER]";
+    public string Summary => "Lets the autopilot play the game from its start, and prints how it went as one line of JSON.";
+
+    public int Run(string[] args)
+    {
+        var options = new Options(args);
+        var plan = new RunPlan(options.Number<int>("--seed") ?? throw new UsageException("Which seed?"))
+        {
+            Coop = options.Flag("--coop"),
+            Dark = options.Flag("--dark"),
+            Secret = options.Flag("--secret"),
+            BestChips = options.Text("--chips") is { } chips && (chips == "best" ? true : throw new UsageException()),
+            Invulnerable = options.Flag("--invulnerable"),
+            Shots = options.Text("--shots"),
+        };
+        if (options.Rest().Length > 0)
+            throw new UsageException();
+
+        var report = Playthrough.Play(plan);
+        Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
+        return report.Outcome is RunReport.Stalled or RunReport.Error ? 1 : 0;
+    }
+}
