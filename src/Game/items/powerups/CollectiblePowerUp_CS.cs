@@ -78,6 +78,7 @@ public sealed class CollectiblePowerUp_CS : Component
     }
 
     public void setCantCollect(int idx) => idxCantCollect = idx;
+    public bool CanBeTakenBy(int idx) => idx != idxCantCollect;
 
     public string GetName() => item?.GetName() ?? weapon?.GetName() ?? "";
 
@@ -87,7 +88,7 @@ public sealed class CollectiblePowerUp_CS : Component
 
     public void collectPowerup(Player_CS player)
     {
-        if (player.idx == idxCantCollect)
+        if (!CanBeTakenBy(player.idx))
         {
             SoundManager_cs.Instance.ButtonError();
             return;

@@ -1,0 +1,27 @@
+namespace DuskQuirion.Workbench;
+
+/// <summary>Finds its way from the logo into a run with player one's menu actions.</summary>
+sealed class MenuWalker(Headless game)
+{
+    public void StartRun(bool dark, bool coop)
+    {
+        // TODO(menu): choose the mode.
+        _ = (dark, coop);
+        PressUntil(Actions.UISubmit, () => LevelManager_CS.Instance.Exists());
+
+        // The first level of a sitting opens on the controls map.
+        game.Run(1);
+        PressUntil(Actions.UISubmit, () => !LevelManager_CS.Instance.GamePaused);
+    }
+
+    void PressUntil(string action, Func<bool> arrived)
+    {
+        for (var presses = 0; !arrived(); presses++)
+        {
+            if (presses == 100)
+                throw new HeadlessFailure($"Pressing {action} leads nowhere.");
+            game.Press(action);
+            game.Run(0.4f);
+        }
+    }
+}

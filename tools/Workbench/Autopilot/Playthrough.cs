@@ -1,0 +1,123 @@
+using DuskQuirion.Desktop.Rendering;
+
+namespace DuskQuirion.Workbench;
+
+/// <summary>Boots the real game and plays one run of it, from the logo to the credits or to game over.</summary>
+public sealed class Playthrough : IDisposable
+{
+    /// <summary>No level's waves, boss fight or reward choice lasts this many seconds unless something hangs.</summary>
+    const float LongestPhase = 400;
+
+    const int FramesPerShot = 4 * 30;
+
+    readonly RunPlan _plan;
+    readonly Headless _game;
+    readonly PictureTaker? _camera;
+    readonly RunLog _log = new();
+    readonly Radar _radar = new();
+    bool _portalOffered;
+
+    Playthrough(RunPlan plan)
+    {
+        _plan = plan;
+        _camera = plan.Shots is null ? null : new PictureTaker();
+        _game = Headless.Start(new HeadlessOptions { Seed = plan.Seed, Typeface = _camera is null ? new BlockTypeface() : new SystemTypeface() });
+        _game.BeforeFrame += TakeShot;
+    }
+
+    static GameManager_cs Run => GameManager_cs.Instance;
+    static LevelManager_CS Level => LevelManager_CS.Instance;
+
+    public static RunReport Play(RunPlan plan)
+    {
+        using var playthrough = new Playthrough(plan);
+        return playthrough.Play();
+    }
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        _camera?.Dispose();
+    }
+
+    RunReport Play()
+    {
+        string outcome;
+        try
+        {
+            _game.RunUntil(() => Run.Exists());
+            PrepareSave();
+            new MenuWalker(_game).StartRun(_plan.Dark, _plan.Coop);
+            outcome = Fly();
+        }
+        catch (HeadlessFailure failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            outcome = RunReport.Stalled;
+        }
+
+        string[] errors = [.. _game.Errors.Distinct()];
+        return _log.Report(errors.Length > 0 ? RunReport.Error : outcome, errors);
+    }
+
+    void PrepareSave()
+    {
+        var save = Run.dataManager;
+        save.SetFirstTutorialDone();
+        save.IsDarkModeUnlocked = _plan.Dark;
+
+        for (var slot = 0; _plan.BestChips && slot < DataManager_CS.EquippedSlots; slot++)
+        {
+            // Repair, shield, parry and triple shot, all with health and by turns attack or fire rate.
+            var chip = new ChipProprieties { type = slot + 1, level = 5, healt = 5 };
+            save.UnlockChipSlot(slot);
+            save.SetEquippedChipSlot(slot, slot % 2 == 0 ? chip with { attack = 5 } : chip with { attackSpeed = 5 });
+        }
+    }
+
+    string Fly()
+    {
+        Pilot[] pilots = [.. Enumerable.Range(0, _plan.Coop ? 2 : 1).Select(player => new Pilot(_game, _radar, player))];
+        while (_log.SecondsInPhase < LongestPhase)
+        {
+            if (Run.GameCompleted)
+                return RunReport.Credits;
+            if (Level.Exists() && Level.GameOver)
+                return RunReport.GameOver;
+
+            _radar.Sweep();
+            if (Level.Exists() && !Run.IsLoading())
+            {
+                Array.ForEach(pilots, pilot => pilot.Fly());
+                _log.Watch(Level);
+                ArrangeRun();
+            }
+            _game.Frames();
+        }
+        throw new HeadlessFailure($"Nothing has moved the run on for {LongestPhase} s.");
+    }
+
+    void ArrangeRun()
+    {
+        foreach (var ship in Level.players.Where(ship => _plan.Invulnerable && ship.IsAlive()))
+            ship.HealFlat(ship.maxHealth - ship.actualHealth);
+
+        if (_plan.Secret && !_portalOffered && Run.powerupManager.bossItems.Find(reward => reward.Exists()) is { } first)
+        {
+            _portalOffered = true;
+            if (!Run.DQBossEncountered)
+                Level.powerupSpawner.StartRoutine(Level.powerupSpawner.DQPortalCoroutine(first));
+        }
+    }
+
+    /// <summary>Only the frames that are saved are drawn.</summary>
+    void TakeShot()
+    {
+        if (_game.Draws)
+        {
+            using var picture = _camera!.Take(_game.DrawList, 1280, 720);
+            picture.SavePng(Path.Combine(_plan.Shots!, $"{Time.Frame / 30:0000}.png"));
+        }
+        _game.Draws = _camera is not null && (Time.Frame + 1) % FramesPerShot == 0;
+    }
+}

@@ -1,0 +1,71 @@
+namespace DuskQuirion.Workbench;
+
+/// <summary>Watches a run frame by frame, for the report at its end.</summary>
+sealed class RunLog
+{
+    readonly List<int> _bossSeconds = [];
+    readonly List<float[]> _damage = [];
+    readonly float[] _health = new float[2];
+    LevelManager_CS? _level;
+    Boss_CS? _boss;
+    double _phaseStart;
+    ulong _hash = 0xCBF29CE484222325;
+
+    /// <summary>Since a level began, or its boss came or went.</summary>
+    public double SecondsInPhase => Time.UnscaledNow - _phaseStart;
+
+    public void Watch(LevelManager_CS level)
+    {
+        if (level != _level)
+            BeginLevel(level);
+
+        if (_boss is null && Time.Frame % 10 == 0 && Scenes.Find<Boss_CS>() is { Life: > 0 } boss)
+        {
+            (_boss, _phaseStart) = (boss, Time.UnscaledNow);
+        }
+        else if (_boss is not null && !_boss.Exists())
+        {
+            _bossSeconds.Add((int)SecondsInPhase);
+            (_boss, _phaseStart) = (null, Time.UnscaledNow);
+        }
+
+        foreach (var ship in level.players)
+        {
+            _health[ship.idx] = ship.actualHealth;
+            Digest(ship.Node.X, ship.Node.Y, ship.actualHealth, ship.duskQuirionCharged);
+        }
+    }
+
+    public RunReport Report(string outcome, string[] errors) => new(
+        outcome,
+        Level: GameManager_cs.Instance?.currentLevel ?? 0,
+        Seconds: (int)Time.UnscaledNow,
+        BossSeconds: [.. _bossSeconds],
+        Damage: [.. _damage.Select(level => Array.ConvertAll(level, health => (int)health))],
+        Coins: GameManager_cs.Instance?.dataManager.GetMoneyPerPlay() ?? 0,
+        errors,
+        Hash: $"{_hash:x16}");
+
+    void BeginLevel(LevelManager_CS level)
+    {
+        (_level, _boss, _phaseStart) = (level, null, Time.UnscaledNow);
+        var damage = new float[2];
+        _damage.Add(damage);
+
+        foreach (var ship in level.players)
+        {
+            ship.OnPlayerHealthChange += () =>
+            {
+                damage[_boss is null ? 0 : 1] += MathF.Max(_health[ship.idx] - ship.actualHealth, 0);
+                _health[ship.idx] = ship.actualHealth;
+            };
+        }
+    }
+
+    // FNV-1a, a number at a time.
+    void Digest(params ReadOnlySpan<float> values)
+    {
+        foreach (var value in values)
+            _hash = (_hash ^ BitConverter.SingleToUInt32Bits(value)) * 0x100000001B3;
+    }
+}
