@@ -15,7 +15,6 @@ public sealed class Playthrough : IDisposable
     readonly PictureTaker? _camera;
     readonly RunLog _log = new();
     readonly Radar _radar = new();
-    bool _portalOffered;
 
     Playthrough(RunPlan plan)
     {
@@ -102,12 +101,8 @@ public sealed class Playthrough : IDisposable
         foreach (var ship in Level.players.Where(ship => _plan.Invulnerable && ship.IsAlive()))
             ship.HealFlat(ship.maxHealth - ship.actualHealth);
 
-        if (_plan.Secret && !_portalOffered && Run.powerupManager.bossItems.Find(reward => reward.Exists()) is { } first)
-        {
-            _portalOffered = true;
-            if (!Run.DQBossEncountered)
-                Level.powerupSpawner.StartRoutine(Level.powerupSpawner.DQPortalCoroutine(first));
-        }
+        if (_plan.Secret && !Run.DQBossEncountered && Scenes.Find<CollectiblePowerUp_CS>() is { item: not null } reward)
+            Level.powerupSpawner.StartRoutine(Level.powerupSpawner.DQPortalCoroutine(reward));
     }
 
     /// <summary>Only the frames that are saved are drawn.</summary>
