@@ -25,6 +25,9 @@ sealed class FrameRenderer
         gl.Disable(EnableCap.Dither);
     }
 
+    /// <summary>Loads the pictures of some art folders over the coming frames.</summary>
+    public void Preload(string[] folders) => _pages.Preload(Atlas.PagesOf(folders));
+
     public void Render(DrawList list, int width, int height)
     {
         _picture.Resize(width, height);

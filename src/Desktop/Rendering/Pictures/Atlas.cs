@@ -21,6 +21,10 @@ public static class Atlas
         return picture.Copy();
     }
 
+    /// <summary>The pages that hold the pictures of some top-level art folders.</summary>
+    internal static IEnumerable<AtlasPage> PagesOf(string[] folders) =>
+        Entries.Value.Where(entry => folders.Contains(entry.Key.Split('/')[0])).Select(entry => entry.Value.Page).Distinct();
+
     internal static PageRegion RegionOf(Sprite? sprite) =>
         sprite is null ? WhitePage.Region : (PageRegion)(sprite.Texture ??= Locate(sprite));
 

@@ -8,6 +8,8 @@ sealed class AtlasPage(string file) : IPage
     /// <summary>As many halvings as the margins between the baked pictures allow.</summary>
     const int MipLevels = 3;
 
+    Task<SKBitmap>? _readAhead;
+
     public int Version => 0;
 
     public SKImageInfo Info => field.IsEmpty ? field = SKBitmap.DecodeBounds(Path) : field;
@@ -17,9 +19,14 @@ sealed class AtlasPage(string file) : IPage
     public SKBitmap Decode(SKAlphaType alpha) =>
         SKBitmap.Decode(Path, new SKImageInfo(Info.Width, Info.Height, SKColorType.Rgba8888, alpha));
 
+    /// <summary>Has another thread decode the file for the next upload.</summary>
+    /// <returns>Whether it has finished.</returns>
+    public bool ReadAhead() => (_readAhead ??= Task.Run(() => Decode(SKAlphaType.Premul))).IsCompleted;
+
     public void UploadTo(Texture texture)
     {
-        using var bitmap = Decode(SKAlphaType.Premul);
+        using var bitmap = _readAhead?.Result ?? Decode(SKAlphaType.Premul);
+        _readAhead = null;
         texture.Upload(bitmap.Width, bitmap.Height, bitmap.GetPixels(), MipLevels);
     }
 }

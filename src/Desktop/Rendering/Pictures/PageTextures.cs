@@ -5,11 +5,19 @@ namespace DuskQuirion.Desktop.Rendering;
 /// <summary>The pages that are on the graphics card: loaded when first drawn, dropped when long out of use.</summary>
 sealed class PageTextures(GL gl)
 {
-    /// <summary>Five minutes: long enough to keep what comes and goes within a level.</summary>
-    const int IdleFramesBeforeDrop = 5 * 60 * 30;
+    /// <summary>Two minutes: long enough to keep what comes and goes within a level.</summary>
+    const int IdleFramesBeforeDrop = 2 * 60 * 30;
 
     readonly Dictionary<IPage, Resident> _residents = [];
+    readonly Queue<AtlasPage> _wantedSoon = [];
     int _frame;
+
+    /// <summary>Loads pages before they are drawn, at most one a frame, and keeps them for good.</summary>
+    public void Preload(IEnumerable<AtlasPage> pages)
+    {
+        foreach (var page in pages)
+            _wantedSoon.Enqueue(page);
+    }
 
     /// <summary>The page's texture, up to date. Loading it changes what is bound to the first texture unit.</summary>
     public Texture Get(IPage page)
@@ -27,9 +35,15 @@ sealed class PageTextures(GL gl)
     public void EndFrame()
     {
         _frame++;
+        if (_wantedSoon.TryPeek(out var next) && (_residents.ContainsKey(next) || next.ReadAhead()))
+        {
+            Get(_wantedSoon.Dequeue());
+            _residents[next].IsKept = true;
+        }
+
         foreach (var (page, resident) in _residents)
         {
-            if (_frame - resident.LastUse <= IdleFramesBeforeDrop)
+            if (resident.IsKept || _frame - resident.LastUse <= IdleFramesBeforeDrop)
                 continue;
             resident.Texture.Dispose();
             _residents.Remove(page);
@@ -41,5 +55,6 @@ sealed class PageTextures(GL gl)
         public Texture Texture => texture;
         public int? Version { get; set; }
         public int LastUse { get; set; }
+        public bool IsKept { get; set; }
     }
 }
