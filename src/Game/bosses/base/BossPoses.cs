@@ -9,8 +9,11 @@ public static class BossPoses
     /// <summary>A gesture: an attack is about to begin.</summary>
     public const string WindUp = "WindUp";
 
-    /// <summary>A gesture: a throw, a shot or a laugh.</summary>
+    /// <summary>A gesture: a throw or a heavy shot.</summary>
     public const string Strike = "Strike";
+
+    /// <summary>A gesture.</summary>
+    public const string Laugh = "Laugh";
 
     /// <summary>Held while it gathers itself for a charge.</summary>
     public const string Brace = "Brace";
