@@ -67,7 +67,7 @@ public sealed partial class DuskQuirionBoss_CS : RouletteBoss
     protected override void Death()
     {
         base.Death();
-        Achievements_CS.Instance.Who_Am_I();
+        Achievements_CS.Who_Am_I();
     }
 
     protected override void OnDestroy()

@@ -36,11 +36,11 @@ public static class BossTable
     /// <summary>The roots of the templates, in the order of <see cref="Entries"/>.</summary>
     public static Node[] Templates => field ??= [.. Entries.Select(entry => entry.Build(entry))];
 
-    static BossEntry InsaneBrothers => new(Health: 1000, Coins: 500, StandInTemplate.Build, new("InsaneBrothers",
+    static BossEntry InsaneBrothers => new(Health: 1000, Coins: 500, InsaneBrothersTemplate.Build, new("InsaneBrothers",
         Pictures.InsaneBrothers.Figure, Pictures.InsaneBrothers.Portrait, Pictures.InsaneBrothers.Name,
         Sfx.Shouts.InsaneBrothers, Color.Hex(0xFF9A2B)));
 
-    static BossEntry Shadow => new(Health: 1400, Coins: 1000, StandInTemplate.Build, new("Shadow",
+    static BossEntry Shadow => new(Health: 1400, Coins: 1000, ShadowTemplate.Build, new("Shadow",
         Pictures.Shadow.Figure, Pictures.Shadow.Portrait, Pictures.Shadow.Name,
         Sfx.Shouts.Shadow, Color.Hex(0xA45CFF)));
 
@@ -48,11 +48,11 @@ public static class BossTable
         Pictures.Warlock.Figure, Pictures.Warlock.Portrait, Pictures.Warlock.Name,
         Sfx.Shouts.Warlock, Color.Hex(0x4FA8FF)));
 
-    static BossEntry Reaper => new(Health: 900, Coins: 2000, StandInTemplate.Build, new("Reaper",
+    static BossEntry Reaper => new(Health: 900, Coins: 2000, ReaperTemplate.Build, new("Reaper",
         Pictures.Reaper.Figure, Pictures.Reaper.Portrait, Pictures.Reaper.Name,
         Sfx.Shouts.Reaper, Color.Hex(0x8CFF3A)));
 
-    static BossEntry AngryBones => new(Health: 3000, Coins: 2500, StandInTemplate.Build, new("AngryBones",
+    static BossEntry AngryBones => new(Health: 3000, Coins: 2500, AngryBonesTemplate.Build, new("AngryBones",
         Pictures.AngryBones.Figure, Pictures.AngryBones.Portrait, Pictures.AngryBones.Name,
         Sfx.Shouts.AngryBones, Color.Hex(0xFF6A3A)));
 
@@ -60,11 +60,11 @@ public static class BossTable
         Pictures.Wraith.Figure, Pictures.Wraith.Portrait, Pictures.Wraith.Name,
         Sfx.Shouts.Wraith, Color.Hex(0x4FFFD2)));
 
-    static BossEntry QuantumBlack => new(Health: 4500, Coins: 5000, StandInTemplate.Build, new("QuantumBlack",
+    static BossEntry QuantumBlack => new(Health: 4500, Coins: 5000, QuantumBlackTemplate.Build, new("QuantumBlack",
         Pictures.QuantumBlack.Figure, Pictures.QuantumBlack.Portrait, Pictures.QuantumBlack.Name,
         Sfx.Shouts.QuantumBlack, Color.Hex(0xFFD23F)));
 
-    static BossEntry Secret => new(Health: 2500, Coins: 4000, StandInTemplate.Build, new("Secret",
+    static BossEntry Secret => new(Health: 2500, Coins: 4000, SecretTemplate.Build, new("Secret",
         Pictures.Secret.Figure, Pictures.Secret.Portrait, Pictures.Secret.Name,
         Sfx.Shouts.Secret, Color.Hex(0xFF2E9A)));
 
