@@ -3,6 +3,9 @@ namespace DuskQuirion.Game;
 /// <summary>Its guns soak up all damage, one after another. Only with the last one gone does the body itself attack.</summary>
 public partial class BossReaper_CS : DriftingBoss
 {
+    /// <summary>What <see cref="DriftingBoss.selectedAttack"/> says of a cycle in which guns fire.</summary>
+    public const int GunCycle = attackNumber;
+
     protected const int SweepingGun = 4;
     const float CycleSeconds = 2.1f;
     const int MostGunsAtOnce = 3;
@@ -87,7 +90,8 @@ public partial class BossReaper_CS : DriftingBoss
 
         if (attackingWeapons > 0)
         {
-            NextPickAfter(CycleSeconds);
+            BeginAttack(GunCycle);
+            EndAttack(CycleSeconds);
             return;
         }
         BeginAttack(Rng.Game.Int(0, attackNumber));
