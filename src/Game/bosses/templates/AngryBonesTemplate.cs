@@ -1,6 +1,6 @@
 using static DuskQuirion.Game.Art.Bosses.AngryBones;
 using static DuskQuirion.Game.BossActing;
-using static DuskQuirion.Game.BossGuns;
+using static DuskQuirion.Game.Guns;
 using Pictures = DuskQuirion.Game.Art.Bosses.AngryBones;
 
 namespace DuskQuirion.Game;
@@ -55,9 +55,9 @@ static class AngryBonesTemplate
         [
             body.Arm(Single(), BossShots.Missile, new(-0.14f, 1.44f), 150),
             body.Arm(Single(), BossShots.Missile, new(-0.09f, 1.23f), 175),
-            body.Arm(Burst(7, 0.13f, scatter: 12), BossShots.RedOrb, Mouth, 180),
-            body.Arm(Burst(7, 0.13f, scatter: 7), BossShots.RedOrb, Chest, 196),
-            body.Arm(Burst(7, 0.1f, scatter: 4), BossShots.RedNeedle, Eye, 168),
+            body.Arm(Burst(7, 0.13f, stray: 12), BossShots.RedOrb, Mouth, 180),
+            body.Arm(Burst(7, 0.13f, stray: 7), BossShots.RedOrb, Chest, 196),
+            body.Arm(Burst(7, 0.1f, stray: 4), BossShots.RedNeedle, Eye, 168),
             body.Arm(Fan(7, 36), BossShots.HeavyOrb, Snout, 180),
             body.Arm(Burst(9, 0.1f), BossShots.WideWeave, Snout, 180),
             body.Arm(Burst(9, 0.1f), BossShots.WideWeave, Snout, 180),

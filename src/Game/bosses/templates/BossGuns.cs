@@ -6,13 +6,8 @@ public static class BossGuns
     extension(Node part)
     {
         /// <summary>Adds a gun whose bullets start right at a muzzle. Place and angle are in the part's own space.</summary>
-        public T Arm<T>(T gun, EnemyBullet_CS bullet, Vector2 muzzle, float angle = 0) where T : Base_eWeapon_CS
-        {
-            gun._bullet = bullet;
-            gun._muzzleFlahType = gun is MachineGun_eWeapon_CS ? MuzzleFlashType.Medium : MuzzleFlashType.Big;
-            gun._projectileSpawn = part.AddChild("Gun", muzzle);
-            return gun._projectileSpawn.Add(gun).Turned(angle);
-        }
+        public T Arm<T>(T gun, EnemyBullet_CS bullet, Vector2 muzzle, float angle = 0) where T : Base_eWeapon_CS =>
+            part.AddGun(gun.Loaded(bullet, gun is MachineGun_eWeapon_CS ? MuzzleFlashType.Medium : MuzzleFlashType.Big), muzzle, angle);
 
         /// <summary>Lets a mount turn the part, which points right and rests turned to the left.</summary>
         public T Swivel<T>(T mount) where T : Component
@@ -21,13 +16,6 @@ public static class BossGuns
             return part.AddChild("Mount").Add(mount);
         }
     }
-
-    public static Gun_eWeapon_CS Single() => new();
-
-    public static ShotgunNWay_eWeapon_CS Fan(int bullets, float halfAngle) => new() { _projectiles = bullets, _maxAngle = halfAngle };
-
-    public static MachineGun_eWeapon_CS Burst(int bullets, float interval, float scatter = 0) =>
-        new() { _shoot_N_Bullets = bullets, _shootInterval = interval, _randomAngle = scatter };
 
     /// <summary>A mount that rests at the low end of an arc about straight ahead, and sweeps up and down through it.</summary>
     public static RoteatingGunShadow_CS Sweep(float arc, float legSeconds, int legs) => new()

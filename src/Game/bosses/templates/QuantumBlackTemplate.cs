@@ -1,6 +1,6 @@
 using static DuskQuirion.Game.Art.Bosses.QuantumBlack;
 using static DuskQuirion.Game.BossActing;
-using static DuskQuirion.Game.BossGuns;
+using static DuskQuirion.Game.Guns;
 using Pictures = DuskQuirion.Game.Art.Bosses.QuantumBlack;
 
 namespace DuskQuirion.Game;
@@ -93,7 +93,6 @@ static class QuantumBlackTemplate
     {
         var rig = new BossRig(entry);
         var cloak = Assemble(rig);
-        var armoury = new Node("CloneWeapons");
         var lens = rig.Boss.AddSprite("Lens", Art.Effects.Glow, Depth.Explosion).Tuned(it => it.Size = new Vector2(7));
         cloak._exempt = [.. cloak._exempt, lens];
         return rig.Boss.Add(new QuantumQuirionAttack_CS
@@ -109,8 +108,8 @@ static class QuantumBlackTemplate
             possibleWeapons =
             [
                 null,
-                armoury.Arm(Burst(16, 0.05f, scatter: 24), BossShots.VoidNeedle, Vector2.Zero),
-                armoury.Arm(Fan(3, 22), BossShots.RingShell, Vector2.Zero),
+                Burst(16, 0.05f, stray: 24).Loaded(BossShots.VoidNeedle),
+                Fan(3, 22).Loaded(BossShots.RingShell),
             ],
         }).Copy("QuantumClone").Scaled(0.8f);
     }

@@ -1,6 +1,6 @@
 using static DuskQuirion.Game.Art.Bosses.Reaper;
 using static DuskQuirion.Game.BossActing;
-using static DuskQuirion.Game.BossGuns;
+using static DuskQuirion.Game.Guns;
 using Pictures = DuskQuirion.Game.Art.Bosses.Reaper;
 
 namespace DuskQuirion.Game;
@@ -44,11 +44,11 @@ static class ReaperTemplate
 
         var boss = rig.IsDark ? new DarkReaper_CS() : new BossReaper_CS();
         boss.weaponsSprites = guns;
-        boss.sweepMount = guns[4].Node.Swivel(Sweep(arc: 64, legSeconds: 0.9f, legs: 2));
+        boss.sweepMount = guns[4].Node.Swivel(BossGuns.Sweep(arc: 64, legSeconds: 0.9f, legs: 2));
         boss.weapons =
         [
-            guns[0].Node.Arm(Burst(8, 0.13f, scatter: 9), BossShots.RedNeedle, new(0.88f, 0)),
-            guns[1].Node.Arm(Burst(8, 0.13f, scatter: 9), BossShots.RedNeedle, new(0.88f, 0)),
+            guns[0].Node.Arm(Burst(8, 0.13f, stray: 9), BossShots.RedNeedle, new(0.88f, 0)),
+            guns[1].Node.Arm(Burst(8, 0.13f, stray: 9), BossShots.RedNeedle, new(0.88f, 0)),
             guns[2].Node.Arm(Fan(3, 40), BossShots.Missile, new(0.56f, 0)),
             guns[3].Node.Arm(Single(), BossShots.RingShell, new(0.68f, 0)),
             guns[4].Node.Arm(Burst(10, 0.13f), BossShots.Orb, new(1.04f, 0)),

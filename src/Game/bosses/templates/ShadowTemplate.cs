@@ -1,6 +1,6 @@
 using static DuskQuirion.Game.Art.Bosses.Shadow;
 using static DuskQuirion.Game.BossActing;
-using static DuskQuirion.Game.BossGuns;
+using static DuskQuirion.Game.Guns;
 using Pictures = DuskQuirion.Game.Art.Bosses.Shadow;
 
 namespace DuskQuirion.Game;
@@ -37,12 +37,12 @@ static class ShadowTemplate
         boss.cloak = body.Add(new Cloak { sprite = hull, coll = rig.Hitbox(3.4f, 1.8f, new(-0.35f, -0.1f)), _exempt = [grin] });
         boss.grin = grin;
         boss.ghostPref = MakeGhost(rig.Either(Ghost, GhostDark));
-        boss.gatlingMount = gatling.Swivel(Sweep(arc: 60, legSeconds: 0.9f, legs: 4));
+        boss.gatlingMount = gatling.Swivel(BossGuns.Sweep(arc: 60, legSeconds: 0.9f, legs: 4));
         boss.gatling = gatling.Arm(Burst(24, 0.13f), BossShots.Orb, new(1.12f, 0));
-        boss.granadeArm = body.Arm(Burst(1, 0.05f, scatter: 20), BossShots.Grenade, new(-0.5f, -1.1f), 174);
+        boss.granadeArm = body.Arm(Burst(1, 0.05f, stray: 20), BossShots.Grenade, new(-0.5f, -1.1f), 174);
         boss.granadeArm._muzzleFlahType = MuzzleFlashType.None;
-        boss.rocketGun = body.Arm(Burst(1, 0.05f, scatter: 40), BossShots.Missile, new(0.5f, 0.6f), 170);
-        boss.machineGun = body.Arm(Burst(5, 0.1f, scatter: 5), BossShots.RedNeedle, new(-1.2f, -0.52f), 177);
+        boss.rocketGun = body.Arm(Burst(1, 0.05f, stray: 40), BossShots.Missile, new(0.5f, 0.6f), 170);
+        boss.machineGun = body.Arm(Burst(5, 0.1f, stray: 5), BossShots.RedNeedle, new(-1.2f, -0.52f), 177);
         boss.fragGun =
         [
             body.Arm(Single(), BossShots.SmallShell, new(-1.8f, 0.2f), 180),
