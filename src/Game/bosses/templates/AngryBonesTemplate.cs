@@ -38,11 +38,11 @@ static class AngryBonesTemplate
 
         var boss = rig.IsDark ? new DarkAngryBones_CS() : new BossAngryBones_CS();
         ArmBody(boss, rig.Boss);
-        boss.frontMount = cannon.Swivel(new RoteatingGunAngryBones_CS { _startAngle = 14, _timeOfRotation = 0.9f });
+        boss.frontMount = cannon.Swivel(Mounts.Elevating(restAngle: 14, seconds: 0.9f));
         boss.frontBombCannon = cannon.Arm(Single(), BossShots.ClusterBomb, CannonMuzzle);
         boss.meteoriteCannon = cannon.Arm(Single(), BossShots.Meteorite, CannonMuzzle);
         boss.frontRainCannon = cannon.Arm(Single(), BossShots.RisingShell, CannonMuzzle);
-        boss.rearMount = mortar.Swivel(new RoteatingGunAngryBones_CS { _startAngle = -65, _timeOfRotation = 0.9f });
+        boss.rearMount = mortar.Swivel(Mounts.Elevating(restAngle: -65, seconds: 0.9f));
         boss.rearRainCannon = mortar.Arm(Single(), BossShots.RisingShell, new(0.84f, 0));
         boss.meteoriteWave = Meteors.TopRain.Copy("BonesMeteorRain").Tuned(rain => (rain._meteors, rain._pauseTime) = (20, 0.22f));
         AddOrbitalGun(boss, rig);

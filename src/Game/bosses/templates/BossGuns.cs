@@ -16,10 +16,4 @@ public static class BossGuns
             return part.AddChild("Mount").Add(mount);
         }
     }
-
-    /// <summary>A mount that rests at the low end of an arc about straight ahead, and sweeps up and down through it.</summary>
-    public static RoteatingGunShadow_CS Sweep(float arc, float legSeconds, int legs) => new()
-    {
-        _default = true, invertedRotation = false, _startAngle = arc / 2, _angleToRotate = arc, _timeOfRotation = legSeconds, _loops = legs,
-    };
 }

@@ -44,7 +44,8 @@ public static class BossTable
         Pictures.Shadow.Figure, Pictures.Shadow.Portrait, Pictures.Shadow.Name,
         Sfx.Shouts.Shadow, Color.Hex(0xA45CFF)));
 
-    static BossEntry Warlock => new(Health: 1900, Coins: 1500, StandInTemplate.Build, new("Warlock",
+    // TODO(warlock): Angry Bones stands in.
+    static BossEntry Warlock => new(Health: 1900, Coins: 1500, AngryBonesTemplate.Build, new("Warlock",
         Pictures.Warlock.Figure, Pictures.Warlock.Portrait, Pictures.Warlock.Name,
         Sfx.Shouts.Warlock, Color.Hex(0x4FA8FF)));
 
@@ -56,7 +57,8 @@ public static class BossTable
         Pictures.AngryBones.Figure, Pictures.AngryBones.Portrait, Pictures.AngryBones.Name,
         Sfx.Shouts.AngryBones, Color.Hex(0xFF6A3A)));
 
-    static BossEntry Wraith => new(Health: 3600, Coins: 3000, StandInTemplate.Build, new("Wraith",
+    // TODO(wraith): Angry Bones stands in.
+    static BossEntry Wraith => new(Health: 3600, Coins: 3000, AngryBonesTemplate.Build, new("Wraith",
         Pictures.Wraith.Figure, Pictures.Wraith.Portrait, Pictures.Wraith.Name,
         Sfx.Shouts.Wraith, Color.Hex(0x4FFFD2)));
 

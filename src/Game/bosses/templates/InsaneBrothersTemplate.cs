@@ -74,7 +74,7 @@ static class InsaneBrothersTemplate
         boss.mineCannon = thrower.Arm(Single(), BossShots.ThrownMine, new(0.62f, 0));
         boss.proximityMineCannon = thrower.Arm(Single(), Bullets.ProximityMine, new(0.62f, 0));
         boss.randomMineAngle = 22;
-        boss.roteatingGun = gatling.Swivel(BossGuns.Sweep(arc: 50, legSeconds: 0.7f, legs: 2));
+        boss.roteatingGun = gatling.Swivel(Mounts.Swinging(from: 25, degrees: 50, seconds: 0.7f));
         boss.gatling = gatling.Arm(Burst(6, 0.17f), BossShots.LightOrb, new(1, 0));
         boss.fragCannon = gatling.Arm(Single(), BossShots.ScrapShell, new(1, 0));
         boss.gunToDestroy = gatling;

@@ -74,7 +74,7 @@ static class QuantumBlackTemplate
             .OnTrigger(BossPoses.WindUp, WindUp().Turn("", Swell(0, angle * 0.45f)).Scale("", Swell(1, 1.25f)))
             .When(BossPoses.Firing, Tensed(angle * 0.45f))
             .When(BossPoses.Rush, Tensed(-angle, 1));
-        rig.Part("Blade", Blade, BladeDark, at).Turned(angle).Scaled(scale).Acting(acting);
+        rig.Part("Blade", Pictures.Blade, BladeDark, at).Turned(angle).Scaled(scale).Acting(acting);
     }
 
     static AnimatorController Conjuring(float side, float seconds) => new AnimatorController(Motions.Bob(0.09f, seconds))

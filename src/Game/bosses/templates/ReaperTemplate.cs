@@ -44,7 +44,7 @@ static class ReaperTemplate
 
         var boss = rig.IsDark ? new DarkReaper_CS() : new BossReaper_CS();
         boss.weaponsSprites = guns;
-        boss.sweepMount = guns[4].Node.Swivel(BossGuns.Sweep(arc: 64, legSeconds: 0.9f, legs: 2));
+        boss.sweepMount = guns[4].Node.Swivel(Mounts.Swinging(from: 32, degrees: 64, seconds: 0.9f));
         boss.weapons =
         [
             guns[0].Node.Arm(Burst(8, 0.13f, stray: 9), BossShots.RedNeedle, new(0.88f, 0)),

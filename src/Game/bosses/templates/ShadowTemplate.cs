@@ -37,7 +37,7 @@ static class ShadowTemplate
         boss.cloak = body.Add(new Cloak { sprite = hull, coll = rig.Hitbox(3.4f, 1.8f, new(-0.35f, -0.1f)), _exempt = [grin] });
         boss.grin = grin;
         boss.ghostPref = MakeGhost(rig.Either(Ghost, GhostDark));
-        boss.gatlingMount = gatling.Swivel(BossGuns.Sweep(arc: 60, legSeconds: 0.9f, legs: 4));
+        boss.gatlingMount = gatling.Swivel(Mounts.Swinging(from: 30, degrees: 60, seconds: 0.9f, legs: 4));
         boss.gatling = gatling.Arm(Burst(24, 0.13f), BossShots.Orb, new(1.12f, 0));
         boss.granadeArm = body.Arm(Burst(1, 0.05f, stray: 20), BossShots.Grenade, new(-0.5f, -1.1f), 174);
         boss.granadeArm._muzzleFlahType = MuzzleFlashType.None;
