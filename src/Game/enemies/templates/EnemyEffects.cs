@@ -9,8 +9,9 @@ public static class EnemyEffects
         Next = new Motion("Waver", 0.14f, loops: true).Scale("", x: [1], y: Curve.Wave(0.9f, 1.12f)),
     }.Scale("", x: [1], y: [0.5f, 1.7f, 1]);
 
-    public static readonly Motion BlastSwell =
-        new Motion("Swell", 0.45f).Scale("", Curve.Of(0.6f, 1.05f).Eased(Ease.OutQuint)).Fade("", [1, 0.9f, 0.7f, 0.1f]);
+    public static readonly Motion BlastSwell = new Motion("Swell", 0.45f)
+        .Scale("", Curve.Of(0.6f, 1.05f).Eased(Ease.OutQuint))
+        .Tint("", Color.White, Color.White, Palette.Magenta, Palette.Magenta.WithAlpha(0.1f));
 
     public static readonly ParticleStyle Fuse = Pyro.Sparks with
     {

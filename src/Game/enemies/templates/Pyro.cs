@@ -16,7 +16,7 @@ public static class Pyro
 
     public static readonly ParticleStyle Flash = new(Art.Effects.Flash)
     {
-        Burst = 1, Life = 0.12f, Size = 1.7f, Growth = [0.85f, 1.15f], Colors = [Color.White, Hot],
+        Burst = 1, Life = 0.12f, Size = 1.6f, Growth = [1, 0.7f], Colors = [Hot, Palette.Fire], Fade = [1, 0.6f, 0],
     };
 
     /// <summary>The light that a blast throws round itself.</summary>
@@ -27,7 +27,7 @@ public static class Pyro
 
     public static readonly ParticleStyle Fireball = new(Art.Effects.Fireball1, Art.Effects.Fireball2, Art.Effects.Fireball3)
     {
-        Blend = Blend.Normal, Burst = 6, Radius = (0.02f, 0.16f), Speed = (0.8f, 3), Drag = 6, Life = (0.28f, 0.48f),
+        Blend = Blend.Normal, Burst = 9, Radius = (0.02f, 0.16f), Speed = (0.2f, 3), Drag = 6, Life = (0.3f, 0.55f),
         Size = (0.55f, 0.9f), Growth = Curve.Keys((0, 0.5f), (0.25f, 1), (0.6f, 0.95f), (1, 0.3f)), Rotation = (0, 360),
         Spin = (-90, 90), Colors = [Color.White, Color.White, Cinder], Fade = [1, 1, 1, 0],
     };

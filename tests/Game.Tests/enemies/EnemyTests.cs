@@ -1,0 +1,100 @@
+namespace DuskQuirion.Game.Tests;
+
+public class EnemyTests
+{
+    static readonly Vector2 Ahead = new(4, 2);
+
+    static T Place<T>(T template) where T : Base_Enemy_CS => template.Spawn(Ahead).Tuned(enemy => enemy.Init());
+
+    [Fact]
+    public void FurtherHitsInTheFrameOfADeathCountForNothing()
+    {
+        using var game = Headless.Level();
+        var enemy = Place(SmallEnemies.A3(pool: 0).Shielded(ShieldEquip.None));
+        var deaths = 0;
+        enemy.OnDeath += () => deaths++;
+
+        enemy.DecreaseLife(enemy.Life, 0);
+        enemy.DecreaseLife(5, 0);
+
+        Assert.Equal((1, 0f), (deaths, enemy.Life));
+        Assert.Single(Scenes.FindAll<Explosion_CS>());
+    }
+
+    [Fact]
+    public void AShieldTakesEveryHitUntilItBreaks()
+    {
+        using var game = Headless.Level();
+        var enemy = Place(SmallEnemies.A3(pool: 0).Shielded());
+        var (life, shield) = (enemy.Life, enemy.Node.GetInChildren<EnemyShield_CS>());
+
+        enemy.DecreaseLife(100, 0);
+        Assert.Equal((life, life / 2, false), (enemy.Life, shield.Life, enemy.Node.Get<Collider>().Enabled));
+
+        shield.DecreaseLife(life / 2, 0);
+        game.Frames();
+        enemy.DecreaseLife(1, 0);
+        Assert.Equal((life - 1, true), (enemy.Life, enemy.Node.Get<Collider>().Enabled));
+    }
+
+    [Fact]
+    public void AnEnemyFiresOnlyOnScreenAndLeavesWithoutDying()
+    {
+        using var game = Headless.Level();
+        var enemy = SmallEnemies.A3(pool: 0).Spawn(new Vector2(14, 3));
+        enemy.OnDeath += () => Assert.Fail("It only flew away.");
+        enemy.Move();
+        enemy.Shoot();
+        Assert.Empty(Scenes.FindAll<EnemyBullet_CS>());
+
+        game.Run(3);
+        enemy.Shoot();
+        Assert.NotEmpty(Scenes.FindAll<EnemyBullet_CS>());
+
+        game.Run(6.5f);
+        Assert.False(enemy.Exists());
+    }
+
+    [Fact]
+    public void EveryPathBringsItsEnemyToTheLeft()
+    {
+        EnemyMovement[] paths =
+        [
+            new Sinusoide_Enemy_CS { _velocity = 2, _amplitude = 2, _omega = 3 },
+            new Kamikaze_Enemy_CS { _precision = 1 },
+            new RandomOnScreen_Enemy_CS { _baseVelocity = 1 },
+            new RandomY_Enemy_CS { _velocity = 2 },
+            new Curve_Enemy_CS { _startAngle = 100, _angleForUpdate = 40, _velocity = 2, _fromTop = true },
+            new Coward_Enemy_CS { _endPositionView = 0.5f, _duration = 2, _delay = 2 },
+            new RectAngle_Enemy_CS { _startAngle = -90, _time = 0.5f, _curveAplitude = 2, _curveVelocity = 2, _exitTime = 4 },
+            new Accelleration_Enemy_CS { _stop = true, _decelerationTIme = 0.5f, _stopTime = 0.5f, _accelleration = 200 },
+            new AlternateY_Enemy_CS { _velocity = 2, _Y_Velocity = 2, _topRange = new(0.9f), _bottomRange = new(0.1f) },
+        ];
+        using var game = Headless.Level();
+        var flying = paths.Select(path => Place(SmallEnemies.A3(pool: 0)).Node.Add(path)).ToList();
+
+        flying.ForEach(path => path.Move());
+        game.Run(2.5f);
+
+        Assert.All(flying, path => Assert.InRange(path.Node.X, -6, Ahead.X - 1));
+    }
+
+    [Fact]
+    public void AMeteorDiesOnceAndComesBackWhole()
+    {
+        using var game = Headless.Level();
+        var big = MeteorsPooling_CS.GetAMeteroOfSize(MeteorSize.Big);
+        big.Node.Position = Ahead;
+        big.DecreaseLife(1000, 0);
+        big.DecreaseLife(1000, 0);
+        var fragments = Scenes.FindAll<Meteor_CS>();
+        Assert.InRange(fragments.Count, 2, 3);
+
+        MeteorsPooling_CS.DeactivateMeteors();
+        var reused = Enumerable.Range(0, 20).Select(_ => MeteorsPooling_CS.GetAMeteroOfSize(MeteorSize.Medium)).ToList();
+
+        Assert.Distinct(reused);
+        Assert.Contains(fragments[0], reused);
+        Assert.All(reused, meteor => Assert.True(meteor.Life > 0 && meteor.Node.Get<Collider>().Enabled));
+    }
+}
