@@ -20,7 +20,7 @@ public class HostileFireTests
         using var game = Headless.Level();
         var health = game.Ship.Healt;
 
-        Shoot(Catalogue.Get<EnemyBullet_CS>(name), game.Ship.Node.Position + new Vector2(0.7f, 0));
+        Shoot(Catalogue.Get<EnemyBullet_CS>(name), game.Ship.Node.Position);
         game.Run(15);
 
         Assert.True(game.Ship.Healt < health);

@@ -11,6 +11,7 @@ public static class Aiming
         public void LeanTowards(Vector2 toTarget, float rate) => node.Right = Maths.Lerp(node.Right, toTarget, rate * Time.Delta);
 
         /// <summary>Turns the shorter way towards an angle, by a share of what is left each second.</summary>
-        public void EaseTowards(float angle, float rate) => node.Rotation = Maths.LerpAngle(node.Rotation, angle, rate * Time.Delta);
+        public void EaseTowards(float angle, float rate) =>
+            node.Rotation = Maths.LerpAngle(node.Rotation, angle, rate * Time.Delta);
     }
 }

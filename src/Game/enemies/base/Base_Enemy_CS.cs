@@ -1,6 +1,8 @@
 namespace DuskQuirion.Game;
 
-/// <summary>What all enemies share: life and worth, a weapon, perhaps a shield, and a way out when they have left the screen.</summary>
+/// <summary>
+/// What all enemies share: life and worth, a weapon, perhaps a shield, and a way out when they have left the screen.
+/// </summary>
 public abstract partial class Base_Enemy_CS : Component, IDestructible_CS
 {
     const float CoinsPerLife = 0.8f, ShieldPerLife = 0.5f;
@@ -115,7 +117,8 @@ public abstract partial class Base_Enemy_CS : Component, IDestructible_CS
 
     bool WantsShield() => _shieldEquip switch
     {
-        ShieldEquip.Random => Rng.Game.Chance((LevelManager_CS.Instance.GetCurrentLevel() + 1) * ShieldChancePerLevel) && !_isCargo,
+        ShieldEquip.Random =>
+            Rng.Game.Chance((LevelManager_CS.Instance.GetCurrentLevel() + 1) * ShieldChancePerLevel) && !_isCargo,
         ShieldEquip.Equip => true,
         _ => false,
     };

@@ -1,6 +1,8 @@
 namespace DuskQuirion.Game;
 
-/// <summary>Jerks its object back and flares a light whenever a gun below it fires. The enemy's hit area stays where it is.</summary>
+/// <summary>
+/// Jerks its object back and flares a light whenever a gun below it fires. The enemy's hit area stays where it is.
+/// </summary>
 public sealed class HullRecoil : Component
 {
     const float Seconds = 0.22f;

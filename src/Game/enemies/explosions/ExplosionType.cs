@@ -1,3 +1,11 @@
 namespace DuskQuirion.Game;
 
-public enum ExplosionType { SmallEnemyExplosion, MediumEnemyExplosion, BigEnemyExplosion, SmallGreen, MediumGreen, BigExplosionNoFlash }
+public enum ExplosionType
+{
+    SmallEnemyExplosion,
+    MediumEnemyExplosion,
+    BigEnemyExplosion,
+    SmallGreen,
+    MediumGreen,
+    BigExplosionNoFlash,
+}

@@ -125,7 +125,8 @@ public sealed class Meteor_CS : Component, IDestructible_CS
     }
 
     static bool Volleys(Projectile_CS? shot) =>
-        shot is { canVolley: true } && LevelManager_CS.Instance.players.ElementAtOrDefault(shot._playerIdx) is { asteroidVolley: true };
+        shot is { canVolley: true }
+        && LevelManager_CS.Instance.players.ElementAtOrDefault(shot._playerIdx) is { asteroidVolley: true };
 
     void Push(Vector2 impulse)
     {

@@ -108,7 +108,8 @@ public static partial class Bullets
         var blast = bullet.Attach(new Node("Blast") { Tag = Tags.EnemyBullet, Layer = Layers.HostileFire, Active = false });
         blast.Add(new CircleCollider(radius));
         blast.Add(hurt).dontDestroyOnCollision = true;
-        blast.AddSprite("Picture", Art.Bullets.Blast, Depth.HostileFire - 2).Scaled(radius / 0.9f).Playing(EnemyEffects.BlastSwell);
+        blast.AddSprite("Picture", Art.Bullets.Blast, Depth.HostileFire - 2).Scaled(radius / 0.9f)
+            .Playing(EnemyEffects.BlastSwell);
         blast.AddParticles("Flash", Pyro.Flash, Depth.HostileFire - 1).Scaled(radius * 1.3f);
         blast.AddParticles("Sparks", Pyro.Sparks.Slowed(0.7f), Depth.HostileFire - 1).Tinted(Palette.Magenta).Scaled(radius);
         return blast;

@@ -63,7 +63,8 @@ public static partial class Bullets
     {
         var root = Shell(name, Art.Bullets.MeteoriteRed, radius: 0.24f);
         root.Get<Body>().GravityScale = gravity;
-        return root.Add(new MeteoriteBullet_CS { _velocity = speed, randomSpeed = give }).Hitting(Calibre.Big).Trailing(Palette.Fire, 0.4f);
+        return root.Add(new MeteoriteBullet_CS { _velocity = speed, randomSpeed = give }).Hitting(Calibre.Big)
+            .Trailing(Palette.Fire, 0.4f);
     }
 
     public static Laser_ebullet_CS Laser(string name, float length = BeamLength, float width = 1)

@@ -69,7 +69,8 @@ public static class EnemyBuilding
         }
 
         /// <summary>Another place for a gun on the hull, facing left.</summary>
-        public Node AddMuzzle(Vector2 at) => enemy._renderer.Node.Attach(new Node("Muzzle") { LocalPosition = at, LocalRotation = 180 });
+        public Node AddMuzzle(Vector2 at) =>
+            enemy._renderer.Node.Attach(new Node("Muzzle") { LocalPosition = at, LocalRotation = 180 });
     }
 
     /// <summary>Gives a mid or big enemy its second weapon.</summary>
@@ -92,7 +93,8 @@ public static class EnemyBuilding
         if (hull.Trim is not null)
             parts.AddSprite("Trim", hull.Trim, order + 1).Tinted(TrimOf(pool));
 
-        parts.AddSprite("Core", Art.Enemies.Parts.CoreGlow, order + 2, hull.Core).Glowing(hull.Light).Scaled(bulk).Playing(Motions.Pulse);
+        parts.AddSprite("Core", Art.Enemies.Parts.CoreGlow, order + 2, hull.Core).Glowing(hull.Light).Scaled(bulk)
+            .Playing(Motions.Pulse);
         var flare = parts.AddSprite("Flare", Art.Enemies.Parts.CoreFlare, order + 3, hull.Core).Glowing(hull.Light.WithAlpha(0));
         return picture.With(new HullRecoil { _flare = flare.Scaled(bulk), _distance = 0.16f / bulk });
     }

@@ -19,7 +19,8 @@ public static class EnemyEffects
     };
 
     static readonly Motion Sighting =
-        new Motion("Sighting", LaserGun_eWeapon_CS.ChargeSeconds).Fade("", [0.2f, 0.6f, 0.35f, 0.7f, 0.4f, 0.9f, 0.4f, 1, 0.5f, 1]);
+        new Motion("Sighting", LaserGun_eWeapon_CS.ChargeSeconds)
+            .Fade("", [0.2f, 0.6f, 0.35f, 0.7f, 0.4f, 0.9f, 0.4f, 1, 0.5f, 1]);
 
     static readonly ParticleStyle Intake = Pyro.Sparks with
     {
@@ -29,12 +30,14 @@ public static class EnemyEffects
 
     static readonly ParticleStyle Halo = new(Art.Bullets.LaserCharge)
     {
-        Rate = 5, Attached = true, Life = 0.35f, Size = 1.5f, Growth = [1, 0.25f], Rotation = (0, 360), Spin = 300, Fade = [0, 1, 1],
+        Rate = 5, Attached = true, Life = 0.35f, Size = 1.5f, Growth = [1, 0.25f], Rotation = (0, 360), Spin = 300,
+        Fade = [0, 1, 1],
     };
 
     static readonly ParticleStyle Afterglow = new(Art.Effects.Spark, Art.Effects.Dot)
     {
-        Burst = 70, Area = new Vector2(Bullets.BeamLength, 0.25f), Speed = (0.1f, 0.7f), Life = (0.2f, 0.55f), Size = (0.08f, 0.22f),
+        Burst = 70, Area = new Vector2(Bullets.BeamLength, 0.25f), Speed = (0.1f, 0.7f), Life = (0.2f, 0.55f),
+        Size = (0.08f, 0.22f),
         Growth = [1, 0.2f], Colors = [Color.White, Palette.Magenta, Palette.Magenta],
     };
 

@@ -5,7 +5,8 @@ public static class EnemyShields
     const float SmallRadius = 0.8f, MediumRadius = 1.35f;
 
     static readonly Color Blue = Color.Hex(0x4F8DFF);
-    static readonly ParticleStyle Shards = Pyro.Debris with { Blend = Blend.Additive, Burst = 14, Radius = 0.8f, Colors = [Color.White] };
+    static readonly ParticleStyle Shards =
+        Pyro.Debris with { Blend = Blend.Additive, Burst = 14, Radius = 0.8f, Colors = [Color.White] };
 
     [Resource("Shield/SmallEnemyShield_blue")]
     public static EnemyShield_CS SmallBlue => field ??= Build("SmallEnemyShield_blue", Blue, SmallRadius);

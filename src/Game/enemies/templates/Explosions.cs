@@ -52,7 +52,8 @@ public static class Explosions
         return root.Add(new ExplosionBig_CS
         {
             _type = ExplosionType.BigEnemyExplosion,
-            _smallExplosions = [first.AddTo(root), pop.AddTo(root, 0.9f, 0.5f), pop.AddTo(root, -0.9f, 0.4f), pop.AddTo(root, 0.1f, -0.9f)],
+            _smallExplosions =
+                [first.AddTo(root), pop.AddTo(root, 0.9f, 0.5f), pop.AddTo(root, -0.9f, 0.4f), pop.AddTo(root, 0.1f, -0.9f)],
             _bigExplosion = new Blast(3.2f) { Seconds = 1.9f }.AddTo(root),
         });
     }
@@ -79,7 +80,10 @@ public static class Explosions
         {
             _smallExplosion = Pop.AddTo(root),
             _explosionsAnimations =
-                [heavy.AddTo(root, -0.9f, 0.7f), heavy.AddTo(root, 1.1f, -0.8f), heavy.AddTo(root, 0.8f, 1.1f), heavy.AddTo(root, -0.8f, -1)],
+            [
+                heavy.AddTo(root, -0.9f, 0.7f), heavy.AddTo(root, 1.1f, -0.8f),
+                heavy.AddTo(root, 0.8f, 1.1f), heavy.AddTo(root, -0.8f, -1),
+            ],
             _slowExplosion = slow,
         });
     }
@@ -89,7 +93,8 @@ public static class Explosions
         var root = new Node($"{type}Spark");
         var star = Pyro.Flash with { Sprites = [Art.Effects.Star], Size = 0.8f, Growth = [1, 0.5f], Rotation = (0, 90) };
         root.AddParticles("Light", Pyro.Light.Slowed(0.5f), Depth.Explosion).Tinted(color).Scaled(size * 0.4f);
-        root.AddParticles("Sparks", Pyro.Sparks.Slowed(0.7f) with { Burst = 6 }, Depth.Explosion + 1).Tinted(color).Scaled(size * 0.55f);
+        root.AddParticles("Sparks", Pyro.Sparks.Slowed(0.7f) with { Burst = 6 }, Depth.Explosion + 1).Tinted(color)
+            .Scaled(size * 0.55f);
         root.AddParticles("Star", star, Depth.Explosion + 2).Scaled(size);
         return root.Add(new Collision_CS { _type = type });
     }

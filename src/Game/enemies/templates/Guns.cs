@@ -38,12 +38,15 @@ public static class Guns
         });
     }
 
-    /// <summary>Sends a number of <see cref="Bullets.Wall"/> bullets, which all stop some seconds after the first has left.</summary>
+    /// <summary>
+    /// Sends a number of <see cref="Bullets.Wall"/> bullets, which all stop some seconds after the first has left.
+    /// </summary>
     public static WallsOfBullets_eWeapon_CS Walls(FragMachinegun_eBullet_CS bullet, int walls, float seconds) =>
         Gun(new WallsOfBullets_eWeapon_CS { _fragBullet = bullet, _shoots = walls, _maxTime = seconds });
 
     /// <summary>Gives a gun its own bullet and flash. Its bullets then start right at the gun.</summary>
-    public static T Loaded<T>(this T gun, EnemyBullet_CS bullet, MuzzleFlashType flash = MuzzleFlashType.Medium) where T : Base_eWeapon_CS =>
+    public static T Loaded<T>(this T gun, EnemyBullet_CS bullet, MuzzleFlashType flash = MuzzleFlashType.Medium)
+        where T : Base_eWeapon_CS =>
         gun.Tuned(_ => (gun._bullet, gun._muzzleFlahType, gun._projectileSpawn) = (bullet, flash, gun.Node));
 
     /// <summary>Attaches a gun at a place and an angle. On a hull, 180 is ahead; on a cannon, 0 is.</summary>

@@ -13,5 +13,6 @@ public static partial class MidEnemies
     public static A1_mid_Enemy A1(int pool) => MidEnemy<A1_mid_Enemy>(StagWasp, pool, life: 80)
         .With(new Linear_Enemy_CS())
         .Armed(Guns.Fan(bullets: pool < 3 ? 3 : 5, halfAngle: 24), Bullets.MediumOrb)
-        .AlsoArmed(Guns.Single(), Bullets.Frag($"Stag shell {pool}", Calibre.Medium, speed: 3.5f, fuse: 1.5f, fragments: 6 + pool));
+        .AlsoArmed(Guns.Single(),
+            Bullets.Frag($"Stag shell {pool}", Calibre.Medium, speed: 3.5f, fuse: 1.5f, fragments: 6 + pool));
 }

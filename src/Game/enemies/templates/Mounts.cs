@@ -14,7 +14,9 @@ public static class Mounts
         return cannon;
     }
 
-    /// <summary>Sweeps some degrees in each leg. In between it follows the nearest ship, or returns to an angle if it has one.</summary>
+    /// <summary>
+    /// Sweeps some degrees in each leg. In between it follows the nearest ship, or returns to an angle if it has one.
+    /// </summary>
     public static RoteatingGun_CS Sweeping(float degrees, float seconds, int legs = 2, float? restAngle = null) => new()
     {
         _default = true,

@@ -54,7 +54,8 @@ public static class Pyro
         Growth = [1, 0.4f], Rotation = (0, 360), Spin = (-300, 300), Fade = [1, 0.5f, 1, 0.4f, 0.8f, 0],
     };
 
-    public static readonly ParticleStyle Debris = new(Art.Effects.Debris1, Art.Effects.Debris2, Art.Effects.Debris3, Art.Effects.Debris4)
+    public static readonly ParticleStyle Debris =
+        new(Art.Effects.Debris1, Art.Effects.Debris2, Art.Effects.Debris3, Art.Effects.Debris4)
     {
         Blend = Blend.Normal, Burst = 5, Speed = (2, 5), Drag = 1.8f, Pull = new Vector2(-1.5f, -3), Life = (0.55f, 0.9f),
         Size = (0.12f, 0.24f), Rotation = (0, 360), Spin = (-600, 600), Fade = [1, 1, 1, 0],
@@ -79,7 +80,9 @@ public static class Pyro
         Pull = style.Pull / (times * times),
     };
 
-    /// <summary>The same style with some times as many particles, each smaller, so that a large blast keeps a fine grain.</summary>
+    /// <summary>
+    /// The same style with some times as many particles, each smaller, so that a large blast keeps a fine grain.
+    /// </summary>
     public static ParticleStyle Finer(this ParticleStyle style, float times) => style with
     {
         Burst = (int)(style.Burst * times),

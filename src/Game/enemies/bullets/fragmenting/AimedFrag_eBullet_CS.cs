@@ -11,7 +11,9 @@ public sealed class AimedFrag_eBullet_CS : FusedBullet
     public int _lastFragFragments = 4;
     public required EnemyBullet_CS _finalFragment;
 
-    /// <summary>The next link's template. It must be another object than this one's, or a copy would take itself for it.</summary>
+    /// <summary>
+    /// The next link's template. It must be another object than this one's, or a copy would take itself for it.
+    /// </summary>
     public AimedFrag_eBullet_CS _selfFragment = null!;
 
     /// <summary>Shown while it flies.</summary>

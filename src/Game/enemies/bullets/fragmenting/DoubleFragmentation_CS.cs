@@ -55,7 +55,8 @@ public sealed class DoubleFragmentation_CS : EnemyBullet_CS
         ExplosionsPooling_CS.GetCollisionOfColor(CollisionType.Violet).Node.Position = bullet.Node.Position;
     }
 
-    static IEnumerable<EnemyBullet_CS> Ring(Linear_eBullet_CS template, Vector2 at, float start, int count, float power, float speed)
+    static IEnumerable<EnemyBullet_CS> Ring(
+        Linear_eBullet_CS template, Vector2 at, float start, int count, float power, float speed)
     {
         for (var i = 0; i < count; i++)
         {
@@ -77,7 +78,8 @@ public sealed class DoubleFragmentation_CS : EnemyBullet_CS
         var start = Rng.Game.Int(0, 360);
         for (var ring = 0; ring < _shoots_1; ring++)
         {
-            foreach (var fragment in Ring(_fragment1, Node.Position, start, _fragments_1, _fragmentsPower_1, _fragmentsVelocity_1))
+            var fragments = Ring(_fragment1, Node.Position, start, _fragments_1, _fragmentsPower_1, _fragmentsVelocity_1);
+            foreach (var fragment in fragments)
                 StartRoutine(Explode2(fragment));
             yield return Wait.Seconds(_shootsInterval_1);
         }
