@@ -131,6 +131,38 @@ public class GunTests
     }
 
     [Fact]
+    public void ARockThatDiedOfAcidComesBackFromItsPoolClean()
+    {
+        using var range = new FiringRange("CorrosiveShot");
+        var rock = MeteorsPooling_CS.GetAMeteroOfSize(MeteorSize.Small);
+        rock.Node.Position = new Vector2(0, range.Gun.Node.Y);
+        var parts = rock.Node.ChildCount;
+        range.Gun.Fire();
+        range.Game.RunUntil(() => !rock.Node.Active, within: 3);
+        range.Game.Run(1);
+
+        rock.Node.Active = true;
+        range.Game.Run(1);
+        Assert.Equal((rock._startEnergy, parts), (rock.Life, rock.Node.ChildCount));
+        Assert.Null(rock.Node.Find<CorrodeEnemy_CS>());
+    }
+
+    [Fact]
+    public void TheHedgehogFinishesItsSweepSwattingBulletsAndSmashingMines()
+    {
+        using var range = new FiringRange("Hedgehog");
+        var (bullet, tough) = (Pellet.At(range.Gun.Node.Position + new Vector2(-2, 0)), Pellet.At(new Vector2(-5, -2)));
+        tough.dontDestroyOnCollision = true;
+        var mine = Dummy.At(new Vector2(-3, 0));
+        mine.Node.Layer = Layers.Targettable;
+
+        range.Fire(0.1f);
+        range.Game.Run(1);
+
+        Assert.Equal((false, true, false), (bullet.Node.Active, tough.Node.Active, mine.Exists()));
+    }
+
+    [Fact]
     public void CorruptionGrowsWithItsOwnKillsUpToItsLimit()
     {
         using var range = new FiringRange("CorruptionShot", player: 1);
@@ -197,5 +229,18 @@ public class GunTests
         }
 
         Assert.Equal(PlaceAfter(0), PlaceAfter(30));
+    }
+
+    /// <summary>A hostile bullet that hangs where it is put.</summary>
+    sealed class Pellet : EnemyBullet_CS
+    {
+        public static Pellet At(Vector2 place)
+        {
+            var root = new Node("Pellet") { Tag = Tags.EnemyBullet, Layer = Layers.HostileFire };
+            root.Add(new CircleCollider(0.15f)).With(new Body()).With(new SpriteRenderer(Art.Effects.Dot));
+            return root.Add(new Pellet()).Spawn(place);
+        }
+
+        public override void Shoot() { }
     }
 }

@@ -7,11 +7,30 @@ sealed class WeaponExhibits : IExhibitor
 {
     static readonly Vector2[] Bystanders = [new(3.5f, 2), new(5, -1.8f), new(6, 1)];
 
-    public IEnumerable<Exhibit> Exhibits() => Catalogue.Of<Weapon_CS>().SelectMany(name => new Exhibit[]
-    {
+    public IEnumerable<Exhibit> Exhibits() =>
+    [
+        .. Catalogue.Of<Weapon_CS>().SelectMany(ForBothPlayers),
+        new("Corrosion.Coat", Seconds: 2, StageAcid),
+    ];
+
+    static Exhibit[] ForBothPlayers(string name) =>
+    [
         new(name, Seconds: 2, options => Stage(name, player: 0, options)),
         new($"{name}.Two", Seconds: 2, options => Stage(name, player: 1, options)),
-    });
+    ];
+
+    /// <summary>A frail target bursts, and its acid spreads over a rock and a boss.</summary>
+    static Headless StageAcid(HeadlessOptions options)
+    {
+        var range = new FiringRange(nameof(PlayerWeapons.CorrosiveShot), options: options);
+        var boss = BossTable.Templates[0].Spawn();
+        range.Game.Run(6);
+        Dummy.At(new Vector2(2, 0)).Life = 5;
+        Meteors.ABig.Spawn(new Vector2(1, 2.2f));
+        boss.Position = new Vector2(5, 0);
+        range.Pull();
+        return range.Game;
+    }
 
     static Headless Stage(string name, int player, HeadlessOptions options)
     {

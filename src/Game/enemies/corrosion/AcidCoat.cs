@@ -7,6 +7,9 @@ public sealed class AcidCoat : Component
 {
     const string MaterialName = "FlashMaterialCorrosion";
 
+    /// <summary>Any wider, and a boss's face and warnings would drown in it.</summary>
+    const float WidestPatch = 1.6f;
+
     sealed record Patch(SpriteRenderer Part, SpriteRenderer Acid)
     {
         public Material OwnMaterial { get; set; } = Part.Material;
@@ -57,7 +60,7 @@ public sealed class AcidCoat : Component
                 continue;
             var bounds = part.Bounds;
             acid.Node.Position = bounds.Center;
-            acid.Node.Scale = new Vector2(MathF.Max(bounds.Size.X, bounds.Size.Y));
+            acid.Node.Scale = new Vector2(MathF.Min(MathF.Max(bounds.Size.X, bounds.Size.Y), WidestPatch));
             acid.Alpha = _acid.Alpha * part.Alpha;
         }
     }

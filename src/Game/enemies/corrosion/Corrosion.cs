@@ -20,13 +20,13 @@ public static class Corrosion
     static readonly ParticleStyle Fumes = new(Art.Effects.Smoke1, Art.Effects.Smoke2, Art.Effects.Smoke3)
     {
         Burst = 10, Speed = (1, 4), Drag = 5, Life = (0.35f, 0.55f), Size = (0.3f, 0.55f), Growth = [0.5f, 1.2f],
-        Rotation = (0, 360), Colors = [Palette.Acid, Bile], Fade = [0.55f, 0],
+        Rotation = (0, 360), Blend = Blend.Normal, Colors = [Palette.Acid, Bile], Fade = [0.55f, 0],
     };
 
     static readonly ParticleStyle Drops = new(Art.Effects.Spark, Art.Effects.Bubble)
     {
         Burst = 24, Speed = (1.5f, 4.5f), Drag = 4, Life = (0.3f, 0.55f), Size = (0.06f, 0.16f), FacesMotion = true,
-        Colors = [Color.White, Palette.Acid, Palette.Acid],
+        Blend = Blend.Normal, Colors = [Palette.Acid],
     };
 
     [Resource("FlashMaterialCorrosion")]
@@ -52,7 +52,7 @@ public static class Corrosion
     {
         var root = new Node("Corrosive");
         root.AddParticles("Fizz", Fizz, Depth.Explosion);
-        var acid = root.AddSprite("Acid", Art.Effects.Acid, Depth.Enemy).Tinted(Color.White.WithAlpha(0.8f));
+        var acid = root.AddSprite("Acid", Art.Effects.Acid, Depth.Enemy).Tinted(Color.White.WithAlpha(0.6f));
         return root.Add(new AcidCoat { _acid = acid.Playing(Motions.Sway(12, 2.4f)).Inactive() });
     }
 }
