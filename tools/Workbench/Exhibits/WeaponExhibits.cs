@@ -19,15 +19,15 @@ sealed class WeaponExhibits : IExhibitor
         new($"{name}.Two", Seconds: 2, options => Stage(name, player: 1, options)),
     ];
 
-    /// <summary>A frail target bursts, and its acid spreads over a rock and a boss.</summary>
+    /// <summary>A frail target bursts, and its acid spreads to a rock. The boss behind them is corroded already.</summary>
     static Headless StageAcid(HeadlessOptions options)
     {
         var range = new FiringRange(nameof(PlayerWeapons.CorrosiveShot), options: options);
-        var boss = BossTable.Templates[0].Spawn();
+        var boss = BossTable.Templates[0].Spawn().GetInChildren<Boss_CS>(includeInactive: true).Node;
         range.Game.Run(6);
         Dummy.At(new Vector2(2, 0)).Life = 5;
         Meteors.ABig.Spawn(new Vector2(1, 2.2f));
-        boss.Position = new Vector2(5, 0);
+        boss.Add(new CorrodeEnemy_CS()).Corrode(damage: 1, forTime: 5, idx: 0, Layers.Targets, corruption: false);
         range.Pull();
         return range.Game;
     }
