@@ -94,6 +94,18 @@ public class BossTests
         Assert.Null(Scenes.Find<QuantumQuirionAttack_CS>());
     }
 
+    [Fact]
+    public void BeyondThePortalTheSecretBossWaitsAndLeavesItsTwoRewards()
+    {
+        using var game = Headless.LevelOpening(prepare: run => (run.currentLevel, run.DQBossShouldPlay) = (2, true));
+        game.RunUntil(() => Scenes.Find<DuskQuirionBoss_CS>() is { attacking: true }, within: 30);
+
+        Scenes.Find<Boss_CS>()!.DecreaseLife(BossTable.Entries[BossTable.SecretIndex].Health, 0);
+        game.Run(7);
+
+        Assert.Equal(2, Scenes.FindAll<CollectiblePowerUp_CS>().Count);
+    }
+
     [Theory]
     [InlineData(2, 3.4f)]
     [InlineData(3, 2f)]

@@ -1,6 +1,8 @@
 namespace DuskQuirion.Workbench;
 
-/// <summary>"Banner.Shadow" is a boss's introduction, "Boss.Shadow" its entrance, and "Boss.Shadow.2" one of its attacks.</summary>
+/// <summary>
+/// "Banner.Shadow" is a boss's introduction, "Boss.Shadow" its entrance, and "Boss.Shadow.2" one of its attacks.
+/// </summary>
 sealed class BossExhibits : IExhibitor
 {
     public IEnumerable<Exhibit> Exhibits()

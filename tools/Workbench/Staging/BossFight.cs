@@ -10,7 +10,8 @@ public sealed class BossFight : IDisposable
 
     public BossFight(int index, HeadlessOptions? options = null, int level = 0)
     {
-        Game = Headless.Level(options, prepare: run => (run.currentLevel, run.isDarkMode) = (level, BossTable.Entries[index].IsDark));
+        Game = Headless.Level(options,
+            prepare: run => (run.currentLevel, run.isDarkMode) = (level, BossTable.Entries[index].IsDark));
         Game.BeforeFrame += () => Game.Ship.actualHealth = Game.Ship.maxHealth = 1000;
         Boss = BossTable.Templates[index].Spawn().GetInChildren<DriftingBoss>();
         Boss.AttackPicked += () => Picks.Add(Boss.selectedAttack);

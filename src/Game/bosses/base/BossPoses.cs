@@ -1,6 +1,8 @@
 namespace DuskQuirion.Game;
 
-/// <summary>The body language of the bosses: names of triggers and flags. Each part of a boss answers to those it knows.</summary>
+/// <summary>
+/// The body language of the bosses: names of triggers and flags. Each part of a boss answers to those it knows.
+/// </summary>
 public static class BossPoses
 {
     /// <summary>Seconds by which <see cref="WindUp"/> comes before an attack.</summary>

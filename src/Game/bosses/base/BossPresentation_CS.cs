@@ -51,5 +51,6 @@ public sealed class BossPresentation_CS : Component
         Node.Destroy();
     }
 
-    protected override void OnCreate() => Node.Get<Canvas>().Camera = Scenes.FindAll<Camera>().Find(camera => camera.Node.Tag == "UI_Camera");
+    protected override void OnCreate() =>
+        Node.Get<Canvas>().Camera = Scenes.FindAll<Camera>().Find(camera => camera.Node.Tag == "UI_Camera");
 }

@@ -84,7 +84,8 @@ public abstract class Boss_CS : Component, IDestructible_CS
     protected void Gesture(string pose) => Node.FindAllInChildren<Animator>().ForEach(part => part.SetTrigger(pose));
 
     /// <summary>Has every part that knows a pose of this name take it up, or drop it.</summary>
-    protected void HoldPose(string pose, bool held) => Node.FindAllInChildren<Animator>().ForEach(part => part.SetBool(pose, held));
+    protected void HoldPose(string pose, bool held) =>
+        Node.FindAllInChildren<Animator>().ForEach(part => part.SetBool(pose, held));
 
     static void StopLoopingSounds()
     {

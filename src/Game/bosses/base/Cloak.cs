@@ -1,6 +1,8 @@
 namespace DuskQuirion.Game;
 
-/// <summary>Lets a figure of many parts vanish and return. They all follow the alpha of one sprite; its lights just go out.</summary>
+/// <summary>
+/// Lets a figure of many parts vanish and return. They all follow the alpha of one sprite; its lights just go out.
+/// </summary>
 public class Cloak : Component
 {
     const float FadeSeconds = 0.1f;

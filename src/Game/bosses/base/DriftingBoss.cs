@@ -55,7 +55,8 @@ public abstract class DriftingBoss : Boss_CS
     }
 
     /// <summary>One frame's way on a spring. All glides share one velocity, so a change of goal never jerks.</summary>
-    protected void GlideTo(Vector2 goal, float smoothTime) => Node.Position = Maths.SmoothDamp(Node.Position, goal, ref speed, smoothTime);
+    protected void GlideTo(Vector2 goal, float smoothTime) =>
+        Node.Position = Maths.SmoothDamp(Node.Position, goal, ref speed, smoothTime);
 
     protected void BeginAttack(int attack)
     {

@@ -1,6 +1,8 @@
 namespace DuskQuirion.Game;
 
-/// <summary>A boss that draws its attacks at random, avoids its last two, and has an answer for a ship that gets behind it.</summary>
+/// <summary>
+/// A boss that draws its attacks at random, avoids its last two, and has an answer for a ship that gets behind it.
+/// </summary>
 public abstract class RouletteBoss : DriftingBoss
 {
     /// <summary>Most recent first.</summary>
@@ -9,7 +11,9 @@ public abstract class RouletteBoss : DriftingBoss
     /// <summary>How many attacks are drawn from; at least three.</summary>
     public abstract int attackNumber { get; }
 
-    /// <summary>One is drawn when the nearest ship is level with the boss or behind it. A null leaves the pick as it is.</summary>
+    /// <summary>
+    /// One is drawn when the nearest ship is level with the boss or behind it. A null leaves the pick as it is.
+    /// </summary>
     protected virtual (int Preferred, int Fallback)?[] RearAnswers => [];
 
     /// <summary>The routine of an attack, or null for an index that has none.</summary>

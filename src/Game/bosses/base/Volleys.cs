@@ -15,7 +15,8 @@ public static class Volleys
     }
 
     /// <summary>
-    /// Odd rings are turned by half a step. A step is a whole number of degrees, so a count that does not divide 360 leaves a gap.
+    /// Odd rings are turned by half a step. A step is a whole number of degrees, so a count that does not divide 360 leaves a
+    /// gap.
     /// </summary>
     public static void Ring(EnemyBullet_CS template, Vector2 centre, int count, int ring, Node? carrier = null)
     {

@@ -26,7 +26,8 @@ public partial class InsaneBrothers_CS : RouletteBoss
     protected override (int, int)?[] RearAnswers => [(0, 3), (3, 0)];
 
     /// <summary>Where the mount turns for each frag shot, and the seconds that it is given.</summary>
-    protected virtual (float Angle, float Seconds)[] FragAims => [(15, 0.6f), (-15, 0.8f), (30, 1), (-30, 1.2f), (45, 1.2f), (-45, 1.2f)];
+    protected virtual (float Angle, float Seconds)[] FragAims =>
+        [(15, 0.6f), (-15, 0.8f), (30, 1), (-30, 1.2f), (45, 1.2f), (-45, 1.2f)];
 
     protected virtual Interval FragPause => (1, 2.5f);
 

@@ -39,13 +39,15 @@ public partial class BossQuantumBlack_CS
             Wheel(postAtomicBullet, fragment.Node.Position, angle);
     };
 
-    /// <summary>Each fragment of the shell's last burst bursts in its turn, and leaves a bullet that wheels about the first burst.</summary>
+    /// <summary>
+    /// Each fragment of the shell's last burst bursts in its turn, and leaves a bullet that wheels about the first burst.
+    /// </summary>
     void ChainRotating(EnemyBullet_CS bullet)
     {
         var shell = (FragShot_eBullet_CS)bullet;
         shell.OnExplode += _ => container.Position = shell.Node.Position;
-        shell.OnLastBullet += fragment =>
-            ((FragShot_eBullet_CS)fragment).OnExplode += _ => Wheel(rotatingBullet, fragment.Node.Position, fragment.Node.Rotation);
+        shell.OnLastBullet += fragment => ((FragShot_eBullet_CS)fragment).OnExplode += _ =>
+            Wheel(rotatingBullet, fragment.Node.Position, fragment.Node.Rotation);
     }
 
     void Wheel(FragShot_eBullet_CS template, Vector2 at, float angle)

@@ -1,6 +1,8 @@
 namespace DuskQuirion.Game;
 
-/// <summary>How Quantum Black and its clones come and go: they collapse into a stripe of light, and return with a shine.</summary>
+/// <summary>
+/// How Quantum Black and its clones come and go: they collapse into a stripe of light, and return with a shine.
+/// </summary>
 public sealed class QuantumCloak : Cloak
 {
     /// <summary>Its first child is the stripe.</summary>

@@ -53,7 +53,8 @@ public sealed class QuantumQuirionAttack_CS : Base_Enemy_CS
     }
 
     void NewRandomPos() => nextPos = DriftRules.RandomSpot(
-        LevelManager_CS.Instance.MinScreenPosition + Roaming.MinimumMargin, LevelManager_CS.Instance.MaxScreenPosition - Roaming.MaximumMargin);
+        LevelManager_CS.Instance.MinScreenPosition + Roaming.MinimumMargin,
+        LevelManager_CS.Instance.MaxScreenPosition - Roaming.MaximumMargin);
 
     void SetAttacking() => attacking = true;
 

@@ -75,7 +75,8 @@ public partial class BossReaper_CS : DriftingBoss
     {
         var ship = NearestPlayer.Node.Position;
         nextPos = ship.X >= 0.2f * maximumMovement.X ? ship : new Vector2(
-            Rng.Game.Range(0.25f * maximumMovement.X, maximumMovement.X + 0.2f), Rng.Game.Range(minimumMovement.Y, maximumMovement.Y));
+            Rng.Game.Range(0.25f * maximumMovement.X, maximumMovement.X + 0.2f),
+            Rng.Game.Range(minimumMovement.Y, maximumMovement.Y));
     }
 
     protected override void AttackRoulette()

@@ -1,6 +1,8 @@
 namespace DuskQuirion.Game;
 
-/// <summary>The secret boss: the players' own drone gone bad, with six of their weapons. The real one's launch stuns it.</summary>
+/// <summary>
+/// The secret boss: the players' own drone gone bad, with six of their weapons. The real one's launch stuns it.
+/// </summary>
 public sealed partial class DuskQuirionBoss_CS : RouletteBoss
 {
     const int RadiusShot = 0;

@@ -28,7 +28,8 @@ public partial class BossShadow_CS
     protected virtual void OnLurk() { }
 
     protected ShadowGhost_CS MakeGhost(float beyondBox) => ghostPref.Spawn(
-        new Vector2(maximumMovement.X + beyondBox, Rng.Game.Range(minimumMovement.Y - 0.5f, maximumMovement.Y + 0.5f)), parent: Node.Parent);
+        new Vector2(maximumMovement.X + beyondBox, Rng.Game.Range(minimumMovement.Y - 0.5f, maximumMovement.Y + 0.5f)),
+        parent: Node.Parent);
 
     protected IEnumerable<Wait> LaunchGhosts(int count)
     {

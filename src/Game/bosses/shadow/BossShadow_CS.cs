@@ -1,6 +1,8 @@
 namespace DuskQuirion.Game;
 
-/// <summary>A trickster that rushes the field again and again, throws grenades, and vanishes to let its ghosts do the work.</summary>
+/// <summary>
+/// A trickster that rushes the field again and again, throws grenades, and vanishes to let its ghosts do the work.
+/// </summary>
 public partial class BossShadow_CS : RouletteBoss
 {
     const int Passes = 4, Rockets = 4;

@@ -8,8 +8,8 @@ namespace DuskQuirion.Game;
 /// <summary>A fossil tyrant rebuilt round a furnace.</summary>
 static class AngryBonesTemplate
 {
-    static readonly Vector2 Mouth = new(-1.5f, -0.26f), Chest = new(-0.8f, -0.74f), Eye = new(-0.98f, 0.66f), Snout = new(-2.4f, 0.4f);
-    static readonly Vector2 Furnace = new(0.62f, -0.16f), CannonMuzzle = new(1.22f, 0);
+    static readonly Vector2 Mouth = new(-1.5f, -0.26f), Chest = new(-0.8f, -0.74f), Eye = new(-0.98f, 0.66f);
+    static readonly Vector2 Snout = new(-2.4f, 0.4f), Furnace = new(0.62f, -0.16f), CannonMuzzle = new(1.22f, 0);
 
     static readonly AnimatorController Chewing = new AnimatorController(Loop(1.9f).Turn("", Curve.Wave(0, 7)))
         .OnTrigger(BossPoses.WindUp, WindUp().Turn("", Swell(3, 24)))
@@ -26,7 +26,7 @@ static class AngryBonesTemplate
         rig.Part("Tail", Tail, TailDark, new(1.58f, 0.48f)).Acting(Limb(8, 2.2f, windUp: 22));
         var mortar = rig.Part("Mortar", Mortar, MortarDark, new(1.28f, 1.04f)).Acting(Recoiling).Node;
         var hull = rig.Part("Body", Pictures.Body, BodyDark, Vector2.Zero);
-        rig.Light("Furnace", CoreGlow, CoreGlowDark, Furnace);
+        rig.Light("Furnace", CoreGlow, CoreGlowDark, Furnace).Tinted(Color.Hex(0xC07860));
         rig.Part("Claw", Claw, ClawDark, new(0.84f, -1.12f)).Acting(Limb(15, 1.3f, windUp: -35));
         var cannon = rig.Part("Cannon", Cannon, CannonDark, new(-0.14f, -1.22f)).Acting(Recoiling).Node;
         rig.Part("Jaw", Jaw, JawDark, new(-0.44f, -0.14f)).Acting(Chewing);
@@ -44,7 +44,8 @@ static class AngryBonesTemplate
         boss.frontRainCannon = cannon.Arm(Single(), BossShots.RisingShell, CannonMuzzle);
         boss.rearMount = mortar.Swivel(Mounts.Elevating(restAngle: -65, seconds: 0.9f));
         boss.rearRainCannon = mortar.Arm(Single(), BossShots.RisingShell, new(0.84f, 0));
-        boss.meteoriteWave = Meteors.TopRain.Copy("BonesMeteorRain").Tuned(rain => (rain._meteors, rain._pauseTime) = (20, 0.22f));
+        boss.meteoriteWave = Meteors.Stream(MeteorWaveType.TopRain, new Vector2(-2.8f, -4.2f), gravity: 0.02f)
+            .Tuned(rain => (rain._meteors, rain._pauseTime, rain._smallProb, rain._mediumProb) = (28, 0.13f, 0.45f, 0.45f));
         AddOrbitalGun(boss, rig);
         return rig.Finish(boss, hull);
     }

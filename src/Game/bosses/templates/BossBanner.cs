@@ -33,7 +33,8 @@ public static class BossBanner
             }, 0);
             burst.AddParticles("Debris", new(Debris)
             {
-                Blend = Blend.Normal, Burst = 34, Radius = (1, 3), Speed = (5, 17), Drag = 1.2f, Pull = new(0, -7), Life = (1.2f, 2.2f),
+                Blend = Blend.Normal, Burst = 34, Radius = (1, 3), Speed = (5, 17), Drag = 1.2f, Pull = new(0, -7),
+                Life = (1.2f, 2.2f),
                 Size = (0.2f, 0.55f), Spin = (-500, 500),
             }, 0);
             burst.AddParticles("Embers", new(Art.Effects.Ember)
@@ -104,8 +105,8 @@ public static class BossBanner
         .Fade("Alarm", Timed((0.1f, 0), (0.15f, 1), (0.32f, 1), (0.4f, 0.15f), (0.48f, 1), (0.7f, 1), (0.85f, 0)))
         .MoveX("Flyby", Timed((0.55f, 1400), (0.8f, 200), (1.1f, -150), (1.4f, -2300)))
         .MoveY("Flyby", Timed((0.55f, 112), (0.8f, 16), (1.1f, -12), (1.4f, -184)))
-        .MoveX("Portrait", Timed((PortraitTime - 0.1f, 1200), (PortraitTime + 0.12f, -50), (PortraitTime + 0.3f, 20), (ExitTime, -30),
-            (ExitTime + 0.1f, -80), (ExitTime + 0.35f, 1300)))
+        .MoveX("Portrait", Timed((PortraitTime - 0.1f, 1200), (PortraitTime + 0.12f, -50), (PortraitTime + 0.3f, 20),
+            (ExitTime, -30), (ExitTime + 0.1f, -80), (ExitTime + 0.35f, 1300)))
         .Scale("Portrait", Timed((NameTime, 1), (NameTime + 0.08f, 1.14f), (NameTime + 0.4f, 1.02f), (ExitTime, 1.1f)))
         .Fade("Title", Timed((NameTime - 0.2f, 0), (NameTime - 0.08f, 1)))
         .Scale("Title/Plate", Timed((NameTime - 0.2f, 3.4f), (NameTime, 0.92f), (NameTime + 0.12f, 1), (ExitTime, 1.05f)))

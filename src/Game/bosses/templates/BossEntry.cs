@@ -5,7 +5,8 @@ namespace DuskQuirion.Game;
 /// <param name="Coins">The bounty.</param>
 /// <param name="Build">Assembles the template, and returns its root.</param>
 /// <param name="Looks">Its pictures and shouts.</param>
-public sealed record BossEntry(float Health, int Coins, Func<BossEntry, Node> Build, BossPresentationSpritesAndSounds Looks) : IShared
+public sealed record BossEntry(
+    float Health, int Coins, Func<BossEntry, Node> Build, BossPresentationSpritesAndSounds Looks) : IShared
 {
     public bool IsDark { get; init; }
 }

@@ -28,7 +28,9 @@ public sealed class BossRig
     /// <summary>The first for the story form, the second for the dark one.</summary>
     public T Either<T>(T story, T dark) => IsDark ? dark : story;
 
-    /// <summary>Adds a part in front of all earlier ones. Its place is in the body's space even if it follows another part.</summary>
+    /// <summary>
+    /// Adds a part in front of all earlier ones. Its place is in the body's space even if it follows another part.
+    /// </summary>
     public SpriteRenderer Part(string name, Sprite story, Sprite dark, Vector2 at, Component? follows = null)
     {
         var part = Boss.AddSprite(name, Either(story, dark), _order++, at);
@@ -42,16 +44,18 @@ public sealed class BossRig
         Part(name, story, dark, at, follows).Glowing(Color.White).With(new Animator(BossActing.Light));
 
     /// <summary>An engine flame that flickers, and stretches in a charge.</summary>
-    public SpriteRenderer Flame(Sprite story, Sprite dark, Vector2 at) => Part("Flame", story, dark, at).With(new Animator(BossActing.Flame));
+    public SpriteRenderer Flame(Sprite story, Sprite dark, Vector2 at) =>
+        Part("Flame", story, dark, at).With(new Animator(BossActing.Flame));
 
-    public Collider Hitbox(float width, float height, Vector2 centre) => Boss.Add(new BoxCollider(width, height) { Offset = centre });
+    public Collider Hitbox(float width, float height, Vector2 centre) =>
+        Boss.Add(new BoxCollider(width, height) { Offset = centre });
 
     public Collider HitCircle(float radius, Vector2 centre) => Boss.Add(new CircleCollider(radius) { Offset = centre });
 
     /// <summary>A belt of dim rocks along the left edge.</summary>
     public void AddAsteroidField()
     {
-        Sprite[] rocks = [Art.Enemies.Meteors.ABig, Art.Enemies.Meteors.BMedium, Art.Enemies.Meteors.BBig, Art.Enemies.Meteors.AMedium];
+        Sprite[] rocks = [Art.Enemies.Meteors.BBig, Art.Enemies.Meteors.AMedium];
         var belt = Root.AddChild("AsteroidField", new Vector2(-11.5f, 0));
         belt.Add(new AsteroidField_CS { _boss = Boss });
         for (var i = 0; i < 11; i++)

@@ -9,30 +9,38 @@ public static partial class BossShots
     public static Linear_eBullet_CS Orb => field ??= Straight("Boss orb", Calibre.Medium, speed: 5.5f);
     public static Linear_eBullet_CS RedNeedle => field ??= Dart("Boss needle", Pictures.NeedleRed, speed: 7);
     public static IntelligentMissile_eBullet_CS Missile => field ??= Homing("Boss missile", speed: 4.8f, keenness: 0.35f);
-    public static FragShot_eBullet_CS RingShell => field ??= Frag("Ring shell", Calibre.Medium, speed: 4.5f, fuse: 1.3f, fragments: 10, rings: 2);
+    public static FragShot_eBullet_CS RingShell => field ??=
+        Frag("Ring shell", Calibre.Medium, speed: 4.5f, fuse: 1.3f, fragments: 10, rings: 2, Splinter);
 
     // The Insane Brothers
-    public static Linear_eBullet_CS LightOrb => field ??= Straight("Brothers orb", Calibre.Medium, speed: 5).Hitting(Calibre.Small);
-    public static Linear_eBullet_CS Scrap => field ??= Straight("Scrap", Pictures.FragSmallRed, radius: 0.15f, speed: 4.2f);
+    public static Linear_eBullet_CS LightOrb => field ??=
+        Straight("Brothers orb", Calibre.Medium, speed: 5).Hitting(Calibre.Small);
+    public static Linear_eBullet_CS Scrap => field ??= Straight("Scrap", Pictures.FragSmallRed, radius: 0.15f, speed: 5);
     public static Mine_CS ThrownMine => field ??= Drifting("Thrown mine", speed: 0).Tuned(mine => mine.Node.Get<Body>().Drag = 1);
-    public static FragShot_eBullet_CS ScrapShell => field ??= Frag("Scrap shell", Calibre.Medium, speed: 5, fuse: 1.5f, fragments: 8);
+    public static FragShot_eBullet_CS ScrapShell => field ??=
+        Frag("Scrap shell", Calibre.Medium, speed: 5, fuse: 1.5f, fragments: 8, fragment: Splinter);
 
     // The Shadow
     public static Granade_eBullet_CS Grenade => field ??= Hanging("Shadow grenade", speed: 9, seconds: 1.45f);
-    public static FragShot_eBullet_CS SmallShell => field ??= Frag("Shadow shell", Calibre.Medium, speed: 4.5f, fuse: 1.3f, fragments: 9)
-        .Looking(Pictures.FragMediumViolet).Tuned(shell => shell.forceExplodeInScreen = true);
+    public static FragShot_eBullet_CS SmallShell => field ??=
+        Frag("Shadow shell", Calibre.Medium, speed: 4.5f, fuse: 1.3f, fragments: 9, fragment: Splinter)
+            .Looking(Pictures.FragMediumViolet).Tuned(shell => shell.forceExplodeInScreen = true);
 
     // Angry Bones
-    public static Linear_eBullet_CS RedOrb => field ??= Straight("Bones orb", Calibre.Medium, speed: 5.5f).Looking(Pictures.OrbMediumRed);
+    public static Linear_eBullet_CS RedOrb => field ??=
+        Straight("Bones orb", Calibre.Medium, speed: 5.5f).Looking(Pictures.OrbMediumRed);
     public static Linear_eBullet_CS HeavyOrb => field ??= Straight("Bones heavy orb", Calibre.Big, speed: 4.5f);
-    public static Sinusoide_eBullet_CS WideWeave => field ??= Weaving("Bones weave", speed: 5, amplitude: 7, omega: 2.6f).Hitting(Calibre.Medium);
-    public static Sinusoide_eBullet_CS Helix => field ??= Weaving("Bones helix", speed: 6, amplitude: 7, omega: 4).Hitting(Calibre.Medium);
+    public static Sinusoide_eBullet_CS WideWeave => field ??=
+        Weaving("Bones weave", speed: 5, amplitude: 7, omega: 2.6f).Hitting(Calibre.Medium);
+    public static Sinusoide_eBullet_CS Helix => field ??=
+        Weaving("Bones helix", speed: 6, amplitude: 7, omega: 4).Hitting(Calibre.Medium);
     public static Linear_eBullet_CS Meteorite => field ??= Heavy("Bones meteorite", Pictures.MeteoriteRed, speed: 11);
     public static Linear_eBullet_CS RisingShell => field ??= Heavy("Rising shell", Pictures.BombRed, speed: 12);
     public static Linear_eBullet_CS FallingBomb => field ??= Heavy("Falling bomb", Pictures.BombRed, speed: 6);
 
-    public static FragBomb_eBullet_CS ClusterBomb => field ??= Bomb("Cluster bomb", speed: 5, fuse: 1.1f, fragments: 14, gravity: 0.08f)
-        .Trailing(Palette.Magenta, 0.4f).Tuned(bomb => (bomb._shoots, bomb._shootsInterval) = (3, 0.1f));
+    public static FragBomb_eBullet_CS ClusterBomb => field ??=
+        Bomb("Cluster bomb", speed: 5, fuse: 1.1f, fragments: 14, gravity: 0.08f).Trailing(Palette.Magenta, 0.4f)
+            .Tuned(bomb => (bomb._shoots, bomb._shootsInterval, bomb._fragment) = (3, 0.1f, Splinter.Copy("Cluster splinter")));
 
     public static FragShot_eBullet_CS FurnaceShell => field ??=
         Fountain("Furnace shell", speed: 3, fuse: 1.6f, arms: 12, rings: 6, every: 0.4f, Ember).Turning(degreesASecond: 37.5f);
@@ -45,9 +53,12 @@ public static partial class BossShots
     public static AimedFrag_eBullet_CS Shocker => field ??= Chain("Boss shocker", speed: 6, links: 3, fuse: 1.3f);
 
     /// <summary>It surges once for every ring, which keeps the rings evenly apart.</summary>
-    public static Kalvern_eBullet_CS Note => field ??= Surging("Boss note", speed: 6.5f).Tuned(note => note.sinDuration = MathF.PI / 0.55f);
+    public static Kalvern_eBullet_CS Note => field ??=
+        Surging("Boss note", speed: 6).Hitting(Calibre.Small).Tuned(note => note.sinDuration = MathF.PI / 0.55f);
 
-    static Linear_eBullet_CS Ember => field ??= Straight("Furnace ember", Calibre.Medium, speed: 3.8f).Looking(Pictures.OrbMediumRed);
+    static Linear_eBullet_CS Splinter => field ??= Straight("Splinter", Pictures.Shard, 0.08f, speed: 3.8f).Scaled(1.5f);
+    static Linear_eBullet_CS Ember => field ??=
+        Straight("Furnace ember", Calibre.Medium, speed: 3.8f).Looking(Pictures.OrbMediumRed);
 
     /// <summary>An area that hurts, and is never used up.</summary>
     public static HurtingBlast Zone(string name, Collider shape, BulletType_E type)
@@ -66,7 +77,8 @@ public static partial class BossShots
 
     /// <summary>A shell that goes on firing for seconds. Its casing is gone by then, so a core shows where it is.</summary>
     static FragShot_eBullet_CS Fountain(
-        string name, float speed, float fuse, int arms, int rings, float every, EnemyBullet_CS fragment, Calibre calibre = Calibre.Big)
+        string name, float speed, float fuse, int arms, int rings, float every, EnemyBullet_CS fragment,
+        Calibre calibre = Calibre.Big)
     {
         var shell = Frag(name, calibre, speed, fuse, arms, rings, fragment);
         shell._shootsInterval = every;

@@ -19,7 +19,7 @@ static class InsaneBrothersTemplate
         .When(BossPoses.Brace, Sparks(90))
         .When(BossPoses.Rush, Sparks(120));
 
-    static readonly AnimatorController Fidgeting = new AnimatorController(Motions.Sway(10, 0.9f).MoveY("", [0, 0.07f, 0, 0.07f, 0]))
+    static readonly AnimatorController Fidgeting = new AnimatorController(Motions.Sway(10, 0.9f).MoveY("", [0, 0.08f, 0]))
         .OnTrigger(BossPoses.WindUp, WindUp().MoveY("", [0, 0.2f, 0, 0.2f, 0, 0.2f, 0]).Turn("", Swell(0, 18)))
         .When(BossPoses.Rush, Tensed(-28, 5))
         .When(BossPoses.Stunned, Motions.Sway(26, 0.4f));
@@ -37,13 +37,15 @@ static class InsaneBrothersTemplate
 
     static readonly ParticleStyle SawSparks = new(Art.Effects.Spark)
     {
-        Direction = (290, 350), Speed = (5, 11), Pull = new(0, -9), Life = (0.2f, 0.45f), Size = (0.25f, 0.55f), FacesMotion = true,
+        Direction = (290, 350), Speed = (5, 11), Pull = new(0, -9), Life = (0.2f, 0.45f), Size = (0.25f, 0.55f),
+        FacesMotion = true,
         Colors = [Color.White, Palette.Gold, Palette.Fire],
     };
 
     static readonly ParticleStyle Soot = new(Art.Effects.Smoke1, Art.Effects.Smoke2, Art.Effects.Smoke3)
     {
-        Blend = Blend.Normal, Speed = (0.6f, 2), Life = (0.5f, 0.9f), Size = (0.5f, 0.9f), Growth = [0.6f, 1.6f], Rotation = (0, 360),
+        Blend = Blend.Normal, Speed = (0.6f, 2), Life = (0.5f, 0.9f), Size = (0.5f, 0.9f), Growth = [0.6f, 1.6f],
+        Rotation = (0, 360),
         Colors = [Color.Hex(0xB8B0C8), Color.Hex(0x4A4460)], Fade = [0.8f, 0],
     };
 
@@ -70,7 +72,7 @@ static class InsaneBrothersTemplate
         body.AddParticles("Sparks", SawSparks, Depth.Explosion, new(-1.9f, -1.15f)).Acting(Sparking);
 
         var boss = rig.IsDark ? new DarkIndaneBrothers_CS() : new InsaneBrothers_CS();
-        boss.chargeWeapon = body.Arm(Single(), BossShots.Scrap, new(-1.1f, -0.4f));
+        boss.chargeWeapon = body.Arm(Single(), BossShots.Scrap, new(-0.2f, -0.4f));
         boss.mineCannon = thrower.Arm(Single(), BossShots.ThrownMine, new(0.62f, 0));
         boss.proximityMineCannon = thrower.Arm(Single(), Bullets.ProximityMine, new(0.62f, 0));
         boss.randomMineAngle = 22;
@@ -78,8 +80,10 @@ static class InsaneBrothersTemplate
         boss.gatling = gatling.Arm(Burst(6, 0.17f), BossShots.LightOrb, new(1, 0));
         boss.fragCannon = gatling.Arm(Single(), BossShots.ScrapShell, new(1, 0));
         boss.gunToDestroy = gatling;
-        boss.wreckFire = body.AddParticles("Wreck", Soot with { Rate = 22, Pull = new(4, 3) }, Depth.Explosion, GunPivot, playing: false);
-        boss.wreckFire.Node.AddParticles("Sparks", SawSparks with { Rate = 25, Direction = (0, 360) }, Depth.Explosion, playing: false);
+        boss.wreckFire = body.AddParticles("Wreck", Soot with { Rate = 22, Pull = new(4, 3) }, Depth.Explosion, GunPivot,
+            playing: false);
+        boss.wreckFire.Node.AddParticles("Sparks", SawSparks with { Rate = 25, Direction = (0, 360) }, Depth.Explosion,
+            playing: false);
         boss._smoke = body.AddParticles("Smoke", Soot with { Burst = 12 }, Depth.Explosion, Door, playing: false);
         boss._enemyToSpawn = MakeBiter(rig);
         return rig.Finish(boss, hull);
@@ -90,7 +94,8 @@ static class InsaneBrothersTemplate
 
     static Biter_CS MakeBiter(BossRig rig)
     {
-        var biter = BossMinions.Make(new Biter_CS(), "Biter", rig.Either(Minion, MinionDark), life: 12, new CircleCollider(0.36f));
+        var biter =
+            BossMinions.Make(new Biter_CS(), "Biter", rig.Either(Minion, MinionDark), life: 12, new CircleCollider(0.36f));
         biter._renderer.Playing(Motions.Sway(9, 0.25f)).With(new EnemyOnBecomeInvisible_CS());
         biter.Node.AddSprite("Flame", rig.Either(Pictures.Flame, FlameDark), Depth.Enemy - 2, new(0.38f, 0))
             .Scaled(0.45f).Playing(Motions.Flicker);

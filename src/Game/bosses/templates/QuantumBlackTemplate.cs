@@ -16,7 +16,8 @@ static class QuantumBlackTemplate
 
     static readonly ParticleStyle Motes = new(Art.Effects.Star)
     {
-        Radius = (0.4f, 1.3f), Life = (0.35f, 0.7f), Size = (0.15f, 0.5f), Growth = [0.4f, 1, 0], Colors = [Color.White, Palette.Violet],
+        Radius = (0.4f, 1.3f), Life = (0.35f, 0.7f), Size = (0.15f, 0.5f), Growth = [0.4f, 1, 0],
+        Colors = [Color.White, Palette.Violet],
     };
 
     public static Node Build(BossEntry entry)
@@ -26,9 +27,9 @@ static class QuantumBlackTemplate
         var body = rig.Boss;
         var boss = rig.IsDark ? new DarkQuantumBlack_CS() : new BossQuantumBlack_CS();
         boss.cloak = cloak;
-        boss._ghost = body.AddParticles("Ghost", Afterimages(rig.Either(Corona, CoronaDark)), Depth.Enemy - 2, Centre);
+        boss._ghost = body.AddParticles("Ghost", Afterimages(rig.Either(Palette.Gold, Palette.Red)), Depth.Enemy - 2, Centre);
         boss._ghost.Node.AddParticles("Motes", Motes with { Rate = 22, Pull = new(5, 0) }, Depth.Enemy - 1);
-        boss.quirionalWeapon = body.Arm(Fan(13, 54), BossShots.VoidOrb, Chin, 180);
+        boss.quirionalWeapon = body.Arm(Fan(17, 56), BossShots.VoidOrb, Chin, 180);
         boss.fragCannon1 = body.Arm(Single(), BossShots.SpiralShell, new(-2, 0.62f), 184);
         boss.fragCannon2 = body.Arm(Single(), BossShots.BroodShell, new(-1.96f, -0.92f), 171);
         boss.fragCannon3 = body.Arm(Single(), BossShots.AtomicShell, new(-0.55f, 0.62f), 185);
@@ -51,7 +52,8 @@ static class QuantumBlackTemplate
         AddBlade(rig, new(0.82f, 0), 0, 0.95f);
         rig.Part("Corona", Corona, CoronaDark, Centre).Playing(Motions.Spin(20));
         var hull = rig.Part("Body", Pictures.Body, BodyDark, Vector2.Zero);
-        rig.Part("UpperHand", Hand, HandDark, new(-1.5f, 0.62f)).Turned(-8).Scaled(0.85f).Acting(Conjuring(side: 1, seconds: 2.1f));
+        rig.Part("UpperHand", Hand, HandDark, new(-1.5f, 0.62f)).Turned(-8).Scaled(0.85f)
+            .Acting(Conjuring(side: 1, seconds: 2.1f));
         rig.Part("LowerHand", Hand, HandDark, new(-1.36f, -0.92f)).Turned(8).Acting(Conjuring(side: -1, seconds: 1.7f));
         rig.Light("Eyes", EyeGlow, EyeGlowDark, new(-0.46f, 0.1f));
         var shine = rig.Part("Shine", Shine, ShineDark, Vector2.Zero).Glowing(Color.White);
@@ -63,7 +65,8 @@ static class QuantumBlackTemplate
         collapse.Active = false;
         return rig.Boss.Add(new QuantumCloak
         {
-            sprite = hull, coll = rig.HitCircle(1.1f, Centre), _exempt = [shine], _disapperParticles = collapse, _appearRenderer = shine,
+            sprite = hull, coll = rig.HitCircle(1.1f, Centre), _exempt = [shine], _disapperParticles = collapse,
+            _appearRenderer = shine,
         });
     }
 
@@ -78,14 +81,15 @@ static class QuantumBlackTemplate
     }
 
     static AnimatorController Conjuring(float side, float seconds) => new AnimatorController(Motions.Bob(0.09f, seconds))
-        .OnTrigger(BossPoses.WindUp, WindUp().MoveX("", Swell(0, 0.3f)).MoveY("", Swell(0, side * 0.45f)).Turn("", Swell(0, side * -30)))
+        .OnTrigger(BossPoses.WindUp, WindUp().MoveX("", Swell(0, 0.3f)).MoveY("", Swell(0, side * 0.45f))
+            .Turn("", Swell(0, side * -30)))
         .OnTrigger(BossPoses.Strike, Once(0.5f).MoveX("", [-0.55f, -0.5f, -0.2f, 0]))
         .When(BossPoses.Firing, Tensed(side * -40).MoveY("", [side * 0.5f]))
         .When(BossPoses.Rush, Loop(1).MoveY("", [side * -0.4f]));
 
-    static ParticleStyle Afterimages(Sprite corona) => new(corona)
+    static ParticleStyle Afterimages(Color color) => new(Art.Effects.Ring)
     {
-        Rate = 14, Life = 0.45f, Size = corona.Size.X, Growth = [1, 0.8f], Fade = [0.3f, 0], Pull = new(9, 0),
+        Rate = 14, Life = 0.45f, Size = 2.3f, Growth = [1, 0.6f], Fade = [0.45f, 0], Pull = new(18, 0), Colors = [color],
     };
 
     /// <summary>A little smaller than the boss, so that a sharp eye can tell which one is worth shooting.</summary>
@@ -97,7 +101,7 @@ static class QuantumBlackTemplate
         cloak._exempt = [.. cloak._exempt, lens];
         return rig.Boss.Add(new QuantumQuirionAttack_CS
         {
-            _life = rig.Either(90, 120),
+            _life = rig.Either(60, 80),
             _enemySize = EnemySize.Medium,
             _shieldEquip = ShieldEquip.None,
             _rb = rig.Body,
@@ -108,7 +112,7 @@ static class QuantumBlackTemplate
             possibleWeapons =
             [
                 null,
-                Burst(16, 0.05f, stray: 24).Loaded(BossShots.VoidNeedle),
+                Burst(26, 0.03f, stray: 24).Loaded(BossShots.VoidNeedle),
                 Fan(3, 22).Loaded(BossShots.RingShell),
             ],
         }).Copy("QuantumClone").Scaled(0.8f);
@@ -118,7 +122,8 @@ static class QuantumBlackTemplate
     {
         var picture = rig.Either(Pictures.Copy, CopyDark);
         var copy = BossMinions.Make(new QuantumQuirionCharge_CS(), "QuantumCopy", picture, life: 18, new BoxCollider(1.9f, 0.7f));
-        copy.Node.AddTrail("Wake", rig.Either(Palette.Violet, Palette.Red).WithAlpha(0.6f), width: 0.7f, seconds: 0.2f, Depth.Enemy - 2);
+        copy.Node.AddTrail("Wake", rig.Either(Palette.Violet, Palette.Red).WithAlpha(0.6f), width: 0.7f, seconds: 0.2f,
+            Depth.Enemy - 2);
         return copy.With(new Linear_Enemy_CS { _direction = new Vector2(rig.Either(-14.4f, -14.5f), 0) });
     }
 }

@@ -44,20 +44,23 @@ static class ReaperTemplate
 
         var boss = rig.IsDark ? new DarkReaper_CS() : new BossReaper_CS();
         boss.weaponsSprites = guns;
-        boss.sweepMount = guns[4].Node.Swivel(Mounts.Swinging(from: 32, degrees: 64, seconds: 0.9f));
+        guns[0].Node.Swivel(Mounts.Tracking(keenness: 2.5f));
+        guns[1].Node.Swivel(Mounts.Tracking(keenness: 1.2f));
+        boss.sweepMount = guns[4].Node.Swivel(Mounts.Swinging(from: 26, degrees: 52, seconds: 0.9f));
         boss.weapons =
         [
-            guns[0].Node.Arm(Burst(8, 0.13f, stray: 9), BossShots.RedNeedle, new(0.88f, 0)),
-            guns[1].Node.Arm(Burst(8, 0.13f, stray: 9), BossShots.RedNeedle, new(0.88f, 0)),
+            guns[0].Node.Arm(Burst(9, 0.12f, stray: 7), BossShots.RedNeedle, new(0.88f, 0)),
+            guns[1].Node.Arm(Burst(9, 0.12f, stray: 7), BossShots.RedNeedle, new(0.88f, 0)),
             guns[2].Node.Arm(Fan(3, 40), BossShots.Missile, new(0.56f, 0)),
             guns[3].Node.Arm(Single(), BossShots.RingShell, new(0.68f, 0)),
-            guns[4].Node.Arm(Burst(10, 0.13f), BossShots.Orb, new(1.04f, 0)),
+            guns[4].Node.Arm(Burst(14, 0.1f), BossShots.Orb, new(1.04f, 0)),
         ];
 
         var burner = rig.Boss.AddChild("Burner", Burner);
         burner.LocalRotation = 270;
         boss.pilotFlame = burner.AddParticles("Pilot", BossFlames.Pilot, Depth.HostileFire, playing: false);
-        boss.flameParticle = burner.AddParticles("Flame", BossFlames.Jet(speed: 24, seconds: 0.42f), Depth.HostileFire, playing: false);
+        boss.flameParticle = burner.AddParticles("Flame", BossFlames.Jet(speed: 24, seconds: 0.42f), Depth.HostileFire,
+            playing: false);
         boss.flameArea = BossFlames.AddZone(burner, length: 9.2f).Inactive().Node;
         return rig.Finish(boss, hull);
     }

@@ -19,7 +19,8 @@ static class SecretTemplate
         .OnTrigger(BossPoses.WindUp, WindUp().MoveY("", Swell(0, -0.12f)))
         .When(BossPoses.Stunned, Loop(1).MoveY("", [-0.25f]));
 
-    static readonly AnimatorController Recoiling = new AnimatorController().OnTrigger(BossPoses.Strike, Once(0.3f).MoveX("", [0.25f, 0]));
+    static readonly AnimatorController Recoiling =
+        new AnimatorController().OnTrigger(BossPoses.Strike, Once(0.3f).MoveX("", [0.25f, 0]));
 
     static readonly ParticleStyle DrawnIn = new(Art.Effects.Spark)
     {
@@ -29,7 +30,8 @@ static class SecretTemplate
 
     static readonly ParticleStyle Crackle = new(Art.Effects.Lightning1, Art.Effects.Lightning2, Art.Effects.Lightning3)
     {
-        Rate = 24, Life = 0.12f, Size = (0.6f, 1.1f), Rotation = (0, 360), Attached = true, Colors = [Color.White, Palette.Magenta],
+        Rate = 24, Life = 0.12f, Size = (0.6f, 1.1f), Rotation = (0, 360), Attached = true,
+        Colors = [Color.White, Palette.Magenta],
     };
 
     public static Node Build(BossEntry entry)
@@ -50,7 +52,8 @@ static class SecretTemplate
             Pictures.WeaponRadius, Pictures.WeaponRocket, Pictures.WeaponFlame,
             Pictures.WeaponRailgun, Pictures.WeaponShocker, Pictures.WeaponNote,
         ];
-        Node[] weapons = [.. arsenal.Select(picture => Part("Weapon", picture, Grip).Turned(180).Acting(Recoiling).Inactive().Node)];
+        Node[] weapons =
+            [.. arsenal.Select(picture => Part("Weapon", picture, Grip).Turned(180).Acting(Recoiling).Inactive().Node)];
 
         // Level with the eye, because that is what the boss lines up with the ship.
         weapons[2].LocalPosition = Grip with { Y = 0 };
@@ -65,7 +68,8 @@ static class SecretTemplate
             shockerBullet = BossShots.Shocker,
             kalvernBullet = BossShots.Note,
             smallFlame = nozzle.AddParticles("Pilot", BossFlames.Pilot, Depth.HostileFire, playing: false),
-            bigFlame = nozzle.AddParticles("Flame", BossFlames.Jet(speed: 21, seconds: 1.1f) with { Drag = 1 }, Depth.HostileFire, playing: false),
+            bigFlame = nozzle.AddParticles("Flame", BossFlames.Jet(speed: 21, seconds: 1.1f) with { Drag = 1 },
+                Depth.HostileFire, playing: false),
             flameCollider = BossFlames.AddZone(nozzle, length: 13.6f).Scaled(0, 1),
             chargingParticle = coil.AddParticles("Charging", DrawnIn, Depth.Explosion, playing: false),
             _chargedParticles = coil.AddParticles("Charged", Crackle, Depth.Explosion, playing: false),
@@ -95,11 +99,12 @@ static class SecretTemplate
 
     static Node MakeLaser()
     {
-        var laser = BossShots.Zone("RailStrike", new BoxCollider(BeamLength, BeamThickness), BulletType_E.b_big_enemy_medium).Node;
+        var laser =
+            BossShots.Zone("RailStrike", new BoxCollider(BeamLength, BeamThickness), BulletType_E.b_big_enemy_medium).Node;
         var beam = Art.Bullets.LaserBeam;
         laser.AddSprite("Beam", beam, Depth.HostileFire, new Vector2(-BeamLength / 2, 0)).Scaled(BeamLength / beam.Size.X, 2);
-        laser.AddParticles("Crackle", Crackle with { Rate = 110, Area = new(BeamLength, 0.4f), Size = (1, 2), Rotation = (-14, 14) },
-            Depth.HostileFire + 1);
+        var arcs = Crackle with { Rate = 110, Area = new(BeamLength, 0.4f), Size = (1, 2), Rotation = (-14, 14) };
+        laser.AddParticles("Crackle", arcs, Depth.HostileFire + 1);
         return laser;
     }
 }
