@@ -1,0 +1,95 @@
+using Keys = DuskQuirion.Game.Art.Ui.Prompts;
+
+namespace DuskQuirion.Game;
+
+/// <summary>The three maps of the controls.</summary>
+static class ControlsScreen
+{
+    public static ControlsMap_CS Build(Component parent, OptionsScreen_CS options)
+    {
+        var screen = parent.AddGroup("Controls").Hidden();
+        screen.AddVeil(0.97f);
+        screen.AddTitle(MenuText.Controls).At(0, 440);
+
+        var mouse = screen.AddRect("Mouse");
+        mouse.AddImage(Art.Controls.Mouse).At(0, 20);
+        screen.With(new DeviceSwitch { ForPointer = mouse.Node, ForKeyboard = AddKeyboard(screen), ForController = AddPad(screen) });
+
+        var back = screen.AddButton("Back").Sized(400, 76).At(0, -440).Plated();
+        back.Navigation = NavigationMode.None;
+        var face = back.AddRow(spacing: 16);
+        face.AddPrompt(Actions.UISubmit, 44).UnlessPointing();
+
+        var map = screen.Node.Add(new ControlsMap_CS
+        {
+            defaultSelected = back,
+            _optionScreen = options,
+            _leftMobileText = AddHalf(mouse, MenuText.LeftHalf, -480),
+            _rightMobileText = AddHalf(mouse, MenuText.RightHalf, 480),
+            _backText = face.AddCaption("").Colored(Look.Highlight).FitToText(230),
+        });
+        back.Clicked += map.OnBack;
+        back.Cancelled += map.OnBack;
+        return map;
+    }
+
+    static Label AddHalf(Component map, int headingId, float x)
+    {
+        var window = map.AddWindow(720, 560).At(x, 20);
+        window.AddText(headingId, 36).Sized(560, 60).At(16, 210);
+        return window.AddProse(size: 34, align: Anchor.Center).Sized(580, 380).At(0, -40);
+    }
+
+    static Node AddPad(Component screen)
+    {
+        var map = screen.AddImage(Art.Controls.Pad).At(0, 10);
+        AddCaption(MenuText.SuperPower, -1, 170);
+        map.AddProse(size: 24, align: Anchor.Right).Localized(MenuText.BothShoulders).Sized(340, 34).At(-726, 130);
+        AddCaption(MenuText.Move, -1, 45);
+        AddCaption(MenuText.Move, -1, -65);
+        AddCaption(MenuText.Pause, 1, 260);
+        AddCaption(MenuText.Fire, 1, 180);
+        AddCaption(MenuText.SwapWeapons, 1, 94);
+        AddCaption(MenuText.Fire, 1, 0);
+        AddCaption(MenuText.Collect, 1, -120);
+        return map.Node;
+
+        void AddCaption(int textId, int side, float y) =>
+            map.AddText(textId, 34, side < 0 ? Anchor.Right : Anchor.Left).Sized(340, 50).At(side * 726, y);
+    }
+
+    static Node AddKeyboard(Component screen)
+    {
+        var map = screen.AddRect("Keyboard");
+        var board = map.AddImage(Art.Controls.Keyboard).At(0, 160);
+        var entries = 0;
+
+        // A key is given by its legend, its row from the top, and its left edge and width in keys.
+        AddAction(MenuText.Move, Palette.PlayerOne, [Keys.KeyWasd, Keys.KeyArrows],
+            ("W", 1, 2.5f, 1), ("A", 2, 1.75f, 1), ("S", 2, 2.75f, 1), ("D", 2, 3.75f, 1),
+            ("↑", 3, 14, 1), ("←", 4, 13, 1), ("↓", 4, 14, 1), ("→", 4, 15, 1));
+        AddAction(MenuText.Fire, Look.Text, [Keys.KeySpace, Keys.KeyZ], ("", 4, 4, 5), ("Z", 3, 2.25f, 1));
+        AddAction(MenuText.SuperPower, Palette.Magenta, [Keys.KeyShift, Keys.KeyF], ("SHIFT", 3, 0, 2.25f), ("F", 2, 4.75f, 1));
+        AddAction(MenuText.Collect, Palette.Gold, [Keys.KeyE, Keys.KeyX], ("E", 1, 3.5f, 1), ("X", 3, 3.25f, 1));
+        AddAction(MenuText.SwapWeapons, Palette.Fire, [Keys.KeyQ, Keys.KeyC], ("Q", 1, 1.5f, 1), ("C", 3, 4.25f, 1));
+        AddAction(MenuText.Pause, Look.Prose, [Keys.KeyEscape, Keys.KeyP], ("ESC", 0, 0, 1), ("P", 1, 10.5f, 1));
+        return map.Node;
+
+        void AddAction(int textId, Color color, Sprite[] prompts, params (string Legend, int Row, float Left, float Width)[] keys)
+        {
+            const float pitch = 66, cap = 54;
+            foreach (var (legend, row, left, width) in keys)
+            {
+                board.AddPanel(color).Sized(cap + (width - 1) * pitch, cap).At(Anchor.TopLeft, 42 + left * pitch, -41 - row * pitch)
+                    .AddLabel(legend, 28).InBold().Colored(Palette.Ink).Stretched(4, 4);
+            }
+
+            var card = map.AddInkPanel(540, 112, color).At((entries % 3 - 1) * 540, -140 - entries / 3 * 136);
+            card.AddText(textId, 30, Anchor.Left).Colored(color).Sized(230, 80).At(Anchor.Left, 48);
+            var pictures = card.AddRow(spacing: 10).At(Anchor.Right, -44);
+            foreach (var prompt in prompts)
+                pictures.AddImage(prompt).Sized(56 * prompt.Size.X / prompt.Size.Y, 56);
+            entries++;
+        }
+    }
+}
