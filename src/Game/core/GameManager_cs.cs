@@ -169,7 +169,8 @@ public sealed class GameManager_cs : SingleInstance<GameManager_cs>
             player2Active = false;
             yield return Wait.Seconds(MenuSettleTime);
 
-            // TODO(menu): unless GameCompleted, Scenes.Find<MainMenu_CS>()!.SelectGarageOnStart().
+            if (!GameCompleted)
+                Scenes.Find<MainMenu_CS>()?.SelectGarageOnStart();
             currentLevel = 0;
             powerupManager.ResetItems();
             ForgetRunSecrets();

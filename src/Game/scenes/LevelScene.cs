@@ -26,9 +26,8 @@ static class LevelScene
             powerupSpawner = scene.Attach(Pickups.Spawner.Copy()),
             _wavesController = scene.Attach(Directors.Level.Copy()),
 
-            // TODO(screens)
-            pauseMan = scene.AddChild("Pause").Add(new PauseManager_CS()),
-            _gameOverPanel = scene.AddChild("Game over").Add(new GameOverPanel_CS()),
+            pauseMan = PauseScreen.AddTo(scene),
+            _gameOverPanel = GameOverScreen.AddTo(scene),
 
             // TODO(credits), TODO(tutorial): _tutorial.
             _credits = new Node("Credits").Add(new Credits_CS()),

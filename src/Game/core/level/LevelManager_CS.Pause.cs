@@ -26,7 +26,7 @@ public sealed partial class LevelManager_CS
     public void pauseGame(int playerCallerID, bool playSound, bool force)
     {
         var mayOpen = IsInPlay || Run.FirstPlayTutorial || force;
-        if (changeRoutineActive || !Run.GamePaused && !mayOpen)
+        if (changeRoutineActive || !pauseMan.CanToggle || !Run.GamePaused && !mayOpen)
             return;
 
         if (GamePaused)
