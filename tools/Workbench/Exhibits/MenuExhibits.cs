@@ -44,8 +44,8 @@ sealed class MenuExhibits : IExhibitor
     static Headless Pause(HeadlessOptions options, bool coop = false)
     {
         var game = Headless.Level(options, coop);
-        foreach (var name in Catalogue.Of<Item_CS>().Where((_, index) => index % 9 == 8).Take(5))
-            (coop && game.Ship.items.Count > 2 ? game.ShipTwo : game.Ship).AddItem(Catalogue.Get<Item_CS>(name));
+        foreach (var (index, item) in new[] { Upgrades.Adrenaline, Helpers.BladeDrone, Upgrades.SecondLife }.Index())
+            (coop && index == 2 ? game.ShipTwo : game.Ship).AddItem(item.Spawn());
         return game.Presses(Key.P);
     }
 

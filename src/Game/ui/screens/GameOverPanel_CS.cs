@@ -47,7 +47,7 @@ public sealed class GameOverPanel_CS : Component
         Node.Get<CanvasGroup>().ActivateCanvas();
         _panel.SlideTo(new Vector2(0, -25), 0.2f).Unscaled().OnComplete(() =>
         {
-            CameraShakeAndEffects_CS.Instance.Blur(true);
+            CameraShakeAndEffects_CS.Instance.Blur(1);
             SelectRetry();
         });
         CallAfter(RetryLockSeconds, CanClickRetry);

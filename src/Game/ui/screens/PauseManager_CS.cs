@@ -69,7 +69,7 @@ public sealed class PauseManager_CS : UIPanel_CS
             LoseFocus();
         }
 
-        CameraShakeAndEffects_CS.Instance.Blur(pause);
+        CameraShakeAndEffects_CS.Instance.Blur(pause ? 1 : 0);
         if (playSound)
             Sound.Pause();
         Sound.PauseMusic(pause);
