@@ -5,8 +5,18 @@ sealed class MenuWalker(Headless game)
 {
     public void StartRun(bool dark, bool coop)
     {
-        // TODO(menu): choose the mode.
-        _ = (dark, coop);
+        if (coop && Input.Gamepads.Count == 0)
+            game.PlugGamepad();
+        PressUntil(Actions.AnyButton, () => Scenes.Find<MainMenuButtons_Anim_CS>() is { IsOpen: true });
+
+        var menu = Scenes.Find<MainMenu_CS>()!;
+        if (dark)
+            PressUntil(Actions.UIHorizontal, () => menu._darkModeB.Selected);
+        if (coop)
+        {
+            PressUntil(Actions.UISubmit, () => menu._gameModePanel.IsOnFocus);
+            PressUntil(Actions.UIHorizontal, () => menu._gameModePanel._coop.Selected);
+        }
         PressUntil(Actions.UISubmit, () => LevelManager_CS.Instance.Exists());
 
         // The first level of a sitting opens on the controls map.

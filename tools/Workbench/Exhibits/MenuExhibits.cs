@@ -44,7 +44,7 @@ sealed class MenuExhibits : IExhibitor
     static Headless Pause(HeadlessOptions options, bool coop = false)
     {
         var game = Headless.Level(options, coop);
-        foreach (var (index, item) in new[] { Upgrades.Adrenaline, Helpers.BladeDrone, Upgrades.SecondLife }.Index())
+        foreach (var (index, item) in new[] { Upgrades.Adrenaline, Helpers.BladeDrone, Upgrades.PocketShip }.Index())
             (coop && index == 2 ? game.ShipTwo : game.Ship).AddItem(item.Spawn());
         return game.Presses(Key.P);
     }

@@ -68,7 +68,7 @@ static class MenuBackdrop
         var facing = side == Anchor.Left ? 1 : -1;
         var holder = canvas.AddRect($"{side}Ship").Sized(0, 0).At(side, -facing * LaunchMenuAnimation_CS.SideOut, -205);
         var ship = holder.AddRect("Ship").Scaled(facing * ShipScale, ShipScale).Turned(facing * 9).Playing(Motions.Bob(10, 3.4f));
-        ship.AddImage(flame).Named("Flame").At(Anchor.Center, -52, 0).Tuned(it => it.Rect.Pivot = new Vector2(1, 0.5f))
+        ship.AddImage(flame).Named("Flame").Scaled(0.7f).At(-50, 0).Tuned(it => it.Rect.Pivot = new Vector2(1, 0.5f))
             .Playing(Motions.Flicker);
         ship.AddImage(hull).Named("Hull");
         ship.Sized(0, 0);

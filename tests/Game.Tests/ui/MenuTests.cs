@@ -1,0 +1,142 @@
+namespace DuskQuirion.Game.Tests;
+
+public class MenuTests
+{
+    static GameManager_cs Run => GameManager_cs.Instance;
+    static DataManager_CS Data => Run.dataManager;
+    static MainMenu_CS Menu => Scenes.Find<MainMenu_CS>()!;
+    static OptionsScreen_CS Options => Scenes.Find<OptionsScreen_CS>()!;
+    static PauseManager_CS Pause => LevelManager_CS.Instance.pauseMan;
+    static GameOverPanel_CS GameOver => LevelManager_CS.Instance._gameOverPanel;
+
+    [Fact]
+    public void A_keyboard_goes_from_the_menu_into_a_run_and_back_to_the_garage()
+    {
+        using var game = Headless.Menu(prepare: run => run.dataManager.SetFirstTutorialDone()).Presses(Key.Enter);
+        game.RunUntil(() => LevelManager_CS.Instance.Exists() && !Run.IsLoading());
+        game.Run(1);
+        Assert.True(Pause._controls.IsOpen);
+
+        game.Presses(Key.P, Key.Enter);
+        Assert.Equal((false, 1), (Run.GamePaused, Time.Scale));
+
+        game.RunUntil(() => game.Ship._isPlayable);
+        game.Presses(Key.Escape, Key.Up, Key.Enter);
+        game.RunUntil(() => Scenes.Find<MainMenu_CS>() is { _garageB.Selected: true });
+        Assert.True(Menu._monitor.ShowingGarage);
+        Assert.False(Menu._playB.Selected);
+    }
+
+    [Fact]
+    public void A_controller_backs_out_of_the_mode_panel_and_then_starts_dark_coop()
+    {
+        using var game = Headless.Menu(prepare: run => run.dataManager.IsDarkModeUnlocked = true);
+        game.PlugGamepad();
+        Play(game, Actions.UIHorizontal, Actions.UISubmit, Actions.UICancel);
+        Assert.True(Menu._darkModeB.Button.IsSelected);
+        Assert.False(Run.isDarkMode);
+
+        Play(game, Actions.UISubmit, Actions.UIHorizontal, Actions.UISubmit);
+        game.RunUntil(() => LevelManager_CS.Instance.Exists());
+        Assert.True(Run.isDarkMode && Run.player2Active);
+    }
+
+    [Fact]
+    public void A_mouse_changes_the_options_and_quits()
+    {
+        using var game = Headless.Menu();
+        var graphics = Options._graphicsMenu;
+        Click(game, Menu._optionB.Button, Options._musicSlider, Options._rumble.Off, Options._graphicsButton, graphics._vhs.Off);
+        Click(game, BackOf(graphics), graphics._graphicConfirm.defaultSelected!);
+        Click(game, Options._controlsMapButton, Options._controlsMap.defaultSelected!);
+        Assert.Equal(0.5f, SoundManager_cs.Instance.GetMusicVolume(), 0.01f);
+        Assert.False(Data.CanRumble || Data.VHS_Effect);
+        Assert.True(Data.AreGraphicSettingsConfirmed());
+
+        Click(game, Menu._exitB.Button);
+        Assert.True(Device.Current.QuitRequested);
+    }
+
+    [Fact]
+    public void Graphics_choices_survive_passing_their_row_and_fall_back_if_nobody_confirms()
+    {
+        using var game = Headless.Level().Presses(Key.P, Key.Down, Key.Down, Key.Enter, Key.Enter);
+        game.Presses(Key.Right, Key.Down, Key.Right, Key.Down, Key.Up, Key.Escape);
+        Assert.Equal((960, false), (Device.Current.Resolution.Width, Data.VHS_Effect));
+
+        game.Run(6);
+        Assert.Equal((1920, true), (Device.Current.Resolution.Width, Data.VHS_Effect));
+        Assert.True(Options._graphicsButton.IsSelected);
+    }
+
+    [Fact]
+    public void The_pause_action_is_refused_inside_the_options_and_cancel_leads_out_step_by_step()
+    {
+        using var game = Headless.Level().Presses(Key.P, Key.Down, Key.Down, Key.Enter, Key.P);
+        Assert.True(Run.GamePaused);
+
+        game.Presses(Key.Escape);
+        Assert.True(Pause._optionSelected.IsSelected);
+        game.Presses(Key.Right, Key.Escape);
+        Assert.True(Pause.Paused && Pause.defaultSelected!.IsSelected);
+        game.Presses(Key.Escape);
+        Assert.Equal((false, 1), (Run.GamePaused, Time.Scale));
+    }
+
+    [Fact]
+    public void Game_over_shows_the_run_and_accepts_a_retry_only_after_a_second()
+    {
+        using var game = Headless.Level(prepare: run => run.currentLevel = 3);
+        var level = LevelManager_CS.Instance;
+        Data.AddPlayTime(125.7f);
+        level.ShowGameOver();
+        game.Run(0.3f);
+        game.Presses(Key.Enter, Key.Up);
+        Assert.True(level.Exists());
+        Assert.Contains("2 min 5 s", GameOver.stats.text1.Text);
+        Assert.EndsWith(": 11", GameOver.stats.text1.Text);
+        Assert.Equal(3, GameOver._bossesData.Count(poster => poster.slot._busted.Active));
+        Assert.Equal($"{BossTable.Entries[1].Coins}", GameOver._bossDescription.Text);
+
+        game.Presses(Key.Escape, Key.Enter);
+        game.RunUntil(() => !level.Exists() && LevelManager_CS.Instance.Exists());
+        Assert.Equal(0, Run.currentLevel);
+    }
+
+    [Theory]
+    [InlineData("de")]
+    [InlineData("ru")]
+    [InlineData("fr")]
+    public void Every_text_of_the_screens_fits_its_box(string language)
+    {
+        foreach (var scene in new[] { BuildScene.CarSelect, BuildScene.GameLevel })
+        {
+            using var game = Headless.InScene(scene, new HeadlessOptions { Language = language });
+            game.Run(0.2f);
+            var labels = Scenes.FindAll<Label>().Where(label => label.Node.Find<TextLocalizer_CS>() is not null).ToList();
+            Assert.NotEmpty(labels);
+            Assert.Empty(labels.Where(label => !label.IsReadable).Select(label => label.Text));
+        }
+    }
+
+    static Button BackOf(Component screen) =>
+        screen.Node.FindAllInChildren<Button>().Single(button => button.Node.Name == "Back");
+
+    static void Play(Headless game, params string[] actions)
+    {
+        foreach (var action in actions)
+        {
+            game.Press(action);
+            game.Run(0.4f);
+        }
+    }
+
+    static void Click(Headless game, params Widget[] elements)
+    {
+        foreach (var element in elements)
+        {
+            game.Click(element);
+            game.Run(0.6f);
+        }
+    }
+}
