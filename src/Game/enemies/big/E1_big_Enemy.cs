@@ -1,0 +1,9 @@
+namespace DuskQuirion.Game;
+
+/// <summary>Four machine guns that fire in pairs, each from a template of its own.</summary>
+public sealed class E1_big_Enemy : TwinHullEnemy
+{
+    public required MachineGun_eWeapon_CS _weapon1BottomPrefab;
+
+    protected override Base_eWeapon_CS Weapon1BottomTemplate => _weapon1BottomPrefab;
+}

@@ -1,0 +1,43 @@
+namespace DuskQuirion.Game;
+
+/// <summary>A drifting hub that carries turrets, and is lost with the last of them.</summary>
+public abstract class CompoundHazard : Base_Enemy_CS
+{
+    /// <summary>The frame that the turrets stand on.</summary>
+    public required Node _main;
+
+    public required Base_Enemy_CS[] _enemies;
+
+    protected bool _moving;
+
+    protected bool Disarmed => Array.TrueForAll(_enemies, turret => !turret.Exists());
+
+    public override void Init()
+    {
+        base.Init();
+        InitTurrets();
+    }
+
+    public override void Move()
+    {
+        Node.Get<Linear_Enemy_CS>().Move();
+        _moving = true;
+    }
+
+    protected void InitTurrets() => Array.ForEach(_enemies, turret => turret.Init());
+
+    /// <summary>Fires a turret, if it is still there and on screen.</summary>
+    protected void Fire(int index)
+    {
+        if (_enemies[index].Exists())
+            _enemies[index].Shoot();
+    }
+
+    /// <summary>This is no kill: it pays nothing.</summary>
+    protected void Collapse()
+    {
+        if (_renderer.IsVisible)
+            ExplosionsPooling_CS.GetExplosion(EnemySize.Big, -1).Node.Position = Node.Position;
+        Node.Destroy();
+    }
+}
