@@ -105,10 +105,10 @@ public abstract partial class Base_Enemy_CS : Component, IDestructible_CS
             Node.Destroy();
     }
 
-    /// <summary>Makes a loaded weapon at the spawn point.</summary>
-    protected Base_eWeapon_CS Mount(Base_eWeapon_CS template, EnemyBullet_CS? bullet, float rotation)
+    /// <summary>Makes a loaded weapon at the spawn point, or at another place.</summary>
+    protected Base_eWeapon_CS Mount(Base_eWeapon_CS template, EnemyBullet_CS? bullet, float rotation, Node? place = null)
     {
-        var weapon = template.Spawn(_spawnpoint);
+        var weapon = template.Spawn(place ?? _spawnpoint);
         weapon.Node.LocalPosition = Vector2.Zero;
         weapon.Node.LocalRotation = rotation;
         weapon.Set(bullet, _enemySize);

@@ -8,6 +8,9 @@ public abstract class Base_Mid_Enemy_CS : Base_Enemy_CS
 
     public EnemyBullet_CS? _bullet2Prefab;
 
+    /// <summary>The second weapon's place and aim, unless it shares those of the first.</summary>
+    public Node? _spawnpoint2;
+
     protected Base_eWeapon_CS _weapon2 = null!;
 
     public override void Init()
@@ -17,7 +20,7 @@ public abstract class Base_Mid_Enemy_CS : Base_Enemy_CS
 
         base.Init();
         if (_weapon2Prefab is not null)
-            _weapon2 = Mount(_weapon2Prefab, _bullet2Prefab, _weapon2Prefab.Node.LocalRotation);
+            _weapon2 = Mount(_weapon2Prefab, _bullet2Prefab, _weapon2Prefab.Node.LocalRotation, _spawnpoint2);
     }
 
     public override void Shoot() { }

@@ -7,7 +7,7 @@ public sealed class D1_big_Enemy : HeavyEnemy
     const float SecondsAPort = 0.2f, SecondsToPlace = 1, HoldSeconds = 0.5f;
 
     /// <summary>The ring that carries the first weapon from port to port.</summary>
-    public required Node _cannon;
+    public Node _cannon = null!;
 
     readonly List<FragShot_eBullet_CS> _bullets = [];
     RoteatingGun_CS _roteatingGun2 = null!;

@@ -4,9 +4,9 @@ namespace DuskQuirion.Game;
 public abstract class CompoundHazard : Base_Enemy_CS
 {
     /// <summary>The frame that the turrets stand on.</summary>
-    public required Node _main;
+    public Node _main = null!;
 
-    public required Base_Enemy_CS[] _enemies;
+    public Base_Enemy_CS[] _enemies = [];
 
     protected bool _moving;
 

@@ -8,11 +8,15 @@ public sealed class H_F_BaseExplosion_CS : Component
 
     protected override void OnDisable()
     {
-        if (!Node.Get<Base_Enemy_CS>()._renderer.IsVisible || Node.Parent is not { } structure)
+        if (!Node.Get<Base_Enemy_CS>().IsVisible || Node.Scene is not { IsLoaded: true } || Node.Parent is not { } structure)
             return;
 
-        foreach (var piece in structure.FindAllInChildren<Body>().Where(body => body.Node != Node && body.Node.Tag != Tags.EnemyBullet))
-            Fling(piece);
+        // If the whole structure is going, its pieces are inactive by now, until they are taken off it.
+        foreach (var piece in structure.FindAllInChildren<Body>(includeInactive: true))
+        {
+            if (piece.Node != Node && piece.Node.Tag != Tags.EnemyBullet)
+                Fling(piece);
+        }
     }
 
     static void Fling(Body piece)
@@ -21,7 +25,7 @@ public sealed class H_F_BaseExplosion_CS : Component
         (piece.Kinematic, piece.Drag) = (false, Drag);
         piece.AddImpulse(Rng.Game.Direction() * Rng.Game.Range(LeastImpulse, MostImpulse));
         piece.AddSpinImpulse(Rng.Game.Value() * MostSpinImpulse);
-        piece.Node.Get<SpriteRenderer>().FadeTo(0, FadeSeconds);
+        piece.Node.FindAllInChildren<SpriteRenderer>().ForEach(picture => picture.FadeTo(0, FadeSeconds));
         piece.Node.Destroy(FadeSeconds);
     }
 }

@@ -29,7 +29,7 @@ public sealed class H_C_CS : WheelHazard;
 /// <summary>Its hub has several looks.</summary>
 public sealed class H_E_CS : WheelHazard
 {
-    public required Sprite[] _basesSprites;
+    public Sprite[] _basesSprites = [];
 
     public override void Init()
     {

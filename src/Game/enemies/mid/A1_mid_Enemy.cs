@@ -1,7 +1,7 @@
 namespace DuskQuirion.Game;
 
 /// <summary>The stag wasp. It flies straight, and stands still unless its wave gives it a direction.</summary>
-public sealed class A1_mid_Enemy : Base_Mid_Enemy_CS
+public sealed class A1_mid_Enemy : HeavyEnemy
 {
     Vector2 _enemyDirection;
 
@@ -9,9 +9,7 @@ public sealed class A1_mid_Enemy : Base_Mid_Enemy_CS
 
     public override void Move()
     {
-        Init();
-        var path = Node.Get<Linear_Enemy_CS>();
-        path.SetDirection(_enemyDirection);
-        path.Move();
+        Node.Get<Linear_Enemy_CS>().SetDirection(_enemyDirection);
+        base.Move();
     }
 }

@@ -3,7 +3,7 @@ namespace DuskQuirion.Game;
 /// <summary>Carries its weapons on a cannon that follows the nearest ship.</summary>
 public abstract class CannonEnemy : HeavyEnemy
 {
-    public required Node _cannon;
+    public Node _cannon = null!;
 
     bool _moving;
 

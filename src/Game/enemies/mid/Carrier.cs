@@ -6,12 +6,12 @@ public abstract class Carrier : HeavyEnemy
     const int WarmBullets = 200;
     const float DropDepth = 2, DropSeconds = 1, DropDelay = 0.2f;
 
-    public required Base_Enemy_CS _enemyToSpawn;
-    public required Node _enemySpawnPoint;
-    public required ParticleSystem _smoke;
+    public Base_Enemy_CS _enemyToSpawn = null!;
+    public Node _enemySpawnPoint = null!;
+    public ParticleSystem _smoke = null!;
 
     /// <summary>Shown while it carries a weapon, so that the players know that it is worth the chase.</summary>
-    public required Node _cargoPod;
+    public Node _cargoPod = null!;
 
     /// <summary>The most minions alive at once.</summary>
     public int _spawns;
@@ -19,7 +19,7 @@ public abstract class Carrier : HeavyEnemy
     public float _spawnInterval;
 
     /// <summary>The kind of bullet that it needs so many of that it stocks the pool with them as it arrives.</summary>
-    public required EnemyBullet_CS _bulletsForMobile;
+    public EnemyBullet_CS _bulletsForMobile = null!;
 
     protected int _spawnsPerAttack;
     protected bool _spawnEnemies = true;

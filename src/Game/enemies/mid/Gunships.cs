@@ -2,20 +2,6 @@ namespace DuskQuirion.Game;
 
 // The mid enemies that only fly their path and fire the weapon that they are asked for.
 
-public sealed class A1_mid_Enemy : HeavyEnemy
-{
-    Vector2 _enemyDirection;
-
-    /// <summary>Its velocity. Without one it stands still.</summary>
-    public void SetEnemyDirection(Vector2 direction) => _enemyDirection = direction;
-
-    public override void Move()
-    {
-        Node.Get<Linear_Enemy_CS>().SetDirection(_enemyDirection);
-        base.Move();
-    }
-}
-
 public sealed class A2_mid_Enemy : HeavyEnemy;
 
 public sealed class B1_mid_Enemy : HeavyEnemy

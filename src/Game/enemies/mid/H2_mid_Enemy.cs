@@ -3,7 +3,7 @@ namespace DuskQuirion.Game;
 /// <summary>The smaller carrier. Its wave moves it, and its shells burst into the bullets that it stocks.</summary>
 public sealed class H2_mid_Enemy : Carrier
 {
-    public required FragShot_eBullet_CS _frag;
+    public FragShot_eBullet_CS _frag = null!;
 
     public override void Init()
     {

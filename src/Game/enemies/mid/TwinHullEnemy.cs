@@ -3,8 +3,8 @@ namespace DuskQuirion.Game;
 /// <summary>Has a partner for each of its two weapons on its lower hull. The partners fire the bullets of their own templates.</summary>
 public abstract class TwinHullEnemy : HeavyEnemy
 {
-    public required Node _bottomSpawn;
-    public required Base_eWeapon_CS _weapon2BottomPrefab;
+    public Node _bottomSpawn = null!;
+    public Base_eWeapon_CS _weapon2BottomPrefab = null!;
 
     protected Base_eWeapon_CS _weapon1Bottom = null!, _weapon2Bottom = null!;
 
@@ -30,7 +30,7 @@ public abstract class TwinHullEnemy : HeavyEnemy
 
     protected virtual void FireBottom(int weapon) => (weapon == 0 ? _weapon1Bottom : _weapon2Bottom).Fire();
 
-    Base_eWeapon_CS MountBelow(Base_eWeapon_CS template) => template.Spawn(_bottomSpawn.Position, _bottomSpawn.Rotation, _bottomSpawn);
+    Base_eWeapon_CS MountBelow(Base_eWeapon_CS template) => template.Spawn(_bottomSpawn);
 }
 
 /// <summary>The two streams of its first weapon wave in mirror image.</summary>

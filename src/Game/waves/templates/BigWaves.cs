@@ -1,0 +1,31 @@
+namespace DuskQuirion.Game;
+
+using static WaveBuilding;
+
+/// <summary>The waves of one big enemy. The first level has none but its cargo carrier.</summary>
+public static class BigWaves
+{
+    const float Seconds = 13;
+
+    [Resource(WavesController_CS.BigWavesFolder)]
+    public static Base_Wave_CS[] All => field ??=
+        [Dreadnought(1), Citadel(2), SunLance(3), Dreadnought(4), Citadel(5), SunLance(6), Leviathan(6)];
+
+    public static H1_big_Wave_CS Cargo => field ??= Leviathan(pool: 0);
+
+    static Base_Wave_CS Citadel(int pool) =>
+        new D1_big_Wave_CS { _firstShotAtTime = new(2.2f, 2.6f), _randShotInterval = Pace(pool, 1.4f, 2) }
+            .As(WaveType.Big, pool, Seconds, BigEnemies.D1(pool)).AtRandom(enemies: 1);
+
+    static Base_Wave_CS Dreadnought(int pool) =>
+        new E1_big_Wave_CS { _firstShotAtTime = new(2.2f, 2.6f), _randShoots = Pace(pool, 1.1f, 1.7f) }
+            .As(WaveType.Big, pool, Seconds, BigEnemies.E1(pool)).AtRandom(enemies: 1);
+
+    static Base_Wave_CS SunLance(int pool) =>
+        new G1_big_Wave_CS { _firstShotAtTime = new(1.8f, 2.2f), _randShoots = Pace(pool, 0.6f, 1) }
+            .As(WaveType.Big, pool, Seconds, BigEnemies.G1(pool)).AtRandom(enemies: 1);
+
+    static H1_big_Wave_CS Leviathan(int pool) =>
+        new H1_big_Wave_CS { _firstShotAtTime = new(2.2f, 2.6f), _randShotInterval = Pace(pool, 1.5f, 2.1f) }
+            .As(WaveType.Big, pool, Seconds, BigEnemies.H1(pool)).FromRight(apart: 0, 1);
+}

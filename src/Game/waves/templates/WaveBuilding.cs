@@ -1,0 +1,51 @@
+namespace DuskQuirion.Game;
+
+/// <summary>
+/// Assembles waves. Give the wave its kind, and then its pattern:
+/// <c>new B1_mid_Wave_CS { ... }.As(WaveType.Medium, pool, seconds: 8, MidEnemies.B1(pool)).FromRight(apart: 3, 2, -2)</c>.
+/// </summary>
+public static class WaveBuilding
+{
+    /// <summary>Far enough out to hide the largest hull and its flames, and for an enemy of the top or bottom edge, a mid one.</summary>
+    public const float OffRight = 11.2f, OffEdge = 6.5f;
+
+    extension<T>(T wave) where T : Base_Wave_CS
+    {
+        /// <param name="seconds">What the director grants the wave before it starts the next.</param>
+        public T As(WaveType type, int pool, float seconds, Base_Enemy_CS? enemy = null)
+        {
+            (wave._type, wave._level, wave._waveTime, wave._enemyPrefab) = (type, pool, seconds, enemy!);
+            return new Node(typeof(T).Name).Add(wave);
+        }
+
+        /// <summary>One group from each point in turn, some seconds apart. Points above the middle are top points, and come first.</summary>
+        public T From(Vector2[] points, float apart, int rounds = 1, bool shuffled = true) => wave.With(new SpawnFromPoints_Wave_CS
+        {
+            _enemyPrefab = wave._enemyPrefab,
+            _topSpawns = [.. points.Where(at => at.Y > 0).Select(at => wave.Node.AddChild("TopSpawn", at))],
+            _bottomSpawns = [.. points.Where(at => at.Y <= 0).Select(at => wave.Node.AddChild("BottomSpawn", at))],
+            _groups = points.Length * rounds,
+            _groupInterval = apart,
+            _randomizeSpawnPoints = shuffled,
+        });
+
+        /// <summary>One enemy at each of some heights beyond the right edge, in any order.</summary>
+        public T FromRight(float apart, params float[] heights) => wave.From([.. heights.Select(y => new Vector2(OffRight, y))], apart);
+
+        /// <summary>One enemy from above and one from below, in either order.</summary>
+        public T FromEdges(float x, float apart, int rounds = 1) => wave.From([new(x, OffEdge), new(x, -OffEdge)], apart, rounds);
+
+        /// <summary>Single enemies at random heights beyond the right edge.</summary>
+        public T AtRandom(int enemies, float apart = 0) => wave.With(new SpawnRightRandom_Wave_CS
+        {
+            _groups = enemies,
+            _groupsInterval = apart,
+            _bottomMargin = 0.25f,
+            _topMargin = 0.75f,
+            _xViewPosition = 1.13f,
+        });
+    }
+
+    /// <summary>A range of seconds between attacks, as it is in pool 0, shortened by a twentieth for each later pool.</summary>
+    public static Vector2 Pace(int pool, float least, float most) => new Vector2(least, most) * (1 - 0.05f * pool);
+}
