@@ -5,9 +5,7 @@ public static class Directors
     public static WavesController_CS Level => field ??= new Node("Waves").Add(new WavesController_CS
     {
         _bosses = BossTable.Templates,
-
-        // TODO(cargo): the big carrier's wave, then the medium one's.
-        _cargosWaves = [],
+        _cargosWaves = [BigWaves.Cargo, MidWaves.Cargo],
         _meteorsWaves = [Meteors.Random, Meteors.TopRain, Meteors.BottomRain],
 
         // A stream in about one first level of four, and in five last levels of six.

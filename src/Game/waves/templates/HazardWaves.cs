@@ -53,13 +53,13 @@ public static class HazardWaves
     static Base_Wave_CS Scythe(int pool) => new H_H_Wave().Hazard(pool, Hazards.Scythe(pool)).From([new(8, OffEdge + 0.3f)], apart: 0);
 
     static Base_Wave_CS Mines(int pool) =>
-        new H_I_Wave { _minePrefab = Bullets.Mine, _mines = 7 + 3 * pool, _minesInterval = Pace(3 * pool, 0.8f, 1.3f) }.Hazard(pool);
+        new H_I_Wave { _minePrefab = Bullets.Mine, _mines = 7 + 3 * pool, _mineVelocity = 1.5f, _minesInterval = Pace(3 * pool, 0.8f, 1.3f) }.Hazard(pool);
 
     static Base_Wave_CS ProximityMines(int pool) =>
         new H_L_Wave { _minePrefab = Bullets.ProximityMine, _mines = 2 + pool, _minesInterval = Pace(pool, 1.8f, 2.6f), _mineVelocity = 2 }
             .Hazard(pool);
 
-    static Base_Wave_CS Minefield(int pool) => new H_M_Wave { _minePrefab = Bullets.Mine }.Hazard(pool);
+    static Base_Wave_CS Minefield(int pool) => new H_M_Wave { _minePrefab = Bullets.Mine, _mineVelocity = 1.5f }.Hazard(pool);
 
     static Base_Wave_CS MeteorGrid(int pool) =>
         new Meteors_Grid_Wave_CS { _minePrefab = Bullets.Mine, _meteorVelocity = 1.8f, _columns = 4 + pool / 2, _rows = 5 }.Hazard(pool);
