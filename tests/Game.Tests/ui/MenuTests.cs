@@ -119,6 +119,38 @@ public class MenuTests
         }
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    [InlineData(4, true)]
+    public void Random_presses_and_clicks_never_strand_the_player(int seed, bool inLevel)
+    {
+        using var game = inLevel ? Headless.Level() : Headless.Menu();
+        var random = new Random(seed);
+        Key[] keys = [Key.Up, Key.Down, Key.Left, Key.Right, Key.Enter, Key.Escape, Key.P];
+
+        // Whatever would leave the scene is put out of reach.
+        if (inLevel)
+            Pause._allOptions[1].Enabled = Pause._allOptions[4].Enabled = false;
+        else
+            Menu._playB.Button.Enabled = false;
+        for (var step = 0; step < 1500; step++)
+        {
+            if (random.Next(3) == 0)
+                game.Click(new Vector2(random.NextSingle(), random.NextSingle()));
+            else
+                game.Press(keys[random.Next(keys.Length)]);
+        }
+
+        if (!inLevel)
+            Menu._playB.Button.Enabled = true;
+        game.Run(0.5f);
+        for (var presses = 0; presses < 6; presses++)
+            game.Presses(Key.Backspace);
+        Assert.True(inLevel ? !Run.GamePaused && Time.Scale == 1 : Menu._playB.Selected && !Menu._monitor.ShowinAPanel);
+    }
+
     static Button BackOf(Component screen) =>
         screen.Node.FindAllInChildren<Button>().Single(button => button.Node.Name == "Back");
 

@@ -12,7 +12,9 @@ public sealed class ButtonPrompt : Widget
 
     protected override void OnAnimate()
     {
-        var holdsController = Input.Players[Player] is { Gamepad: not null }
+        // A menu shows the buttons of whoever works it: in co-op, the player who paused.
+        var worker = Action is Actions.UISubmit or Actions.UICancel ? EventSystem.Current?.InputModule.PlayerIds : null;
+        var holdsController = Input.Players[worker is [var only] ? only : Player] is { Gamepad: not null }
             and ({ HasKeyboard: false } or { LastActiveController: null or Gamepad });
         var picture = holdsController ? Prompts.ButtonFor(Action) : Prompts.KeyFor(Action);
         Node.Get<Image>().Sprite = picture;

@@ -53,6 +53,10 @@ static class MainMenuScreen
             orangeQAnim = backdrop._orangeQuirion.Node.Get<Animator>(),
         });
         Bind(menu);
+
+        // Behind the monitor, nothing of the ship would show but its flame.
+        var ship = backdrop._duskQuirion.Node.Get<CanvasGroup>();
+        menu.OnShowingLogo += shown => ship.FadeTo(shown ? 1 : 0, 0.3f);
         return canvas;
     }
 

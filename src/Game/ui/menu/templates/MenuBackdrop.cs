@@ -5,11 +5,15 @@ static class MenuBackdrop
 {
     const float GridHeight = 390, ShipScale = 2.7f;
 
-    static readonly Curve Rush = Curve.Keys((0, 1), (0.15f, 0.92f), (1, 22)).Eased(Ease.InCubic);
+    /// <summary>The stars grow with the gate only until they fill the screen.</summary>
+    const float FullStarScale = 1.9f;
 
-    static readonly Motion Launch = new Motion("Launch", 2.4f)
+    static readonly Curve Rush = Curve.Keys((0, 1), (0.15f, 0.92f), (1, 8)).Eased(Ease.InCubic);
+
+    static readonly Motion Launch = new Motion("Launch", 2.7f)
         .Scale("Gate", Rush)
-        .Scale("Gate/Triangle/Opening/Stars", Curve.Of(1, 0.13f).Eased(Ease.InCubic))
+        .Drive<Node, Vector2>("Gate/Triangle/Opening/Stars", stars => stars.LocalScale, (stars, scale) => stars.LocalScale = scale,
+            (rest, t) => rest * Math.Min(1, FullStarScale / Rush.At(t)))
         .MoveY("Title", Curve.Keys((0, 0), (0.15f, -24), (0.55f, 900), (1, 900)).Eased(Ease.InCubic))
         .Scale("Title", Curve.Keys((0, 1), (0.15f, 0.96f), (0.55f, 1.8f), (1, 1.8f)).Eased(Ease.InCubic));
 
@@ -66,7 +70,7 @@ static class MenuBackdrop
     static UiRect AddShip(Canvas canvas, Anchor side, Sprite hull, Sprite darkHull, Sprite flame)
     {
         var facing = side == Anchor.Left ? 1 : -1;
-        var holder = canvas.AddRect($"{side}Ship").Sized(0, 0).At(side, -facing * LaunchMenuAnimation_CS.SideOut, -205);
+        var holder = canvas.AddGroup($"{side}Ship").At(side, -facing * LaunchMenuAnimation_CS.SideOut, -205).Sized(0, 0).Rect;
         var ship = holder.AddRect("Ship").Scaled(facing * ShipScale, ShipScale).Turned(facing * 9).Playing(Motions.Bob(10, 3.4f));
         ship.AddImage(flame).Named("Flame").Scaled(0.7f).At(-50, 0).Tuned(it => it.Rect.Pivot = new Vector2(1, 0.5f))
             .Playing(Motions.Flicker);

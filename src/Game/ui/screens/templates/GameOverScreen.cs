@@ -8,15 +8,15 @@ static class GameOverScreen
     public static GameOverPanel_CS AddTo(Node scene)
     {
         var screen = scene.Attach(Canvas.Overlay("Game over", CanvasOrder.Screen)).AddGroup("Screen").Hidden();
-        screen.AddVeil(0.6f);
+        screen.AddVeil(0.72f);
         var main = screen.AddGroup("Main");
         main.AddLegend((Actions.UISubmit, MenuText.Select)).UnlessPointing();
         var panel = main.AddRect("Zoom").At(0, 15).Scaled(Zoom).AddRect("Panel").At(0, -1100);
-        panel.AddTitle(MenuText.GameOver, 76).At(0, 410);
+        panel.AddTitle(MenuText.GameOver, 68).At(0, 372);
 
         BossPreviewData[] posters = [.. Enumerable.Range(0, BossTable.StoryBosses).Select(level => AddPoster(panel, level))];
-        var figures = panel.AddWindow(700, 250).At(-358, -96).AddProse(size: 30, align: Anchor.Left).Stretched(86, 22);
-        var box = panel.AddWindow(740, 250).At(338, -96);
+        var figures = panel.AddWindow(700, 250).At(-358, -100).AddProse(size: 30, align: Anchor.Left).Stretched(86, 22);
+        var box = panel.AddWindow(740, 250).At(338, -100);
         var noBoss = box.AddProse(size: 28, align: Anchor.Center).Localized(MenuText.PickAPoster).Colored(Look.Muted).Stretched(110, 30);
         var bounty = box.AddRect("Bounty").Tuned(it => it.Node.Active = false);
         var price = bounty.AddRow(spacing: 16).At(-10, -76);
@@ -59,7 +59,7 @@ static class GameOverScreen
     static BossPreviewData AddPoster(Component panel, int level)
     {
         var (story, dark) = (BossTable.OfLevel(level, dark: false), BossTable.OfLevel(level, dark: true));
-        var slot = panel.AddElement("Poster", new Selectable()).Sized(190, 250).At((level - 3) * 204, 200)
+        var slot = panel.AddElement("Poster", new Selectable()).Sized(190, 250).At((level - 3) * 204, 190)
             .Turned(level % 3 * 1.6f - 1.6f);
         var selector = slot.AddInkPanel(194, 254, Look.Text).Tuned(it => (it.Slant, it.EdgeWidth, it.Glow) = (0, 5, 26));
         var paper = slot.AddImage(Art.Wanted.Poster);

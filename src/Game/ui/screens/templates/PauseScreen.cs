@@ -94,7 +94,7 @@ static class PauseScreen
         slot.AddInkPanel(size, size, Look.QuietEdge).Slant = 0;
         var selector = slot.AddInkPanel(size, size, Look.Text).Tuned(it => (it.Slant, it.EdgeWidth, it.Glow) = (0, 4, 18));
         var frame = slot.AddImage(Art.Items.PickupUpgrade).Within(size, size);
-        var arrow = slot.AddArrow(26).At(Anchor.Left, -24).With(new PauseArrow_CS());
+        var arrow = slot.AddArrow(26).At(Anchor.Left, -38).With(new PauseArrow_CS());
         selector.Node.Active = frame.Node.Active = arrow.Node.Active = false;
         return slot.Node.Add(new PauseItemPreview_CS
         {
