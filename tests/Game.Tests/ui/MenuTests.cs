@@ -58,6 +58,21 @@ public class MenuTests
     }
 
     [Fact]
+    public void A_mouse_pauses_visits_the_options_resumes_and_leaves_after_a_game_over()
+    {
+        using var game = Headless.Level();
+        Click(game, Scenes.Find<PauseButton_Mobile_CS>()!.Node.Get<Button>(), Pause._optionSelected);
+        Assert.True(Options.IsOnFocus);
+        Click(game, BackOf(Options), Pause.defaultSelected!);
+        Assert.False(Run.GamePaused);
+
+        LevelManager_CS.Instance.ShowGameOver();
+        game.Run(0.3f);
+        Click(game, GameOver._exit);
+        game.RunUntil(() => Scenes.Find<MainMenu_CS>() is not null);
+    }
+
+    [Fact]
     public void Graphics_choices_survive_passing_their_row_and_fall_back_if_nobody_confirms()
     {
         using var game = Headless.Level().Presses(Key.P, Key.Down, Key.Down, Key.Enter, Key.Enter);

@@ -84,7 +84,8 @@ public sealed class MainMenuButtons_Anim_CS : Component
 
     protected override void OnFrame()
     {
-        if (!_defaultButtonSelected && (Input.Players[0].AnyPressed || Input.Players[1].AnyPressed || Input.Pointer.Fingers.Count > 0))
+        var anyPress = Input.Players[0].AnyPressed || Input.Players[1].AnyPressed || Input.Pointer.Fingers.Count > 0;
+        if (anyPress && !_defaultButtonSelected)
             SkipAnimation(fast: false, selectPlay: true);
     }
 
@@ -93,7 +94,7 @@ public sealed class MainMenuButtons_Anim_CS : Component
     {
         var node = button.Node;
         button.KillTweens();
-        Tween.Value(button, () => node.LocalPosition.Y, value => node.LocalPosition = node.LocalPosition with { Y = value }, y, time)
+        Tween.Value(button, () => node.LocalPosition.Y, to => node.LocalPosition = node.LocalPosition with { Y = to }, y, time)
             .Delayed(delay).Eased(ease);
     }
 

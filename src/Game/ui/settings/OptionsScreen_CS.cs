@@ -1,6 +1,6 @@
 namespace DuskQuirion.Game;
 
-/// <summary>Volumes, sensitivity and vibration, each stored at once, and the way to the graphics menu and the control map.</summary>
+/// <summary>Volumes, sensitivity and vibration, each stored at once, and the way to graphics and controls.</summary>
 public class OptionsScreen_CS : SettingsPanel
 {
     const float FadeSeconds = 0.1f;

@@ -1,6 +1,6 @@
 namespace DuskQuirion.Game;
 
-/// <summary>Shows, of up to three objects, the one for the kind of device that was used last. One may stand for two kinds.</summary>
+/// <summary>Shows only the object for the kind of device that was used last. One may stand for two kinds.</summary>
 public sealed class DeviceSwitch : Component
 {
     public Node? ForPointer { get; init; }

@@ -91,7 +91,8 @@ static class MainMenuScreen
     {
         var face = row.AddRect($"Holder{textId}").Sized(324, 112).AddImage(plate).Named($"Button{textId}").With(new Button());
         face.AddText(textId, 30).Sized(184, 60).At(33, 0).Tuned(label => (label.Italic, label.Wraps) = (true, false));
-        return face.Node.Add(new MainMenuButton_CS { _selected = lit, _deselected = plate, _notInteractableTextColor = Look.Muted });
+        return face.Node.Add(
+            new MainMenuButton_CS { _selected = lit, _deselected = plate, _notInteractableTextColor = Look.Muted });
     }
 
     static GameModePanel_CS AddModePanel(Component front, LaunchMenuAnimation_CS backdrop)
@@ -120,6 +121,7 @@ static class MainMenuScreen
         var noise = glass.AddImage(Art.Screen.TapeNoise).Stretched(6, 6).Playing(Static).With(new MonitorNoise_CS());
         noise.Material.Tiling = new Vector2(2, 1);
         noise.Node.Active = false;
-        return frame.Node.Add(new MonitorPanel_CS { _monitor = frame.Rect, _noise = noise.Node, _garage = garage, _options = options });
+        return frame.Node.Add(
+            new MonitorPanel_CS { _monitor = frame.Rect, _noise = noise.Node, _garage = garage, _options = options });
     }
 }

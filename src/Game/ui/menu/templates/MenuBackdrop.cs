@@ -12,7 +12,8 @@ static class MenuBackdrop
 
     static readonly Motion Launch = new Motion("Launch", 2.7f)
         .Scale("Gate", Rush)
-        .Drive<Node, Vector2>("Gate/Triangle/Opening/Stars", stars => stars.LocalScale, (stars, scale) => stars.LocalScale = scale,
+        .Drive<Node, Vector2>("Gate/Triangle/Opening/Stars",
+            stars => stars.LocalScale, (stars, scale) => stars.LocalScale = scale,
             (rest, t) => rest * Math.Min(1, FullStarScale / Rush.At(t)))
         .MoveY("Title", Curve.Keys((0, 0), (0.15f, -24), (0.55f, 900), (1, 900)).Eased(Ease.InCubic))
         .Scale("Title", Curve.Keys((0, 1), (0.15f, 0.96f), (0.55f, 1.8f), (1, 1.8f)).Eased(Ease.InCubic));
@@ -34,7 +35,8 @@ static class MenuBackdrop
 
         var logo = stage.AddRect("Title").AddRect("Logo").At(0, 90);
         var emblem = logo.AddRect("Emblem").At(0, 275);
-        var glow = emblem.AddImage(Art.Effects.Glow).Sized(620, 620).Colored(Palette.Violet).Tuned(it => it.Blend = Blend.Additive);
+        var glow = emblem.AddImage(Art.Effects.Glow).Sized(620, 620).Colored(Palette.Violet);
+        glow.Blend = Blend.Additive;
         emblem.AddImage(Art.Menu.Emblem).Sized(350, 350);
         logo.AddImage(Art.Menu.Logo).At(0, -10).Playing(Glint).Material.ShineWidth = 0.08f;
 

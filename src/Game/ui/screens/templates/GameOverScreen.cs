@@ -17,7 +17,8 @@ static class GameOverScreen
         BossPreviewData[] posters = [.. Enumerable.Range(0, BossTable.StoryBosses).Select(level => AddPoster(panel, level))];
         var figures = panel.AddWindow(700, 250).At(-358, -100).AddProse(size: 30, align: Anchor.Left).Stretched(86, 22);
         var box = panel.AddWindow(740, 250).At(338, -100);
-        var noBoss = box.AddProse(size: 28, align: Anchor.Center).Localized(MenuText.PickAPoster).Colored(Look.Muted).Stretched(110, 30);
+        var noBoss = box.AddProse(size: 28, align: Anchor.Center).Localized(MenuText.PickAPoster)
+            .Colored(Look.Muted).Stretched(110, 30);
         var bounty = box.AddRect("Bounty").Tuned(it => it.Node.Active = false);
         var price = bounty.AddRow(spacing: 16).At(-10, -76);
         price.AddText(MenuText.Bounty, 30).FitToText(260);

@@ -22,7 +22,8 @@ static class PauseScreen
         window.AddText(MenuText.Equipment, 38, Anchor.Left).Sized(800, 56).At(Anchor.TopLeft, 96, -26);
         var card = window.AddPanel(Look.Track.WithAlpha(0.4f), window.Slant).Sized(940, 170).At(-16, -190);
         var description = card.AddProse(size: 32, align: Anchor.Left).Stretched(44, 14);
-        var noItems = card.AddProse(size: 30, align: Anchor.Center).Localized(MenuText.NoItems).Colored(Look.Muted).Stretched(44, 14);
+        var noItems = card.AddProse(size: 30, align: Anchor.Center).Localized(MenuText.NoItems)
+            .Colored(Look.Muted).Stretched(44, 14);
 
         var (solo, coop) = (window.AddRect("Solo"), window.AddRect("Coop"));
         var pause = new PauseManager_CS
@@ -47,7 +48,10 @@ static class PauseScreen
         LinkSlots([.. pause.items2P1, .. pause.items2P2], SlotCount, entries[0]);
 
         Action[] clicks =
-            [pause.ResumeClicked, pause.RestartClicked, pause.OptionsClicked, () => pause.ControlsClicked(false), pause.ExitClicked];
+        [
+            pause.ResumeClicked, pause.RestartClicked, pause.OptionsClicked,
+            () => pause.ControlsClicked(play: false), pause.ExitClicked,
+        ];
         foreach (var (id, entry) in entries.Index())
         {
             entry.Selected += () => pause.OptionSelected(id);
@@ -84,8 +88,8 @@ static class PauseScreen
 
     static PauseItemPreview_CS[] AddSlots(Component area, Label description, int columns, float size, float pitch, float y) =>
     [
-        .. Enumerable.Range(0, SlotCount).Select(index =>
-            AddSlot(area, description, size, new Vector2((index % columns - (columns - 1) / 2f) * pitch, y - index / columns * 156))),
+        .. Enumerable.Range(0, SlotCount).Select(index => AddSlot(
+            area, description, size, new Vector2((index % columns - (columns - 1) / 2f) * pitch, y - index / columns * 156))),
     ];
 
     static PauseItemPreview_CS AddSlot(Component area, Label description, float size, Vector2 at)

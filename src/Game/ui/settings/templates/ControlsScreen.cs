@@ -13,7 +13,8 @@ static class ControlsScreen
 
         var mouse = screen.AddRect("Mouse");
         mouse.AddImage(Art.Controls.Mouse).At(0, 20);
-        screen.With(new DeviceSwitch { ForPointer = mouse.Node, ForKeyboard = AddKeyboard(screen), ForController = AddPad(screen) });
+        screen.With(
+            new DeviceSwitch { ForPointer = mouse.Node, ForKeyboard = AddKeyboard(screen), ForController = AddPad(screen) });
 
         var back = screen.AddButton("Back").Sized(400, 76).At(0, -440).Plated();
         back.Navigation = NavigationMode.None;
@@ -80,7 +81,8 @@ static class ControlsScreen
             const float pitch = 66, cap = 54;
             foreach (var (legend, row, left, width) in keys)
             {
-                board.AddPanel(color).Sized(cap + (width - 1) * pitch, cap).At(Anchor.TopLeft, 42 + left * pitch, -41 - row * pitch)
+                board.AddPanel(color).Sized(cap + (width - 1) * pitch, cap)
+                    .At(Anchor.TopLeft, 42 + left * pitch, -41 - row * pitch)
                     .AddLabel(legend, 28).InBold().Colored(Palette.Ink).Stretched(4, 4);
             }
 
