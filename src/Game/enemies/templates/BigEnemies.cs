@@ -8,6 +8,8 @@ using static HeavyHulls;
 /// <summary>The four heaviest enemies of the waves. They roam the right of the field until they are shot down.</summary>
 public static class BigEnemies
 {
+    const float SunBeamWidth = 3.2f;
+
     /// <summary>Its ring of shells has a fuse longer than the attack, so that only the enemy itself sets them off.</summary>
     public static D1_big_Enemy D1(int pool) => BigEnemy<D1_big_Enemy>(Citadel, pool, life: 320)
         .With(Roaming(speed: 1.2f))
@@ -36,7 +38,7 @@ public static class BigEnemies
     public static G1_big_Enemy G1(int pool) => BigEnemy<G1_big_Enemy>(SunLance, pool, life: 300)
         .With(Roaming(speed: 1.1f, lingerSeconds: 6.5f))
         .Armed(Guns.Laser(seconds: 0.7f), Bullets.Beam)
-        .AlsoArmed(Guns.Laser(seconds: 2), SunBeam);
+        .AlsoArmed(Guns.Laser(seconds: 2).Tuned(gun => gun._sightLine.LocalScale *= new Vector2(1, 2 * SunBeamWidth)), SunBeam);
 
     public static H1_big_Enemy H1(int pool) => BigEnemy<H1_big_Enemy>(Leviathan, pool, life: 300)
         .With(Roaming(speed: 1.3f))
@@ -44,5 +46,5 @@ public static class BigEnemies
         .Carrying(SmallEnemies.A3(pool: 0), most: 2 + pool / 3, hatch: new(0.1f, -1.04f), pod: new(1.08f, 0.74f)) // TODO(drill)
         .Tuned(enemy => enemy._bulletsForMobile = MidEnemies.Roe);
 
-    static Laser_ebullet_CS SunBeam => field ??= Bullets.Laser("Sun beam", width: 3.2f);
+    static Laser_ebullet_CS SunBeam => field ??= Bullets.Laser("Sun beam", width: SunBeamWidth);
 }

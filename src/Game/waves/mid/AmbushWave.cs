@@ -43,7 +43,7 @@ public abstract class AmbushWave : Base_Wave_CS
         var stop = Viewport(StopX + Rng.Game.Range(_randomizeViewPos), yPos);
         enemy.Move();
         enemy.Node.MoveTo(stop, _timeOfAnimation).Delayed(Hesitation).OnComplete(() => MoveAbit(enemy));
-        WarningsSystem_CS.Instance.SetWarningOnTarget(enemy._renderer);
+        WarningsSystem_CS.Instance?.SetWarningOnTarget(enemy._renderer);
         this.KeepAttacking(enemy, _shootRandomTime);
     }
 

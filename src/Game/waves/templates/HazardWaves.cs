@@ -8,16 +8,16 @@ public static class HazardWaves
     const string Folder = WavesController_CS.HazardsFolder;
 
     [Resource(Folder)]
-    public static Base_Wave_CS[] Pool0 => field ??= [Sentries(0, Hazards.Sentry), Mines(0)];
+    public static Base_Wave_CS[] Pool0 => field ??= [Sentries(0), Mines(0)];
 
     [Resource(Folder)]
-    public static Base_Wave_CS[] Pool1 => field ??= [Mortars(1), MeteorGrid(1), Sentries(1, Hazards.CrossSentry)];
+    public static Base_Wave_CS[] Pool1 => field ??= [Mortars(1), MeteorGrid(1), CrossSentries(1)];
 
     [Resource(Folder)]
     public static Base_Wave_CS[] Pool2 => field ??= [GunCross(2), WavePylons(2), Mines(2)];
 
     [Resource(Folder)]
-    public static Base_Wave_CS[] Pool3 => field ??= [MissileBuoys(3), ProximityMines(3), Sentries(3, Hazards.CrossSentry)];
+    public static Base_Wave_CS[] Pool3 => field ??= [MissileBuoys(3), ProximityMines(3), CrossSentries(3)];
 
     [Resource(Folder)]
     public static Base_Wave_CS[] Pool4 => field ??= [FlakBarge(4), Minefield(4), Mortars(4)];
@@ -28,9 +28,11 @@ public static class HazardWaves
     [Resource(Folder)]
     public static Base_Wave_CS[] Pool6 => field ??= [LaserWheel(6), FlakBarge(6), MissileBuoys(6), ProximityMines(6)];
 
-    static Base_Wave_CS Sentries(int pool, Func<int, H_A_CS> sentry) =>
-        new H_A_Wave { _firstShotAtTime = new(2, 2.4f), _shootRandom = Pace(pool, 1.8f, 2.3f) }
-            .Hazard(pool, sentry(pool)).FromRight(apart: 3, 3, -3);
+    static Base_Wave_CS Sentries(int pool) => new H_A_Wave { _firstShotAtTime = new(2, 2.4f), _shootRandom = Pace(pool, 1.8f, 2.3f) }
+        .Hazard(pool, Hazards.Sentry(pool)).FromRight(apart: 3, 3, -3);
+
+    static Base_Wave_CS CrossSentries(int pool) => new H_A_Wave { _firstShotAtTime = new(2), _shootRandom = Pace(pool, 1.1f, 1.1f) }
+        .Hazard(pool, Hazards.CrossSentry(pool)).FromRight(apart: 2.5f, pool < 3 ? [1.7f, -1.7f] : [2.8f, 0, -2.8f]);
 
     static Base_Wave_CS Mortars(int pool) => new H_B_Wave { _shootRandom = Pace(pool, 3, 3.6f) }
         .Hazard(pool, Hazards.Mortar(pool)).FromRight(apart: 5, 2.8f, -2.8f);
@@ -39,7 +41,7 @@ public static class HazardWaves
         .Hazard(pool, Hazards.GunCross(pool)).FromRight(apart: 0, 0);
 
     static Base_Wave_CS WavePylons(int pool) => new H_D_Wave { _firstShotAtTime = new(2.2f), _shootRandom = Pace(pool, 2.6f, 3) }
-        .Hazard(pool, Hazards.WavePylon(pool)).FromRight(apart: 0, 3, -3);
+        .Hazard(pool, Hazards.WavePylon(pool)).FromRight(apart: 0, 2.1f, -2.1f);
 
     static Base_Wave_CS LaserWheel(int pool) => new H_E_Wave { _firstShotAtTime = new(3.2f), _shootRandom = new(4, 4.5f) }
         .Hazard(pool, Hazards.LaserWheel(pool)).FromRight(apart: 0, 0);
