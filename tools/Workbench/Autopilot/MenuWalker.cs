@@ -1,7 +1,7 @@
 namespace DuskQuirion.Workbench;
 
 /// <summary>Finds its way from the logo into a run with player one's menu actions.</summary>
-sealed class MenuWalker(Headless game)
+public sealed class MenuWalker(Headless game)
 {
     public void StartRun(bool dark, bool coop)
     {
