@@ -41,7 +41,7 @@ static class BulletStorm
     static Bullet BulletTemplate()
     {
         var root = new Node("Bullet") { Layer = Layers.PlayerFire };
-        root.Add(new SpriteRenderer(Art.Effects.Dot) { Order = Depth.PlayerFire, Size = new Vector2(0.25f) });
+        root.Add(new SpriteRenderer(Art.Bullets.OrbSmall) { Order = Depth.HostileFire });
         root.Add(new CircleCollider(0.1f));
         return root.Add(new Bullet(root.Add(new Body())));
     }

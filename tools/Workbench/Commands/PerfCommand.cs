@@ -6,52 +6,67 @@ namespace DuskQuirion.Workbench.Commands;
 
 sealed class PerfCommand : ICommand
 {
-    const int Samples = 300;
-
     /// <summary>Long enough for the runtime to have optimised the hot code, and for every list to have reached its size.</summary>
     static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
 
     public string Name => "perf";
     public string Arguments => "";
-    public string Summary => "Runs the benchmark and prints its figures, which are medians, as one line of JSON.";
+
+    public string Summary =>
+        "Runs the benchmark and prints one line of JSON: medians for a storm of bullets, and the game's heaviest fight.";
 
     public int Run(string[] args)
     {
         if (args.Length > 0)
             throw new UsageException();
 
-        double frameMs2000, frameMs8000, drawMs;
-        long bytesPerFrame;
-        using (var game = BulletStorm.Stage(bullets: 2000))
-        using (var camera = new PictureTaker())
+        using var camera = new PictureTaker();
+        var storm = Measure(BulletStorm.Stage(bullets: 2000), frames: 300);
+        var drawing = Measure(BulletStorm.Stage(bullets: 2000), frames: 300, game => Draw(game));
+        var tempest = Measure(BulletStorm.Stage(bullets: 8000), frames: 300);
+        var fight = Measure(HeaviestFight.Stage(), frames: 3000);
+        var fightDrawn = Measure(HeaviestFight.Stage(), frames: 600, game =>
         {
-            (frameMs2000, bytesPerFrame) = Measure(() => game.Frames());
-            (drawMs, _) = Measure(() => camera.Draw(game.DrawList, 1280, 720));
-        }
-        using (var game = BulletStorm.Stage(bullets: 8000))
-            (frameMs8000, _) = Measure(() => game.Frames());
+            game.Frames();
+            Draw(game);
+        });
 
-        Console.WriteLine(JsonSerializer.Serialize(new { frameMs2000, frameMs8000, bytesPerFrame, drawMs }));
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            frameMs2000 = storm.Median,
+            frameMs8000 = tempest.Median,
+            bytesPerFrame = storm.Bytes,
+            drawMs = drawing.Median,
+            fightLogicMsP99 = fight.Percentile99,
+            fightBytesPerFrame = fight.Bytes,
+            fightFrameMs = fightDrawn.Median,
+            fightFrameMsP99 = fightDrawn.Percentile99,
+        }));
         return 0;
+
+        void Draw(Headless game) => camera.Draw(game.DrawList, 1280, 720);
     }
 
-    /// <returns>The median milliseconds and the mean bytes allocated.</returns>
-    static (double Milliseconds, long Bytes) Measure(Action work)
+    /// <summary>Times some work, by default a frame, and ends the game.</summary>
+    static (double Median, double Percentile99, long Bytes) Measure(Headless game, int frames, Action<Headless>? work = null)
     {
+        using var ending = game;
+        work ??= _ => game.Frames();
+        game.Run(2);
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < WarmUp;)
-            work();
+            work(game);
 
-        var times = new double[Samples];
+        var times = new double[frames];
         var allocated = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < Samples; i++)
+        for (var i = 0; i < frames; i++)
         {
             var start = Stopwatch.GetTimestamp();
-            work();
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            work(game);
+            times[i] = Math.Round(Stopwatch.GetElapsedTime(start).TotalMilliseconds, 2);
         }
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
         Array.Sort(times);
-        return (Math.Round(times[Samples / 2], 2), allocated / Samples);
+        return (times[frames / 2], times[frames * 99 / 100], allocated / frames);
     }
 }
