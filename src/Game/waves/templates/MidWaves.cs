@@ -59,9 +59,9 @@ public static class MidWaves
 
     static Base_Wave_CS WheelForts(int pool) => new D1_mid_Wave_CS
     {
-        _enemies = 2, _enemiesInterval = 4, _timeOfAnimation = 4.5f, _randomizeViewPos = new(0.25f, 0.4f),
-        _firstShotAtTime = new(3, 3.4f), _shootRandomTime = Pace(pool, 2.4f, 3),
-    }.Medium(seconds: 12, MidEnemies.D1, pool);
+        _enemies = 2, _enemiesInterval = 4, _timeOfAnimation = 6, _randomizeViewPos = new(0.18f, 0.3f),
+        _firstShotAtTime = new(3.8f, 4.2f), _shootRandomTime = Pace(pool, 2.4f, 3),
+    }.Medium(seconds: 13, MidEnemies.D1, pool);
 
     static Base_Wave_CS Bastions(int pool) =>
         new D2_mid_Wave_CS { _shootProb = 0.85f, _firstShotAtTime = new(1.6f, 2), _shootRandomTime = Pace(pool, 2.4f, 3) }
