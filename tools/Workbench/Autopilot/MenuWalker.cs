@@ -10,6 +10,7 @@ public sealed class MenuWalker(Headless game)
         PressUntil(Actions.AnyButton, () => Scenes.Find<MainMenuButtons_Anim_CS>() is { IsOpen: true });
 
         var menu = Scenes.Find<MainMenu_CS>()!;
+        PressUntil(Actions.UIHorizontal, () => menu._playB.Selected, sign: -1);
         if (dark)
             PressUntil(Actions.UIHorizontal, () => menu._darkModeB.Selected);
         if (coop)
@@ -24,13 +25,13 @@ public sealed class MenuWalker(Headless game)
         PressUntil(Actions.UISubmit, () => !LevelManager_CS.Instance.GamePaused);
     }
 
-    void PressUntil(string action, Func<bool> arrived)
+    void PressUntil(string action, Func<bool> arrived, int sign = 1)
     {
         for (var presses = 0; !arrived(); presses++)
         {
             if (presses == 100)
                 throw new HeadlessFailure($"Pressing {action} leads nowhere.");
-            game.Press(action);
+            game.Press(action, sign);
             game.Run(0.4f);
         }
     }

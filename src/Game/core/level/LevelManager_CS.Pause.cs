@@ -25,6 +25,10 @@ public sealed partial class LevelManager_CS
     /// <param name="force">Opens it even while no ship is in play.</param>
     public void pauseGame(int playerCallerID, bool playSound, bool force)
     {
+        // A level that is fading out would leave the game frozen for the next scene.
+        if (Run.IsLoading())
+            return;
+
         var mayOpen = IsInPlay || Run.FirstPlayTutorial || force;
         if (changeRoutineActive || !pauseMan.CanToggle || !Run.GamePaused && !mayOpen)
             return;

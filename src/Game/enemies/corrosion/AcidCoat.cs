@@ -66,7 +66,7 @@ public sealed class AcidCoat : Component
     }
 
     static bool IsArmour(SpriteRenderer part) =>
-        part.Blend != Blend.Additive && part.Node.FindInParents<EnemyShield_CS>() is null;
+        part.Blend != Blend.Additive && part.Material.Refraction is null && part.Node.FindInParents<EnemyShield_CS>() is null;
 
     static bool IsGreen(Patch patch) => patch.Part.Material.Name == MaterialName;
 
