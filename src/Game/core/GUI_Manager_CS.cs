@@ -12,7 +12,6 @@ public sealed class GUI_Manager_CS : SingleInstance<GUI_Manager_CS>
     public required EventSystem _eventSystem;
     public required Image _fade;
 
-    Selectable? lastSelected;
     bool _fading;
 
     public static bool AButtonSelected => _staticEventSystem?.Selected is not null;
@@ -20,6 +19,8 @@ public sealed class GUI_Manager_CS : SingleInstance<GUI_Manager_CS>
     public EventSystem EventSystem => _eventSystem;
     public Image Fade => _fade;
     public bool IsFading => _fading;
+
+    Selectable? lastSelected => _eventSystem.LastSelected;
 
     static bool IsLoading => GameManager_cs.Instance.IsLoading();
 
@@ -42,9 +43,7 @@ public sealed class GUI_Manager_CS : SingleInstance<GUI_Manager_CS>
 
     protected override void OnFrame()
     {
-        if (_eventSystem.Selected is { } selected)
-            lastSelected = selected;
-        else if (lastSelected.Exists())
+        if (!AButtonSelected && lastSelected.Exists())
             StartRoutine(RecoverSelection());
     }
 

@@ -35,7 +35,10 @@ public sealed class Monkey(Headless game, int seed)
         {
             if (tries == 600)
                 throw new HeadlessFailure($"A dead end in {Scenes.Active.Id}, with {EventSystem.Current?.Selected} selected.");
-            game.Press(_rng.Pick([Key.Enter, Key.Enter, Key.Backspace, Key.Left, Key.Up, Key.Down]));
+
+            // Menus belong to one player at a time.
+            var action = _rng.Pick([Actions.UISubmit, Actions.UISubmit, Actions.UICancel, Actions.UIHorizontal, Actions.UIVertical]);
+            game.Press(action, action is Actions.UIHorizontal or Actions.UIVertical ? _rng.Sign() : 1, player: tries % 2);
             game.Run(0.3f);
         }
     }

@@ -16,6 +16,9 @@ public sealed class EventSystem : Component
     /// <summary>Null if nothing is selected, or the element has been destroyed.</summary>
     public Selectable? Selected => _selected.Exists() ? _selected : null;
 
+    /// <summary>The element that is selected, or else the one that was before the selection was cleared.</summary>
+    public Selectable? LastSelected { get; private set; }
+
     /// <summary>True inside the select and deselect handlers, where a change of selection is refused.</summary>
     public bool IsSelecting { get; private set; }
 
@@ -30,6 +33,7 @@ public sealed class EventSystem : Component
         IsSelecting = true;
         Selected?.RaiseSelection(false);
         _selected = element;
+        LastSelected = element ?? LastSelected;
         Selected?.RaiseSelection(true);
         IsSelecting = false;
     }
