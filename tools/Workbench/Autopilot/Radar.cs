@@ -32,8 +32,12 @@ sealed class Radar
     /// <summary>Anything that seems faster has been put somewhere else, as pooled things are.</summary>
     const float FastestFlight = 40;
 
+    /// <summary>The room to leave a coming beam, which moves with its enemy.</summary>
+    const float BeamBerth = 0.6f;
+
     static readonly LayerMask Hostile = Layers.Targets | Layers.HostileFire | Layers.H_O_Rays;
 
+    readonly Collider _intangible = new Node("SightLine").Add(new BoxCollider(0, 0));
     readonly Queue<List<Blip>> _onTheirWay = [];
     Dictionary<Collider, Vector2> _lastPlaces = [];
 
@@ -59,9 +63,16 @@ sealed class Radar
             seen.Add(new Blip(collider, bounds.Center + velocity * (ReactionFrames * Time.FrameLength), bounds.Extents, velocity));
         }
 
+        seen.AddRange(SightLines());
         _lastPlaces = places;
         _onTheirWay.Enqueue(seen);
         if (_onTheirWay.Count > ReactionFrames)
             Blips = _onTheirWay.Dequeue();
     }
+
+    /// <summary>A level laser that is charging counts as its beam.</summary>
+    IEnumerable<Blip> SightLines() => Scenes.FindAll<LaserGun_eWeapon_CS>()
+        .Where(gun => gun._sightLine.Active && MathF.Abs(gun.Node.Right.Y) < 0.05f)
+        .Select(gun => gun._sightLine.Get<Renderer>().Bounds)
+        .Select(line => new Blip(_intangible, line.Center, line.Extents with { Y = MathF.Max(line.Extents.Y, BeamBerth) }, Vector2.Zero));
 }

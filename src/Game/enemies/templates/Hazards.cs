@@ -78,7 +78,7 @@ public static class Hazards
             .Armed(Guns.Fan(bullets: 7, halfAngle: 42), Bullets.MediumOrb))
         .Tuned(hub => hub._rotationVelocity = 75);
 
-    static Sinusoide_eBullet_CS PylonWave => field ??= Bullets.Weaving("Pylon wave", speed: 4, amplitude: 3.6f, omega: 2.6f);
+    static Sinusoide_eBullet_CS PylonWave => field ??= Bullets.Weaving("Pylon wave", speed: 4, amplitude: 5.2f, omega: 2.6f);
 
     static T Drifter<T>(Hull hull, int pool, float life, Vector2 drift) where T : Base_Enemy_CS, new() =>
         Enemy<T>(EnemySize.Hazard, hull, pool, life).With(new Linear_Enemy_CS { _direction = drift });

@@ -103,7 +103,7 @@ public static class MidEnemies
         var shell = Bullets.Frag($"Brood shell {pool}", Calibre.Big, speed: 3.5f, fuse: 1.4f, fragments: 7, fragment: Roe);
         return MidEnemy<H2_mid_Enemy>(BroodShark, pool, life: 110)
             .Armed(Guns.Single(), shell)
-            .Carrying(SmallEnemies.A3(pool: 0), most: 3, hatch: new(0.1f, -0.6f), pod: new(0.62f, 0.48f)) // TODO(drill)
+            .Carrying(SmallEnemies.Drill(pool / 2), most: 3, hatch: new(0.1f, -0.6f), pod: new(0.62f, 0.48f))
             .Tuned(enemy => (enemy._frag, enemy._bulletsForMobile) = (shell, Roe));
     }
 

@@ -26,7 +26,7 @@ public static class MidWaves
     public static Base_Wave_CS[] Pool5 => field ??= [Bastions(5), Geodes(5), BroodShark(5), Rhinoceroses(5, heights: [3, 0, -3])];
 
     [Resource(Folder)]
-    public static Base_Wave_CS[] Pool6 => field ??= [Anglers(6), Eagles(6, heights: [3, 0, -3]), Dynamos(6)];
+    public static Base_Wave_CS[] Pool6 => field ??= [LensAndEscort(6), Anglers(6), Eagles(6, heights: [3, 0, -3]), Dynamos(6)];
 
     /// <summary>It is met from the fifth level on.</summary>
     public static H2_mid_Wave_CS Cargo => field ??= BroodShark(pool: 4);
@@ -92,6 +92,23 @@ public static class MidWaves
     static Base_Wave_CS Geodes(int pool) =>
         new G2_mid_Wave_CS { _firstShotAtTime = new(1.8f, 2.2f), _randShotInterval = Pace(pool, 2, 3) }
             .Medium(seconds: 10, MidEnemies.G2, pool).FromRight(apart: 2, 2.5f, -2.5f);
+
+    /// <summary>A shielded lens at the back of a funnel of bees.</summary>
+    static Base_Wave_CS LensAndEscort(int pool)
+    {
+        var wave = new G3_mid_A4_Wave_CS
+        {
+            _waveDelay = 3, _laserFirstShot = 2.4f, _laserShotTime = 3.4f, _shotgunFirstShot = 2, _shotgunShotTime = 2.6f,
+        }.As(WaveType.Medium, pool, seconds: 11);
+        wave._laserEnemy = Ready(SmallEnemies.G3(pool).Shielded().Tuned(lens => lens._life *= 2), x: 12, y: 0);
+        wave._shotGunEnemy = [Bee(11, 1.6f), Bee(11, -1.6f), Bee(10, 3.2f), Bee(10, -3.2f)];
+        return wave;
+
+        Base_Enemy_CS Bee(float x, float y) => Ready(SmallEnemies.A4(pool), x, y);
+
+        Base_Enemy_CS Ready(Base_Enemy_CS enemy, float x, float y) =>
+            wave.Node.Attach(enemy).Tuned(_ => enemy.Node.LocalPosition = new Vector2(x, y));
+    }
 
     static Base_Wave_CS Anglers(int pool) =>
         new H1_mid_Wave_CS { _firstShotAtTime = new(2.2f, 2.6f), _randShotInterval = Pace(pool, 2.6f, 3.3f) }
