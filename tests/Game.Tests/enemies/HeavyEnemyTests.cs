@@ -13,7 +13,8 @@ public class HeavyEnemyTests
         return enemy;
     }
 
-    static int Flying(EnemyBullet_CS kind) => Scenes.FindAll<EnemyBullet_CS>().Count(bullet => bullet.Node.Name == kind.Node.Name);
+    static int Flying(EnemyBullet_CS kind) =>
+        Scenes.FindAll<EnemyBullet_CS>().Count(bullet => bullet.Node.Name == kind.Node.Name);
 
     [Fact]
     public void TheWheelFortIgnoresOrdersWhileItSpinsAndThenAimsAgain()
@@ -108,7 +109,8 @@ public class HeavyEnemyTests
     public void AHubFallsWithItsLastTurret()
     {
         using var game = Headless.Level();
-        foreach (var template in (CompoundHazard[])[Hazards.GunCross(0), Hazards.LaserWheel(0), Hazards.FlakBarge(0), Hazards.Scythe(0)])
+        CompoundHazard[] templates = [Hazards.GunCross(0), Hazards.LaserWheel(0), Hazards.FlakBarge(0), Hazards.Scythe(0)];
+        foreach (var template in templates)
         {
             var hub = Place(game, template);
             foreach (var turret in hub._enemies)

@@ -74,5 +74,5 @@ sealed class Radar
     IEnumerable<Blip> SightLines() => Scenes.FindAll<LaserGun_eWeapon_CS>()
         .Where(gun => gun._sightLine.Active && MathF.Abs(gun.Node.Right.Y) < 0.05f)
         .Select(gun => gun._sightLine.Get<Renderer>().Bounds)
-        .Select(line => new Blip(_intangible, line.Center, line.Extents with { Y = MathF.Max(line.Extents.Y, BeamBerth) }, Vector2.Zero));
+        .Select(line => new Blip(_intangible, line.Center, Vector2.Max(line.Extents, new(BeamBerth)), Vector2.Zero));
 }

@@ -11,6 +11,7 @@ sealed class EnemyExhibits : IExhibitor
         Effect("Explosions.Boss", 4.5f),
         .. Catalogue.Of<EnemyBullet_CS>().Select(name => InLevel(name, 4, () => Fire(Catalogue.Get<EnemyBullet_CS>(name)))),
         InLevel("Enemies.Wasps", 4, Wasps),
+        InLevel("Hazards.BargeBreakingUp", 2.4f, BreakBarge),
     ];
 
     /// <summary>Has an enemy move, and fire a little later.</summary>
@@ -42,6 +43,14 @@ sealed class EnemyExhibits : IExhibitor
             _ => Guns.Burst(bullets: 3, interval: 0.4f, stray: 15),
         };
         gun.Loaded(bullet).Spawn(new Vector2(7, 1.5f), rotation: 180).Fire();
+    }
+
+    static void BreakBarge()
+    {
+        var barge = Hazards.FlakBarge(pool: 0).Spawn(new Vector2(2, 0));
+        barge.Init();
+        barge.Move();
+        barge.CallAfter(0.5f, () => Array.ForEach(barge._enemies, tower => tower.Death(true, 0)));
     }
 
     static void Wasps()

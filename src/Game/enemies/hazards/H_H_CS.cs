@@ -1,6 +1,8 @@
 namespace DuskQuirion.Game;
 
-/// <summary>Three cannons on a turning frame, which fire by themselves, each as it comes round. Only the border clears it away.</summary>
+/// <summary>
+/// Three cannons on a turning frame, which fire by themselves, each as it comes round. Only the border clears it away.
+/// </summary>
 public sealed class H_H_CS : CompoundHazard
 {
     const float CannonsApart = 120, WindowLead = 30, WindowWidth = 10;

@@ -1,6 +1,8 @@
 namespace DuskQuirion.Game;
 
-/// <summary>Stays level on its curve, and sweeps one of its two cannons as it fires. The first one's shells burst on screen.</summary>
+/// <summary>
+/// Stays level on its curve, and sweeps one of its two cannons as it fires. The first one's shells burst on screen.
+/// </summary>
 public sealed class D2_mid_Enemy : HeavyEnemy
 {
     RoteatingGun_CS _cannon1 = null!, _cannon2 = null!;

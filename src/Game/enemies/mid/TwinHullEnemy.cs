@@ -1,6 +1,8 @@
 namespace DuskQuirion.Game;
 
-/// <summary>Has a partner for each of its two weapons on its lower hull. The partners fire the bullets of their own templates.</summary>
+/// <summary>
+/// Has a partner for each of its two weapons on its lower hull. The partners fire the bullets of their own templates.
+/// </summary>
 public abstract class TwinHullEnemy : HeavyEnemy
 {
     public Node _bottomSpawn = null!;

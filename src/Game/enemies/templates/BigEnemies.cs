@@ -30,8 +30,10 @@ public static class BigEnemies
             .WithLowerHull(Spray().Turned(12))
             .Tuned(enemy => enemy._weapon1BottomPrefab = Weave());
 
-        MachineGun_eWeapon_CS Weave() => Guns.Burst(bullets: 7 + pool, interval: 0.16f).Loaded(Bullets.Crescent, MuzzleFlashType.Big);
-        MachineGun_eWeapon_CS Spray() => Guns.Burst(bullets: 4 + pool, interval: 0.26f, stray: 16).Loaded(Bullets.MediumOrb, MuzzleFlashType.Big);
+        MachineGun_eWeapon_CS Weave() =>
+            Guns.Burst(bullets: 7 + pool, interval: 0.16f).Loaded(Bullets.Crescent, MuzzleFlashType.Big);
+        MachineGun_eWeapon_CS Spray() =>
+            Guns.Burst(bullets: 4 + pool, interval: 0.26f, stray: 16).Loaded(Bullets.MediumOrb, MuzzleFlashType.Big);
     }
 
     /// <summary>It lingers for as long as its big laser takes, so that the beam sweeps slowly upwards.</summary>

@@ -72,7 +72,9 @@ public static class Hazards
         return buoy;
     }
 
-    /// <summary>It sinks through the field, since the border is nearest that way. Each cannon points left when its turn comes.</summary>
+    /// <summary>
+    /// It sinks through the field, since the border is nearest that way. Each cannon points left when its turn comes.
+    /// </summary>
     public static H_H_CS Scythe(int pool) => Hub<H_H_CS>(Pictures.HHub, pool, drift: new(-0.45f, -1))
         .Framed(Pictures.HFrame, radius: 0.96f, turrets: 3, turn: 90, turret: () => Turret(Pictures.HCannon, pool, barrel: 0.3f)
             .Armed(Guns.Fan(bullets: 7, halfAngle: 42), Bullets.MediumOrb))
@@ -112,7 +114,9 @@ public static class Hazards
         return hub;
     }
 
-    /// <summary>Makes the deck and its armour into loose pieces round a base that flings them apart when the barge goes.</summary>
+    /// <summary>
+    /// Makes the deck and its armour into loose pieces round a base that flings them apart when the barge goes.
+    /// </summary>
     static void AddWreckage(H_F_CS barge)
     {
         var wreckage = barge.Node.AddChild("Wreckage");

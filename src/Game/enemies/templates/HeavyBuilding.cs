@@ -9,8 +9,12 @@ static class HeavyBuilding
         enemy.Tuned(_ => enemy._cannon = enemy.AddTurret(picture, at, barrel));
 
     /// <summary>Gives the second weapon a cannon of its own.</summary>
-    public static T WithSecondCannon<T>(this T enemy, Sprite picture, Vector2 at, float barrel) where T : HeavyEnemy => enemy.Tuned(_ =>
-        enemy._spawnpoint2 = enemy._renderer.Node.AddCannon(picture, enemy._renderer.Order + 4, at).AddChild("Muzzle", new(barrel, 0)));
+    public static T WithSecondCannon<T>(this T enemy, Sprite picture, Vector2 at, float barrel) where T : HeavyEnemy
+    {
+        var cannon = enemy._renderer.Node.AddCannon(picture, enemy._renderer.Order + 4, at);
+        enemy._spawnpoint2 = cannon.AddChild("Muzzle", new Vector2(barrel, 0));
+        return enemy;
+    }
 
     /// <summary>Puts the lower guns opposite the upper ones.</summary>
     /// <param name="gun2">The second weapon's partner, loaded.</param>

@@ -37,7 +37,10 @@ static class HeavyHulls
         Engines = [new(0.94f, 0.11f)], Core = new(-0.06f, 0), Light = Amber,
     };
 
-    public static Hull WheelFort => new(Mid.D1, Mid.D1Trim, HitBox: new(1.6f)) { Engines = [new(1.02f, 0.18f)], Light = Palette.Fire };
+    public static Hull WheelFort => new(Mid.D1, Mid.D1Trim, HitBox: new(1.6f))
+    {
+        Engines = [new(1.02f, 0.18f)], Light = Palette.Fire,
+    };
 
     // The hit areas of the two hulls that fly curves are square, because they turn with the path while the picture stays level.
     public static Hull DoubleBastion => new(Mid.D2, Mid.D2Trim, HitBox: new(1.5f))
@@ -77,7 +80,8 @@ static class HeavyHulls
 
     public static Hull Angler => new(Mid.H1, Mid.H1Trim, HitBox: new(1.96f, 1.22f))
     {
-        HitCentre = new(0.07f, 0.1f), Engines = [new(1.04f, 0)], Muzzle = new(-0.86f, -0.08f), Core = new(-0.4f, 0.31f), Light = Amber,
+        HitCentre = new(0.07f, 0.1f), Engines = [new(1.04f, 0)],
+        Muzzle = new(-0.86f, -0.08f), Core = new(-0.4f, 0.31f), Light = Amber,
     };
 
     public static Hull BroodShark => new(Mid.H2, Mid.H2Trim, HitBox: new(2.17f, 1.3f))

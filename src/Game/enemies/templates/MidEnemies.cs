@@ -11,13 +11,17 @@ public static class MidEnemies
     public static A1_mid_Enemy A1(int pool) => MidEnemy<A1_mid_Enemy>(StagWasp, pool, life: 80)
         .With(new Linear_Enemy_CS())
         .Armed(Guns.Fan(bullets: pool < 3 ? 3 : 5, halfAngle: 24), Bullets.MediumOrb)
-        .AlsoArmed(Guns.Single(), Bullets.Frag($"Stag shell {pool}", Calibre.Medium, speed: 3.5f, fuse: 1.5f, fragments: 6 + pool));
+        .AlsoArmed(
+            Guns.Single(),
+            Bullets.Frag($"Stag shell {pool}", Calibre.Medium, speed: 3.5f, fuse: 1.5f, fragments: 6 + pool));
 
     /// <summary>She scatters grenades at first, and in later pools lays walls of fire.</summary>
     public static A2_mid_Enemy A2(int pool) => MidEnemy<A2_mid_Enemy>(HornetQueen, pool, life: 80)
-        .With(new Coward_Enemy_CS { _endPositionView = 0.82f, _randomX = 0.04f, _randomY = 0.8f, _duration = 1.6f, _delay = 5.5f })
+        .With(new Coward_Enemy_CS { _endPositionView = 0.82f, _randomY = 0.8f, _duration = 1.6f, _delay = 5.5f })
         .Armed(Guns.Fan(bullets: 5, halfAngle: 32), Bullets.Orb)
-        .AlsoArmed(pool < 3 ? Guns.Fan(bullets: 3, halfAngle: 22) : Guns.Walls(Bullets.WallLayer, walls: 3, seconds: 2), Bullets.Grenade);
+        .AlsoArmed(
+            pool < 3 ? Guns.Fan(bullets: 3, halfAngle: 22) : Guns.Walls(Bullets.WallLayer, walls: 3, seconds: 2),
+            Bullets.Grenade);
 
     public static B1_mid_Enemy B1(int pool) => MidEnemy<B1_mid_Enemy>(Manta, pool, life: 70)
         .With(new RandomY_Enemy_CS { _velocity = 1.5f, _Y_Velocity = 2, _Y_Range = 2.5f })
@@ -43,9 +47,13 @@ public static class MidEnemies
         .With(new Sinusoide_Enemy_CS { _velocity = 1.5f, _amplitude = 1.5f, _omega = 1.5f })
         .WithCannon(Parts.CannonScarabMid, at: new(-0.06f, 0), ScarabBarrel)
         .Armed(Guns.Fan(bullets: 3, halfAngle: 16), Bullets.MediumOrb)
-        .AlsoArmed(Guns.Single(), Bullets.Frag($"Goliath shell {pool}", Calibre.Big, speed: 4, fuse: 1.4f, fragments: 6 + pool));
+        .AlsoArmed(
+            Guns.Single(),
+            Bullets.Frag($"Goliath shell {pool}", Calibre.Big, speed: 4, fuse: 1.4f, fragments: 6 + pool));
 
-    /// <summary>It comes from behind. An odd number of shots makes the spiral's second turn fall between those of the first.</summary>
+    /// <summary>
+    /// It comes from behind. An odd number of shots makes the spiral's second turn fall between those of the first.
+    /// </summary>
     public static D1_mid_Enemy D1(int pool) => MidEnemy<D1_mid_Enemy>(WheelFort, pool, life: 90).Turned(180)
         .WithCannon(Parts.CannonBastionMid, at: default, BastionBarrel)
         .Armed(Guns.Burst(bullets: 23, interval: 1.6f / 23), SlowOrb)
@@ -113,6 +121,8 @@ public static class MidEnemies
     internal static Sinusoide_eBullet_CS Roe => field ??= Bullets.Weaving("Roe", speed: 3.4f, amplitude: 1.4f, omega: 5);
 
     /// <summary>Climbs steeply into the field, and levels out after about six units.</summary>
-    static Curve_Enemy_CS Arc() =>
-        new() { _velocity = 1.9f, _startAngle = 112, _angleForUpdate = 14, _decreaseAfter = 4.4f, _angleDecrease = 15, _stopAtZero = true };
+    static Curve_Enemy_CS Arc() => new()
+    {
+        _velocity = 1.9f, _startAngle = 112, _angleForUpdate = 14, _decreaseAfter = 4.4f, _angleDecrease = 15, _stopAtZero = true,
+    };
 }

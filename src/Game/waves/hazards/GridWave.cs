@@ -1,6 +1,8 @@
 namespace DuskQuirion.Game;
 
-/// <summary>A block of obstacles that drifts across the field. Every other column is half a row higher, which leaves a way through.</summary>
+/// <summary>
+/// A block of obstacles that drifts across the field. Every other column is half a row higher, which leaves a way through.
+/// </summary>
 public abstract class GridWave : Base_Wave_CS
 {
     const float ShortestLife = 7;
@@ -13,7 +15,8 @@ public abstract class GridWave : Base_Wave_CS
         CallAfter(ShortestLife, SetSpawnFinished);
     }
 
-    protected static Vector2 Cell(int column, int row) => Viewport(1.05f + 0.1f * column, (column % 2 == 0 ? 0.05f : 0.15f) + 0.2f * row);
+    protected static Vector2 Cell(int column, int row) =>
+        Viewport(1.05f + 0.1f * column, (column % 2 == 0 ? 0.05f : 0.15f) + 0.2f * row);
 
     protected abstract void Grid();
 

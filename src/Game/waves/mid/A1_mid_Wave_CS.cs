@@ -1,6 +1,8 @@
 namespace DuskQuirion.Game;
 
-/// <summary>Enemies that cross the field on a slant, from the top and from the bottom. It spawns the pattern's own template.</summary>
+/// <summary>
+/// Enemies that cross the field on a slant, from the top and from the bottom. It spawns the pattern's own template.
+/// </summary>
 public class A1_mid_Wave_CS : PointsWave
 {
     /// <summary>Degrees by which the flight leans from the vertical towards the left edge.</summary>

@@ -14,11 +14,15 @@ public static class FireControl
 
     extension(Base_Wave_CS wave)
     {
-        /// <summary>After the wave's first delay, orders attack after attack, with a pause from the end of each to the next.</summary>
+        /// <summary>
+        /// After the wave's first delay, orders attack after attack, with a pause from the end of each to the next.
+        /// </summary>
         public void KeepAttacking(Base_Enemy_CS enemy, Vector2 pause, int attacks = int.MaxValue) =>
             wave.StartRoutine(AttackRoutine((HeavyEnemy)enemy, wave._firstShotAtTime, pause, attacks));
 
-        /// <summary>After the wave's first delay, orders an attack with some chance after every pause, whatever is still running.</summary>
+        /// <summary>
+        /// After the wave's first delay, orders an attack with some chance after every pause, whatever is still running.
+        /// </summary>
         public void AttackNowAndThen(Base_Enemy_CS enemy, Vector2 pause, float chance) =>
             wave.StartRoutine(ChanceRoutine((HeavyEnemy)enemy, wave._firstShotAtTime, pause, chance));
     }

@@ -1,6 +1,8 @@
 namespace DuskQuirion.Game;
 
-/// <summary>Carriers that move from stop to stop in the right half of the field, and then escape to the left. It can be the cargo wave.</summary>
+/// <summary>
+/// Carriers that move from stop to stop in the right half of the field, and then escape to the left. It can be the cargo wave.
+/// </summary>
 public class H2_mid_Wave_CS : PointsWave
 {
     // In viewport coordinates.

@@ -11,7 +11,8 @@ public static class MidWaves
     public static Base_Wave_CS[] Pool0 => field ??= [Stags(0), Mantas(0, heights: [0])];
 
     [Resource(Folder)]
-    public static Base_Wave_CS[] Pool1 => field ??= [Queens(1, heights: [0]), Rhinoceroses(1, heights: [2.4f, -2.4f]), CarrionBirds(1)];
+    public static Base_Wave_CS[] Pool1 => field ??=
+        [Queens(1, heights: [0]), Rhinoceroses(1, heights: [2.4f, -2.4f]), CarrionBirds(1)];
 
     [Resource(Folder)]
     public static Base_Wave_CS[] Pool2 => field ??= [Horseshoes(2), Dynamos(2), Anglers(2), Mantas(2, heights: [2.2f, -2.2f])];
@@ -31,9 +32,10 @@ public static class MidWaves
     /// <summary>It is met from the fifth level on.</summary>
     public static H2_mid_Wave_CS Cargo => field ??= BroodShark(pool: 4);
 
-    static Base_Wave_CS Stags(int pool) =>
-        new A1_mid_Wave_CS { _angle = 52, _velocity = 2, _firstShotAtTime = new(1.8f, 2.2f), _shootRandom = Pace(pool, 1.8f, 2.4f) }
-            .Medium(seconds: 9, MidEnemies.A1, pool).FromEdges(x: 9, apart: pool == 0 ? 4.5f : 2.5f);
+    static Base_Wave_CS Stags(int pool) => new A1_mid_Wave_CS
+    {
+        _angle = 52, _velocity = 2, _firstShotAtTime = new(1.8f, 2.2f), _shootRandom = Pace(pool, 1.8f, 2.4f),
+    }.Medium(seconds: 9, MidEnemies.A1, pool).FromEdges(x: 9, apart: pool == 0 ? 4.5f : 2.5f);
 
     static Base_Wave_CS Queens(int pool, float[] heights) =>
         new A2_mid_Wave_CS { _firstShotAtTime = new(1.6f, 1.9f), _randShoots = pool < 3 ? new(1.4f, 1.8f) : new(2.2f, 2.6f) }
@@ -50,7 +52,7 @@ public static class MidWaves
     }.Medium(seconds: 11, MidEnemies.B2, pool);
 
     static Base_Wave_CS Rhinoceroses(int pool, float[] heights) =>
-        new C1_mid_Wave_CS { _shootProb = 0.9f, _shootRandom = new(0.7f, 1), _bulletsInterval = 0.9f }
+        new C1_mid_Wave_CS { _shootProb = 0.9f, _shootRandom = new(0.8f, 1.1f), _bulletsInterval = pool < 3 ? 1.5f : 1 }
             .Medium(seconds: 4 + 2.5f * heights.Length, MidEnemies.C1, pool).FromRight(apart: 2.8f, heights);
 
     static Base_Wave_CS Goliaths(int pool) =>
@@ -114,9 +116,10 @@ public static class MidWaves
         new H1_mid_Wave_CS { _firstShotAtTime = new(2.2f, 2.6f), _randShotInterval = Pace(pool, 2.6f, 3.3f) }
             .Medium(seconds: 9, MidEnemies.H1, pool).AtRandom(enemies: 2, apart: 3.5f);
 
-    static H2_mid_Wave_CS BroodShark(int pool) =>
-        new H2_mid_Wave_CS { _animTimeRange = new(3, 4), _firstShotAtTime = new(1.4f, 1.8f), _randShotInterval = Pace(pool, 1.6f, 2.2f) }
-            .Medium(seconds: 10, MidEnemies.H2, pool).FromRight(apart: 0, 1);
+    static H2_mid_Wave_CS BroodShark(int pool) => new H2_mid_Wave_CS
+    {
+        _animTimeRange = new(3, 4), _firstShotAtTime = new(1.4f, 1.8f), _randShotInterval = Pace(pool, 1.6f, 2.2f),
+    }.Medium(seconds: 10, MidEnemies.H2, pool).FromRight(apart: 0, 1);
 
     static T Medium<T>(this T wave, float seconds, Func<int, Base_Enemy_CS> enemy, int pool) where T : Base_Wave_CS =>
         wave.As(WaveType.Medium, pool, seconds, enemy(pool));

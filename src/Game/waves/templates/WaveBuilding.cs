@@ -6,7 +6,9 @@ namespace DuskQuirion.Game;
 /// </summary>
 public static class WaveBuilding
 {
-    /// <summary>Far enough out to hide the largest hull and its flames, and for an enemy of the top or bottom edge, a mid one.</summary>
+    /// <summary>
+    /// Far enough out to hide the largest hull and its flames, and for an enemy of the top or bottom edge, a mid one.
+    /// </summary>
     public const float OffRight = 11.2f, OffEdge = 6.5f;
 
     extension<T>(T wave) where T : Base_Wave_CS
@@ -18,19 +20,22 @@ public static class WaveBuilding
             return new Node(typeof(T).Name).Add(wave);
         }
 
-        /// <summary>One group from each point in turn, some seconds apart. Points above the middle are top points, and come first.</summary>
-        public T From(Vector2[] points, float apart, int rounds = 1, bool shuffled = true) => wave.With(new SpawnFromPoints_Wave_CS
+        /// <summary>
+        /// One enemy from each point in turn, some seconds apart. Those above the middle are top points.
+        /// </summary>
+        public T From(Vector2[] at, float apart, int rounds = 1, bool shuffled = true) => wave.With(new SpawnFromPoints_Wave_CS
         {
             _enemyPrefab = wave._enemyPrefab,
-            _topSpawns = [.. points.Where(at => at.Y > 0).Select(at => wave.Node.AddChild("TopSpawn", at))],
-            _bottomSpawns = [.. points.Where(at => at.Y <= 0).Select(at => wave.Node.AddChild("BottomSpawn", at))],
-            _groups = points.Length * rounds,
+            _topSpawns = [.. at.Where(point => point.Y > 0).Select(point => wave.Node.AddChild("TopSpawn", point))],
+            _bottomSpawns = [.. at.Where(point => point.Y <= 0).Select(point => wave.Node.AddChild("BottomSpawn", point))],
+            _groups = at.Length * rounds,
             _groupInterval = apart,
             _randomizeSpawnPoints = shuffled,
         });
 
         /// <summary>One enemy at each of some heights beyond the right edge, in any order.</summary>
-        public T FromRight(float apart, params float[] heights) => wave.From([.. heights.Select(y => new Vector2(OffRight, y))], apart);
+        public T FromRight(float apart, params float[] heights) =>
+            wave.From([.. heights.Select(y => new Vector2(OffRight, y))], apart);
 
         /// <summary>One enemy from above and one from below, in either order.</summary>
         public T FromEdges(float x, float apart, int rounds = 1) => wave.From([new(x, OffEdge), new(x, -OffEdge)], apart, rounds);
