@@ -25,6 +25,9 @@ public sealed class H_F_BaseExplosion_CS : Component
         (piece.Kinematic, piece.Drag) = (false, Drag);
         piece.AddImpulse(Rng.Game.Direction() * Rng.Game.Range(LeastImpulse, MostImpulse));
         piece.AddSpinImpulse(Rng.Game.Value() * MostSpinImpulse);
+
+        // A pulsing light would shine on through the fade.
+        piece.Node.FindAllInChildren<Flourish>().ForEach(flourish => flourish.Enabled = false);
         piece.Node.FindAllInChildren<SpriteRenderer>().ForEach(picture => picture.FadeTo(0, FadeSeconds));
         piece.Node.Destroy(FadeSeconds);
     }
