@@ -7,7 +7,7 @@ public static class Dummies
     public static void Shoot(this Headless game, Player_CS ship, float power)
     {
         var bullet = Touching(ship, Tags.EnemyBullet, Layers.HostileFire);
-        bullet.Add(new Slug { _power = power });
+        bullet.Add(new Slug()).SetPower(power);
         game.Frames();
         bullet.Destroy();
     }
