@@ -17,8 +17,12 @@ static class LevelScene
         scene.Attach(LevelBackdrop.Manager.Copy());
         scene.Attach(Huds.Level.Copy());
         scene.Attach(ComboBanner.Banner.Copy());
+        scene.Attach(LevelMap.Build());
+        scene.AddChild("Warnings").Add(new WarningsSystem_CS { _marker = Overlays.WarningMarker });
 
-        // TODO(overlays): give each ship its _dq_buttons.
+        foreach (var ship in ships)
+            ship._dq_buttons = ship.Node.AddSuperPowerHint();
+
         controller.Add(new LevelManager_CS
         {
             players = ships,

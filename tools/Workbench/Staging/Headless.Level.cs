@@ -27,6 +27,7 @@ public sealed partial class Headless
         level.StopRoutines();
         foreach (var ship in level.players)
             ship.Node.KillTweens(complete: true);
+        Scenes.Find<MapProgression_CS>()?.Destroy();
         level.StartPlaying();
         Frames();
     }
