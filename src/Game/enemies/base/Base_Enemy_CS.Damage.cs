@@ -46,8 +46,7 @@ public abstract partial class Base_Enemy_CS
         ExplosionsPooling_CS.GetExplosion(_enemySize, playerKiller).Node.Position = centre.Position;
         if (killedByPlayer)
             PayOut();
-        OnDeath?.Invoke();
-        Node.Destroy();
+        Vanish();
     }
 
     public void SetFlash(bool flash)
@@ -76,6 +75,13 @@ public abstract partial class Base_Enemy_CS
         _a = null;
         if (_renderer.Exists())
             SetMaterial(_renderer.Material, 0);
+    }
+
+    /// <summary>The end of every death, without the explosion and the reward.</summary>
+    protected void Vanish()
+    {
+        OnDeath?.Invoke();
+        Node.Destroy();
     }
 
     void PayOut()

@@ -27,7 +27,7 @@ public abstract class WheelHazard : CompoundHazard
 public sealed class H_C_CS : WheelHazard;
 
 /// <summary>Its hub has several looks.</summary>
-public sealed class H_E_CS : WheelHazard
+public class H_E_CS : WheelHazard
 {
     public Sprite[] _basesSprites = [];
 

@@ -88,18 +88,18 @@ public static class Hazards
     static T Hub<T>(Sprite picture, int pool, Vector2 drift) where T : CompoundHazard, new() =>
         Hub<T>(new Hull(picture, null, HitBox: new(0.8f)), pool, drift);
 
-    static T Hub<T>(Hull hull, int pool, Vector2 drift) where T : CompoundHazard, new() =>
+    internal static T Hub<T>(Hull hull, int pool, Vector2 drift) where T : CompoundHazard, new() =>
         MidEnemy<T>(hull, pool, life: 110).Shielded(ShieldEquip.None).With(new Linear_Enemy_CS { _direction = drift })
             .Tuned(hub => hub._destroyTimeIfInvisible = 2);
 
     /// <summary>It points right.</summary>
-    static HazardTurret Turret(Sprite picture, int pool, float barrel) =>
-        SmallEnemy<HazardTurret>(new Hull(picture, null, HitBox: new(0.62f)) { Muzzle = new(barrel, 0) }, pool, life: 16)
+    internal static HazardTurret Turret(Sprite picture, int pool, float barrel, Sprite? trim = null) =>
+        SmallEnemy<HazardTurret>(new Hull(picture, trim, HitBox: new(0.62f)) { Muzzle = new(barrel, 0) }, pool, life: 16)
             .Shielded(ShieldEquip.None)
             .Tuned(turret => (turret._spawnpoint.LocalRotation, turret._destroyTimeIfInvisible) = (0, TurretPatience));
 
     /// <summary>Puts turrets round a hub, clockwise and pointing outwards, on a frame that starts at some turn.</summary>
-    static T Framed<T>(this T hub, Sprite picture, float radius, int turrets, Func<HazardTurret> turret, float turn = 0)
+    internal static T Framed<T>(this T hub, Sprite picture, float radius, int turrets, Func<HazardTurret> turret, float turn = 0)
         where T : CompoundHazard
     {
         hub._main = hub.Node.AddChild("Main");

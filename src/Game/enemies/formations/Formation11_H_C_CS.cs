@@ -1,0 +1,13 @@
+namespace DuskQuirion.Game;
+
+/// <summary>A frame of four guns that turns from the start, since its formation moves it and it never takes a path of its own.</summary>
+public sealed class Formation11_H_C_CS : WheelHazard
+{
+    public void SetRotation(float rot) => _rotation = rot;
+
+    public override void Init()
+    {
+        base.Init();
+        _moving = true;
+    }
+}
