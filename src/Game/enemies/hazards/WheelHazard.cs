@@ -1,6 +1,6 @@
 namespace DuskQuirion.Game;
 
-/// <summary>Four turrets on a turning frame, which all fire together.</summary>
+/// <summary>Turrets on a turning frame, which all fire together.</summary>
 public abstract class WheelHazard : CompoundHazard
 {
     /// <summary>Degrees a second.</summary>
@@ -27,7 +27,7 @@ public abstract class WheelHazard : CompoundHazard
 public sealed class H_C_CS : WheelHazard;
 
 /// <summary>Its hub has several looks.</summary>
-public class H_E_CS : WheelHazard
+public abstract class VariedWheel : WheelHazard
 {
     public Sprite[] _basesSprites = [];
 
@@ -37,3 +37,5 @@ public class H_E_CS : WheelHazard
         ((SpriteRenderer)_renderer).Sprite = Rng.Decor.Pick(_basesSprites);
     }
 }
+
+public class H_E_CS : VariedWheel;

@@ -40,3 +40,22 @@ public abstract class HomingRammer : Rammer<Kamikaze_Enemy_CS>
 }
 
 public sealed class Drill_Enemy : HomingRammer;
+
+public sealed class Roll_Enemy : HomingRammer;
+
+public sealed class DrillSin_Enemy : Rammer<Sinusoide_Enemy_CS>;
+
+public sealed class Drill_kami_Enemy : Rammer<Linear_Enemy_CS>;
+
+public sealed class RollSin_Enemy : Rammer<Sinusoide_Enemy_CS>
+{
+    const float DegreesASecond = 250;
+
+    public Node _roll = null!;
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        _roll.LocalRotation += DegreesASecond * Time.Delta;
+    }
+}

@@ -41,16 +41,38 @@ public static class WaveBuilding
         public T FromEdges(float x, float apart, int rounds = 1) => wave.From([new(x, OffEdge), new(x, -OffEdge)], apart, rounds);
 
         /// <summary>Single enemies at random heights beyond the right edge.</summary>
-        public T AtRandom(int enemies, float apart = 0) => wave.With(new SpawnRightRandom_Wave_CS
+        /// <param name="margin">The share of the picture's height that they leave free, at the top and at the bottom.</param>
+        public T AtRandom(int enemies, float apart = 0, float margin = 0.25f) =>
+            wave.With(InBand(new SpawnRightRandom_Wave_CS { _xViewPosition = 1.13f }, enemies, apart, margin));
+
+        /// <summary>Single enemies beyond the right edge, each a step lower than the last.</summary>
+        public T Descending(int enemies, float apart) => wave.With(InBand(new SpawnRightRandom_Wave_CS1(), enemies, apart, 0.15f));
+
+        /// <summary>All enemies at once, each at its own point.</summary>
+        public T InFormation(IEnumerable<Vector2> points) => wave.With(new GenericSpawner_CS
         {
-            _groups = enemies,
-            _groupsInterval = apart,
-            _bottomMargin = 0.25f,
-            _topMargin = 0.75f,
-            _xViewPosition = 1.13f,
+            _enemiesPositions = [.. points.Select(at => new EnemyPosition(wave.Node.AddChild("SpawnPoint", at)))],
         });
+
+        /// <summary>Makes each single enemy of the wave's pattern into a file of several, some seconds apart.</summary>
+        public T InFiles(int enemies, float gap)
+        {
+            var pattern = wave.Node.Get<GroupPattern>();
+            pattern._enemiesInterval = gap;
+            if (pattern is SpawnFromPoints_Wave_CS fromPoints)
+                fromPoints._enemiesInGroup = enemies;
+            else
+                ((SpawnRightRandom_Wave_CS)pattern)._enemies = enemies;
+            return wave;
+        }
     }
 
     /// <summary>A range of seconds between attacks, as it is in pool 0, shortened by a twentieth for each later pool.</summary>
     public static Vector2 Pace(int pool, float least, float most) => new Vector2(least, most) * (1 - 0.05f * pool);
+
+    static SpawnRightRandom_Wave_CS InBand(SpawnRightRandom_Wave_CS pattern, int groups, float apart, float margin)
+    {
+        (pattern._groups, pattern._groupsInterval, pattern._bottomMargin, pattern._topMargin) = (groups, apart, margin, 1 - margin);
+        return pattern;
+    }
 }

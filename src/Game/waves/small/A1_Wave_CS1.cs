@@ -1,0 +1,22 @@
+namespace DuskQuirion.Game;
+
+/// <summary>The slanting files with a ripple of fire: each enemy of a side starts later, and fires more slowly, than the one before.</summary>
+public class A1_Wave_CS1 : A1_Wave_CS
+{
+    const float LagPerEnemy = 0.35f;
+
+    int idxTop, idxBottom;
+
+    protected override void StartFire(Base_Enemy_CS enemy, bool fromTop) =>
+        StartRoutine(FireRoutine(enemy, fromTop ? idxTop++ : idxBottom++));
+
+    IEnumerable<Wait> FireRoutine(Base_Enemy_CS enemy, int idx)
+    {
+        yield return Wait.Seconds(_firstShotAtTime.X + LagPerEnemy * idx);
+        while (enemy.Exists())
+        {
+            enemy.Shoot();
+            yield return Wait.Seconds(_shootRandom.X + LagPerEnemy * idx);
+        }
+    }
+}
