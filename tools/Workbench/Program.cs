@@ -6,6 +6,7 @@ ICommand[] commands =
 [
     new SheetCommand(),
     new ShowCommand(),
+    new WavesCommand(),
     new ListenCommand(),
     new RunCommand(),
     new PerfCommand(),

@@ -32,6 +32,16 @@ public sealed partial class Headless
         Frames();
     }
 
+    /// <summary>Plays on for at least a frame, and mends player one's ship before each. It is still hit, and still rammed.</summary>
+    public void RunUnharmed(float seconds = 0)
+    {
+        for (var frame = 0; frame < Math.Max(1, MathF.Round(seconds / Time.FrameLength)); frame++)
+        {
+            Ship.HealFlat(Ship.maxHealth - Ship.actualHealth);
+            Frames();
+        }
+    }
+
     /// <summary>A level just loaded for a player who knows the game. The ships fly in and the waves follow.</summary>
     public static Headless LevelOpening(
         HeadlessOptions? options = null, bool coop = false, Action<GameManager_cs>? prepare = null) =>
