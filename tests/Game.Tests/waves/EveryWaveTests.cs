@@ -4,7 +4,7 @@ public class EveryWaveTests
 {
     const float LongestWave = 90, LongestAftermath = 20;
 
-    /// <summary>Enemies that roam the screen stay until they are shot, so a ship that stands by does so only for this long.</summary>
+    /// <summary>Enemies that roam the screen stay until they are shot, so after these seconds the test wears them down.</summary>
     const float PatienceWithRoamers = 25;
 
     public static IEnumerable<object[]> Plays() => Catalogue.Of<Base_Wave_CS>()
@@ -25,19 +25,21 @@ public class EveryWaveTests
         {
             var enemies = Enemies;
             if (seconds > LongestWave)
-                Assert.Fail($"Still there: {string.Join(", ", enemies.Select(enemy => $"{enemy.Node.Name} at {enemy.Node.Position}"))}");
+                Assert.Fail($"The wave goes on, with {string.Join(", ", Leftovers())}.");
 
             foreach (var enemy in enemies)
             {
-                if (met.Add(enemy) && !IsMinion(enemy))
+                if (met.Add(enemy) && !IsMinion(enemy, wave))
                     Assert.False(InView(enemy.Node), $"{enemy.Node.Name} appears at {enemy.Node.Position}.");
                 if (enemy._weaponPrefab is not null && enemy._renderer.Node.Find<HullRecoil>() is { } recoil)
                     (recoil._flare.Alpha > 0 ? fired : armed).Add(enemy.Node.Name);
             }
             somethingCame = somethingCame || wave.Node.FindAllInChildren<Collider>().Any(collider => InView(collider.Node));
 
-            if (shipShoots || seconds > PatienceWithRoamers && enemies.Any(enemy => enemy.Node.Find<RandomOnScreen_Enemy_CS>() is not null))
+            if (shipShoots)
                 Hunt(game, enemies);
+            if (seconds > PatienceWithRoamers)
+                enemies.Find(enemy => enemy.Node.Find<RandomOnScreen_Enemy_CS>() is not null)?.DecreaseLife(10, playerIdx: 0);
             game.RunUnharmed();
         }
 
@@ -67,7 +69,7 @@ public class EveryWaveTests
 
     static bool InView(Node node) => Camera.Main.WorldToViewport(node.Position) is { X: > 0 and < 1, Y: > 0 and < 1 };
 
-    static bool IsMinion(Base_Enemy_CS enemy) => enemy is Drill_Enemy && Enemies.OfType<Carrier>().Any();
+    static bool IsMinion(Base_Enemy_CS enemy, Base_Wave_CS wave) => enemy is Drill_Enemy && wave._enemyPrefab is Carrier;
 
     static IEnumerable<string> Leftovers() =>
         Scenes.FindAll<EnemyBullet_CS>().Concat<Component>(Enemies).Select(left => $"{left.Node.Name} at {left.Node.Position}");

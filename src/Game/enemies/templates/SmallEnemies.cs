@@ -23,7 +23,7 @@ public static partial class SmallEnemies
         .Armed(Guns.Aimed(error: 14), Bullets.Grenade);
 
     public static A3_Enemy A3(int pool) => SmallEnemy<A3_Enemy>(Lancer, pool, life: 14)
-        .With(new Linear_Enemy_CS { _direction = new(-2.1f, 0) })
+        .With(new Linear_Enemy_CS { _direction = new(-3, 0) })
         .Armed(Guns.Burst(bullets: 2 + pool / 2, interval: 0.16f), Bullets.FastOrb);
 
     public static A4_Enemy A4(int pool) => SmallEnemy<A4_Enemy>(Blunderbuss, pool, life: 16)

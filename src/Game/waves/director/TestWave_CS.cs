@@ -46,7 +46,7 @@ public sealed class TestWave_CS : Component
     {
         foreach (var (index, template) in templates.Index().Skip(_jumpToWaveN))
         {
-            var wave = template.Spawn();
+            var wave = template.Spawn(Vector2.Zero);
             wave.Node.Active = true;
             wave.Spawn();
             trace?.Invoke(index, wave);
