@@ -88,6 +88,33 @@ public class LevelTests
     }
 
     [Fact]
+    public void ALastBossThatFallsBehindTheGameOverScreenRollsNoCredits()
+    {
+        using var game = Headless.Level(prepare: run => run.currentLevel = 6);
+        game.Shoot(game.Ship, 40);
+        game.RunUntil(() => Level._gameOverPanel.IsOpen);
+        Level.BossDefeated(Vector2.Zero);
+
+        Assert.False(Run.GameCompleted);
+        Assert.Null(Scenes.Find<Credits_CS>());
+    }
+
+    [Fact]
+    public void BothWeaponsReachTheNextLevelInTheirPlacesAndWithTheShipsStats()
+    {
+        using var game = Headless.Level(coop: true);
+        game.ShipTwo.collectingWeapon(PlayerWeapons.Shotgun.Spawn(game.ShipTwo.Node).NamedAsTemplate());
+        game.ShipTwo.SwitschWeapons();
+        Level.LevelEnd();
+        game.AwaitNextLevel();
+
+        var spare = game.ShipTwo._weapon2!;
+        Assert.IsType<BaseWeapon_CS>(game.ShipTwo._weapon);
+        Assert.IsType<Shotgun_CS>(spare);
+        Assert.Equal(0.6f * PlayerShots.Pellet.GetDamage(), spare.InstantiateProjectile(default).GetDamage(), 0.001f);
+    }
+
+    [Fact]
     public void TakingTheBossRewardLeadsToTheNextLevelWithItemsAndTheirShield()
     {
         using var game = Headless.Level(prepare: run => run.currentLevel = 2);

@@ -84,6 +84,52 @@ public class GunTests
         Assert.True(arrived);
     }
 
+    [Theory]
+    [InlineData("MachineGun", false)]
+    [InlineData("MachineGun", true)]
+    [InlineData("DualCoil", false)]
+    [InlineData("DualCoil", true)]
+    public void ShotsAreNoLongerReportedAfterAFingerLiftsOrTheTriggerIsLetGoInAPause(string gun, bool paused)
+    {
+        using var range = new FiringRange(gun);
+        var (game, rightSide, reports) = (range.Game, new Vector2(0.8f, 0.5f), 0);
+        range.Ship.OnPlayerShoot += () => reports++;
+        if (paused)
+        {
+            range.Pull();
+            game.Run(1);
+            game.Press(Actions.Pause);
+            range.Pull(false);
+            game.Run(1);
+            game.Press(Actions.Pause);
+        }
+        else
+        {
+            game.Drag(rightSide, rightSide, frames: 30);
+        }
+
+        game.Run(1);
+        Assert.True(reports > 1 && Time.Scale == 1);
+        reports = 0;
+        game.Run(2);
+        Assert.Equal(0, reports);
+    }
+
+    [Fact]
+    public void NotesHaltTogetherOnEveryWholeSecond()
+    {
+        using var range = new FiringRange("KalvernSpecial");
+        range.Pull();
+        range.Game.Run(1);
+
+        foreach (var (phase, halted) in new[] { (0, true), (0.5, false) })
+        {
+            range.Game.RunUntil(() => Math.Abs(Time.Now % 1 - phase) < 0.04);
+            Assert.NotEmpty(FiringRange.Shots);
+            Assert.All(FiringRange.Shots, note => Assert.Equal(halted, note._rb.Velocity == Vector2.Zero));
+        }
+    }
+
     [Fact]
     public void AFlamethrowerThatIsPutAwayDoesNotSilenceTheOneThatBurns()
     {

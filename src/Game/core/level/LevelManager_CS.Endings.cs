@@ -126,8 +126,11 @@ public sealed partial class LevelManager_CS
 
     void FinishStory()
     {
-        // A ship that goes down together with the last boss has still won.
+        // A ship that goes down together with the last boss has still won, but not if its acid does the work after the run's end.
+        if (_gameOverPanel.IsOpen)
+            return;
         StopRoutine(nameof(DeadRoutine));
+        _gameOver = false;
 
         Data.SetStoryDefeated(true);
         _credits.Spawn();

@@ -4,6 +4,11 @@ public static class Corrosion
 {
     static readonly Color Bile = Color.Hex(0x2E8A1E);
 
+    /// <summary>The first hit would go unseen otherwise, since acid switches its host's own flash off.</summary>
+    static readonly Motion Bite = new Motion("Bite", 0.12f)
+        .Event<CorrodeEnemySetColor_CS>(0.01f, acid => acid.SetColor(0.7f))
+        .Event<CorrodeEnemySetColor_CS>(0.12f, acid => acid.SetColor(0));
+
     static readonly ParticleStyle Fizz = new(Art.Effects.Bubble)
     {
         Rate = 14, Area = new Vector2(0.6f, 0.4f), Direction = (60, 120), Speed = (0.5f, 1.4f), Life = (0.3f, 0.6f),
@@ -51,6 +56,7 @@ public static class Corrosion
     static AcidCoat BuildCoat()
     {
         var root = new Node("Corrosive");
+        root.Add(new CorrodeEnemySetColor_CS()).With(new Flourish(Bite));
         root.AddParticles("Fizz", Fizz, Depth.Explosion);
         var acid = root.AddSprite("Acid", Art.Effects.Acid, Depth.Enemy).Tinted(Color.White.WithAlpha(0.6f));
         return root.Add(new AcidCoat { _acid = acid.Playing(Motions.Sway(12, 2.4f)).Inactive() });

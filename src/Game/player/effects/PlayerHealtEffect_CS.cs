@@ -1,16 +1,16 @@
 namespace DuskQuirion.Game;
 
 /// <summary>Two sweeps of light over the hull and a puff of particles, for a repair or a battery.</summary>
-public sealed class PlayerHealtEffect_CS : Component
+public class PlayerHealtEffect_CS : Component
 {
     const float SweepStart = 1.5f, SweepSeconds = 0.6f;
 
-    public required ParticleSystem _particles;
+    public ParticleSystem _particles = null!;
 
     /// <summary>A child of the particles, which so starts with them, and has no end of its own.</summary>
-    public required ParticleSystem _smoke;
+    public ParticleSystem _smoke = null!;
 
-    public required SpriteRenderer _shineSprite;
+    public SpriteRenderer _shineSprite = null!;
 
     public void Play()
     {

@@ -26,7 +26,7 @@ static class ShipEffects
             parent.AddSprite("Alarm", outline, Overlay).Tinted(Palette.Red.WithAlpha(0.85f))
                 .With(new Animator(AlarmColours)).Inactive();
 
-        public PlayerHealtEffect_CS AddShine(string name, Sprite outline, Sprite symbol, Color color)
+        public T AddShine<T>(string name, Sprite outline, Sprite symbol, Color color) where T : PlayerHealtEffect_CS, new()
         {
             var symbols = new ParticleStyle(symbol)
             {
@@ -42,7 +42,7 @@ static class ShipEffects
             var shine = parent.AddSprite(name, outline, Overlay).Glowing(color);
             shine.Material = new Material("Shine") { ShineOnly = true, ShineWidth = 0.35f };
             var particles = shine.Node.AddParticles("Symbols", symbols, Above, playing: false);
-            return shine.Node.Add(new PlayerHealtEffect_CS
+            return shine.Node.Add(new T
             {
                 _shineSprite = shine,
                 _particles = particles,

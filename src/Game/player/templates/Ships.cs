@@ -63,8 +63,9 @@ public static class Ships
             shieldSprite = root.AddSprite("Shield", livery.Bubble, Depth.Ship + 6)
                 .Tinted(Color.White.WithAlpha(0)).Playing(Motions.Throb(0.025f, 1.3f)),
             lowHealthRenderer = hull.AddLowHealthOverlay(livery.Outline),
-            _healEffect = hull.AddShine("Repair", livery.Outline, Art.Effects.Plus, Palette.Mint),
-            _dqChargingEffect = hull.AddShine("Battery", livery.Outline, Art.Effects.Chevron, Palette.Violet),
+            _healEffect = hull.AddShine<PlayerHealtEffect_CS>("Repair", livery.Outline, Art.Effects.Plus, Palette.Mint),
+            _dqChargingEffect =
+                hull.AddShine<PlayerDQChargingEffect_CS>("Battery", livery.Outline, Art.Effects.Chevron, Palette.Violet),
             _duskQuirionChargedEffect = hull.AddChargedGlow(livery.Outline),
             _dodgeShield = root.AddDodgeFlash(),
             _hitSparks = root.AddHitSparks(),

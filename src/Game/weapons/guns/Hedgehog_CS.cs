@@ -25,8 +25,7 @@ public sealed class Hedgehog_CS : Weapon_CS
         _angle = _inputPlayer.Axis(Actions.Horizontal) < 0 ? -90 : 90;
         _currentDuration = 0;
         ExtendArm(0);
-        foreach (var turn in ExtraArms.Roll(player))
-            ExtendArm(turn);
+        RearAndDoubleShot();
     }
 
     public override void FireRay(float angle, bool cheatShell) =>
@@ -53,6 +52,12 @@ public sealed class Hedgehog_CS : Weapon_CS
         (_firing, _rateCooldown) = (false, 0);
         _activeProj.ForEach(arm => arm.DestroyProjectile());
         _activeProj.Clear();
+    }
+
+    void RearAndDoubleShot()
+    {
+        foreach (var turn in ExtraArms.Roll(player))
+            ExtendArm(turn);
     }
 
     void ExtendArm(float turn)

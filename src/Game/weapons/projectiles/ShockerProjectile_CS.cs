@@ -5,6 +5,19 @@ public sealed class ShockerProjectile_CS : Projectile_CS
 {
     public override bool _IsAssistedAim => true;
 
+    /// <summary>No spark flies twice, so the pool has no use for it.</summary>
+    public override void DestroyProjectile()
+    {
+        Node.Active = false;
+        Node.Destroy();
+    }
+
+    public override void Invisible(bool invisible)
+    {
+        if (invisible)
+            DestroyProjectile();
+    }
+
     protected override void OnContact(Collider other)
     {
         if (!ShockerPropagation_CS.Conducts(other))

@@ -140,12 +140,13 @@ public static partial class PlayerShots
 
         var head = parts.AddOwned("Head", Art.Shots.HedgehogHead, Art.Shots.HedgehogHeadAmber, Order + 2).Scaled(1.35f).Node;
         (head.Tag, head.Layer) = (Tags.PlayerBullet, Layers.Companions);
-        head.Add(new HedgehogRotation_CS { _rotationSpeed = 900 }).With(new ProjectileVisibilityRelay_CS());
+        head.Add(new ProjectileVisibilityRelay_CS());
+        parts.Add(new HedgehogRotation_CS { _rotationSpeed = 900, _head = head });
         head.AddTrail("Sweep", Color.White, width: 0.8f, seconds: 0.2f, Order).Colored(alpha: 0.6f);
 
         var extend = new Motion("Extend", 0.1f).Scale("", [0.3f, 1]);
         var retract = new Motion("Retract", retractSeconds).Scale("", [1, 0.1f])
-            .Event<HedgehogProjectile_CS>(retractSeconds, shot => shot.actuallyDeactivate());
+            .Event<HedgehogRotation_CS>(retractSeconds, rotation => rotation.Deactivate());
         return new HedgehogProjectile_CS
         {
             _velocity = 12,

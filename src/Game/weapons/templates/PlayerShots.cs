@@ -5,9 +5,6 @@ namespace DuskQuirion.Game;
 /// </summary>
 public static partial class PlayerShots
 {
-    /// <summary>Two beats a second.</summary>
-    const float Beat = 2 * MathF.PI;
-
     static readonly Motion Glowing = new Motion("Glowing", 0.22f, loops: true).Tint("", Color.Red, new Color(1, 1, 0), Color.Red);
     static readonly Motion Crackle = new Motion("Crackle", 0.13f, loops: true).Scale("", x: [1], y: [1, -1.2f, 1]);
 
@@ -78,12 +75,10 @@ public static partial class PlayerShots
         .Streaking(width: 0.09f, seconds: 0.18f);
 
     public static Projectile_CS[] Notes => field ??=
-        Scale("Note", () => new KalvernProjectile_CS
-            { _velocity = 17, _damage = 10, sinDuration = Beat, particles = GunEffects.Chime });
+        Scale("Note", () => new KalvernProjectile_CS { _velocity = 26, _damage = 11, particles = GunEffects.Chime });
 
-    public static Projectile_CS[] RingNotes => field ??= Scale(
-        "RingNote", () => new KalvernProjectileDQSpecial_CS
-            { _velocity = 12, _damage = 8, sinDuration = Beat, particles = GunEffects.Chime });
+    public static Projectile_CS[] RingNotes => field ??=
+        Scale("RingNote", () => new KalvernProjectileDQSpecial_CS { _velocity = 12, _damage = 8, particles = GunEffects.Chime });
 
     /// <summary>One template for each kind of note.</summary>
     static Projectile_CS[] Scale(string name, Func<NoteProjectile> note) =>
