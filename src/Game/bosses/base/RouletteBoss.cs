@@ -8,8 +8,11 @@ public abstract class RouletteBoss : DriftingBoss
     /// <summary>Most recent first.</summary>
     protected readonly int[] latestAttacks = [-1, -1];
 
-    /// <summary>How many attacks are drawn from; at least three.</summary>
+    /// <summary>How many attacks it has.</summary>
     public abstract int attackNumber { get; }
+
+    /// <summary>How many of them, from the first on, are drawn from at present; at least three.</summary>
+    protected virtual int AttacksInDraw => attackNumber;
 
     /// <summary>
     /// One is drawn when the nearest ship is level with the boss or behind it. A null leaves the pick as it is.
@@ -25,9 +28,9 @@ public abstract class RouletteBoss : DriftingBoss
     protected override void AttackRoulette()
     {
         _invincible = false;
-        var pick = Rng.Game.Int(0, attackNumber);
+        var pick = Rng.Game.Int(0, AttacksInDraw);
         while (IsRecent(pick))
-            pick = (pick + 1) % attackNumber;
+            pick = (pick + 1) % AttacksInDraw;
         pick = Overrule(AnswerRear(pick));
 
         (latestAttacks[0], latestAttacks[1]) = (pick, latestAttacks[0]);

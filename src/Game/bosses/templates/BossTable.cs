@@ -44,8 +44,7 @@ public static class BossTable
         Pictures.Shadow.Figure, Pictures.Shadow.Portrait, Pictures.Shadow.Name,
         Sfx.Shouts.Shadow, Color.Hex(0xA45CFF)));
 
-    // TODO(warlock): Angry Bones stands in.
-    static BossEntry Warlock => new(Health: 1900, Coins: 1500, AngryBonesTemplate.Build, new("Warlock",
+    static BossEntry Warlock => new(Health: 1900, Coins: 1500, WarlockTemplate.Build, new("Warlock",
         Pictures.Warlock.Figure, Pictures.Warlock.Portrait, Pictures.Warlock.Name,
         Sfx.Shouts.Warlock, Color.Hex(0x4FA8FF)));
 

@@ -1,0 +1,3 @@
+namespace DuskQuirion.Game;
+
+public sealed class RandomOnScreen_Wraith_CS : Roaming;
