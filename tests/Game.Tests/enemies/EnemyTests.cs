@@ -51,7 +51,7 @@ public class EnemyTests
         enemy.Shoot();
         Assert.NotEmpty(Scenes.FindAll<EnemyBullet_CS>());
 
-        game.Run(6.5f);
+        game.Run(10);
         Assert.False(enemy.Exists());
     }
 

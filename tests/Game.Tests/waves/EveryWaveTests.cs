@@ -29,7 +29,7 @@ public class EveryWaveTests
 
             foreach (var enemy in enemies)
             {
-                if (met.Add(enemy) && !IsMinion(enemy, wave))
+                if (met.Add(enemy) && !IsMadeInView(enemy, wave))
                     Assert.False(InView(enemy.Node), $"{enemy.Node.Name} appears at {enemy.Node.Position}.");
                 if (enemy._weaponPrefab is not null && enemy._renderer.Node.Find<HullRecoil>() is { } recoil)
                     (recoil._flare.Alpha > 0 ? fired : armed).Add(enemy.Node.Name);
@@ -58,7 +58,8 @@ public class EveryWaveTests
         var names = Catalogue.Of<Base_Wave_CS>();
         using var game = Headless.Bare();
         var waves = names.Select(Catalogue.Get<Base_Wave_CS>).ToList();
-        var kinds = typeof(Boot).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Base_Wave_CS)) && !type.IsAbstract);
+        var kinds = typeof(Boot).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Base_Wave_CS)) && !type.IsAbstract);
         Assert.Empty(kinds.Except(waves.Select(wave => wave.GetType())));
 
         var firstPools = waves.Where(wave => wave.Type == WaveType.Small && wave._enemyPrefab is not null)
@@ -69,7 +70,9 @@ public class EveryWaveTests
 
     static bool InView(Node node) => Camera.Main.WorldToViewport(node.Position) is { X: > 0 and < 1, Y: > 0 and < 1 };
 
-    static bool IsMinion(Base_Enemy_CS enemy, Base_Wave_CS wave) => enemy is Drill_Enemy && wave._enemyPrefab is Carrier;
+    /// <summary>Beams are switched on where they strike, and a carrier launches its drills from its hatch.</summary>
+    static bool IsMadeInView(Base_Enemy_CS enemy, Base_Wave_CS wave) =>
+        enemy is HostileBeam || enemy is Drill_Enemy && wave._enemyPrefab is Carrier;
 
     static IEnumerable<string> Leftovers() =>
         Scenes.FindAll<EnemyBullet_CS>().Concat<Component>(Enemies).Select(left => $"{left.Node.Name} at {left.Node.Position}");

@@ -10,7 +10,7 @@ sealed class WavesCommand : ICommand
 
     public string Name => "waves";
     public string Arguments => "small|medium|big|hazard|level|NAME... OUT.png [--level 0..6] [--skip N] [--pace N] [--seconds N]";
-    public string Summary => "Films a list of waves, one after another, on the test bench. The pace is a factor on each wave's time.";
+    public string Summary => "Films waves one after another on the test bench. The pace is a factor on each wave's time.";
 
     public int Run(string[] args)
     {

@@ -1,6 +1,6 @@
 namespace DuskQuirion.Game;
 
-/// <summary>The twin coil. Its wave moves it. The upper stream waves ever wider, and the lower answers it in mirror image.</summary>
+/// <summary>The twin coil, which its wave moves. Its upper stream waves ever wider, and the lower one answers.</summary>
 public sealed class E1_Enemy : Base_Enemy_CS
 {
     const float SecondShotDelay = 5;

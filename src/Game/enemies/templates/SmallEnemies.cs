@@ -23,7 +23,7 @@ public static partial class SmallEnemies
         .Armed(Guns.Aimed(error: 14), Bullets.Grenade);
 
     public static A3_Enemy A3(int pool) => SmallEnemy<A3_Enemy>(Lancer, pool, life: 14)
-        .With(new Linear_Enemy_CS { _direction = new(-3, 0) })
+        .With(new Linear_Enemy_CS { _direction = new(-2.1f, 0) })
         .Armed(Guns.Burst(bullets: 2 + pool / 2, interval: 0.16f), Bullets.FastOrb);
 
     public static A4_Enemy A4(int pool) => SmallEnemy<A4_Enemy>(Blunderbuss, pool, life: 16)
@@ -37,14 +37,14 @@ public static partial class SmallEnemies
             _velocity = 3.6f, _startAngle = 95, _angleForUpdate = 38,
             _decreaseAfter = 1.8f, _angleDecrease = 43, _stopAtZero = true,
         })
-        .Armed(pool < 3 ? Guns.Single() : Guns.Fan(bullets: 2, halfAngle: 14), pool < 3 ? QuickOrb : Bullets.FastOrb);
+        .Armed(pool < 3 ? Guns.Single() : Guns.Fan(bullets: 3, halfAngle: 18), pool < 3 ? QuickOrb : Bullets.FastOrb);
 
     public static B2_Enemy B2(int pool) => SmallEnemy<B2_Enemy>(SickleRay, pool, life: 12)
         .With(new RandomY_Enemy_CS { _velocity = 2.3f, _Y_Velocity = 1.2f, _Y_Range = 2.4f })
         .Armed(Guns.Burst(bullets: 1 + pool / 2, interval: 0.22f), Bullets.Crescent);
 
     public static C1_Enemy C1(int pool) => SmallEnemy<C1_Enemy>(Scarab, pool, life: 14)
-        .With(new Sinusoide_Enemy_CS { _velocity = 2.2f, _amplitude = 1.6f, _omega = 2.2f })
+        .With(Snaking(speed: 2.2f, amplitude: 1.6f, omega: 2.2f))
         .Tuned(beetle => beetle._cannon = beetle.AddTurret(Parts.CannonScarab, Scarab.Core, ScarabBarrel))
         .Armed(Guns.Single(), Bullets.Frag($"Scarab shell {pool}", Calibre.Small, speed: 4, fuse: 1.6f, fragments: 5 + pool / 3));
 
@@ -57,7 +57,7 @@ public static partial class SmallEnemies
     /// <summary>It comes from behind, and so faces right.</summary>
     public static D1_Enemy D1(int pool) => SmallEnemy<D1_Enemy>(BastionRing, pool, life: 16).Turned(180)
         .Tuned(ring => ring.AddTurret(Parts.CannonBastion, BastionRing.Core, BastionBarrel))
-        .Armed(Guns.Burst(bullets: 5 + pool, interval: 1f / (5 + pool)).With(Mounts.Sweeping(55, seconds: 1, legs: 1)), Bullets.Orb);
+        .Armed(Guns.Burst(5 + pool, interval: 1f / (5 + pool)).With(Mounts.Sweeping(55, seconds: 1, legs: 1)), Bullets.Orb);
 
     public static D2_Enemy D2(int pool) => SmallEnemy<D2_Enemy>(RingRacer, pool, life: 14)
         .With(new Accelleration_Enemy_CS
@@ -89,7 +89,7 @@ public static partial class SmallEnemies
         .Armed(pool < 4 ? Guns.Aimed(error: 8) : Guns.Single(angle: -25), pool < 4 ? Bullets.Orb : Bullets.FragBomb);
 
     public static G1_Enemy G1(int pool) => SmallEnemy<G1_Enemy>(TuningFork, pool, life: 10)
-        .With(new Sinusoide_Enemy_CS { _velocity = 2.8f, _amplitude = 2, _omega = 2.4f })
+        .With(Snaking(speed: 2.8f, amplitude: 1.8f, omega: 2.4f))
         .Armed(pool < 2 ? Guns.Single() : Guns.Cross(QuickOrb), QuickOrb);
 
     public static G2_Enemy G2(int pool) => SmallEnemy<G2_Enemy>(PrismKite, pool, life: 12)
@@ -115,7 +115,7 @@ public static partial class SmallEnemies
             _velocity = 2, _randomizeVelocity = 0.3f, _Y_Velocity = 2.4f, _randomizeY_Velocity = 0.4f,
             _topRange = new(0.7f, 0.88f), _bottomRange = new(0.12f, 0.3f),
         })
-        .Armed(Guns.Fan(bullets: pool < 5 ? 2 : 3, halfAngle: pool < 5 ? 12 : 22), Bullets.Note);
+        .Armed(Guns.Burst(bullets: pool < 5 ? 1 : 2, interval: 0.4f), Bullets.Note);
 
     public static Drill_Enemy Drill(int pool) => SmallEnemy<Drill_Enemy>(HuntingDrill, pool, life: 10)
         .With(new Kamikaze_Enemy_CS { _precision = 2.2f + 0.2f * pool });
@@ -152,7 +152,12 @@ public static partial class SmallEnemies
     static Sinusoide_eBullet_CS LowerCoil => field ??= Bullets.Weaving("Lower coil", speed: 5, amplitude: 4, omega: 4);
 
     static Coward_Enemy_CS Darting(float seconds, float stay) =>
-        new() { _endPositionView = 0.8f, _randomX = 0.08f, _randomY = 1, _duration = seconds, _delay = stay };
+        new() { _endPositionView = 0.8f, _randomX = 0.12f, _randomY = 1, _duration = seconds, _delay = stay };
+
+    /// <summary>All start in the same phase, so that a file follows its leader from the moment that it enters.</summary>
+    static Sinusoide_Enemy_CS Snaking(float speed, float amplitude, float omega) =>
+        new Sinusoide_Enemy_CS { _velocity = speed, _amplitude = amplitude, _omega = omega }
+            .Tuned(path => path.SetPhase(MathF.PI / 2));
 
     static Node AddLowerMuzzle(this Base_Enemy_CS enemy) => enemy.AddMuzzle(enemy._spawnpoint.LocalPosition * new Vector2(1, -1));
 }

@@ -1,6 +1,6 @@
 namespace DuskQuirion.Game;
 
-/// <summary>The slanting files with a ripple of fire: each enemy of a side starts later, and fires more slowly, than the one before.</summary>
+/// <summary>Slanting files whose fire ripples: each enemy of a side starts later, and fires more slowly, than the last.</summary>
 public class A1_Wave_CS1 : A1_Wave_CS
 {
     const float LagPerEnemy = 0.35f;

@@ -49,5 +49,6 @@ public class H1_Wave_CS : CurveWave
     /// <summary>The range of the turn rate, in degrees a second.</summary>
     public Vector2 _angleFoUpdate;
 
-    protected override void SetCurve(Curve_Enemy_CS curve) => curve.SetAngle(Rng.Game.Range(_startAngle), Rng.Game.Range(_angleFoUpdate));
+    protected override void SetCurve(Curve_Enemy_CS curve) =>
+        curve.SetAngle(Rng.Game.Range(_startAngle), Rng.Game.Range(_angleFoUpdate));
 }

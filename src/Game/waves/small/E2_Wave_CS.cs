@@ -1,6 +1,6 @@
 namespace DuskQuirion.Game;
 
-/// <summary>Enemies that each head for some point beyond the left edge, firing in bursts. It spawns the pattern's own template.</summary>
+/// <summary>Enemies that each head for a point on the left, firing in bursts. It spawns the pattern's own template.</summary>
 public class E2_Wave_CS : PointsWave
 {
     public float _velocity;

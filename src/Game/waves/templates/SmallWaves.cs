@@ -92,7 +92,8 @@ public static class SmallWaves
 
     static Base_Wave_CS Lancers(int pool, int pairs) => new A3_Wave_CS
     {
-        _waveDelay = Patience, _firstShotAtTime = new(1.3f, 1.5f), _shotsBetweenEnemies = 0.45f, _shotsCycles = 1.2f - 0.1f * pool,
+        _waveDelay = Patience, _firstShotAtTime = new(1.3f, 1.5f),
+        _shotsBetweenEnemies = 0.45f, _shotsCycles = 1.2f - 0.1f * pool,
     }.Small(seconds: 8, SmallEnemies.A3, pool).InFormation(Vee(new(Right, 0), pairs, step: new(0.9f, pairs < 3 ? 1.6f : 1.25f)));
 
     static Base_Wave_CS Minefield(int pool)
@@ -103,11 +104,13 @@ public static class SmallWaves
             _shotgunFirstShot = 1.4f, _shotgunShotTime = 1.3f, _mineVelocity = 1.6f,
         }.As(WaveType.Small, pool, seconds: 11);
 
-        wave._missileEnemies = [Stand(SmallEnemies.Grenadier(pool), Right, 2.6f), Stand(SmallEnemies.Grenadier(pool), Right, -2.6f)];
+        wave._missileEnemies = [Grenadier(2.6f), Grenadier(-2.6f)];
         wave._shotGunEnemy = Stand(SmallEnemies.A4(pool).Shielded(), Right + 0.4f, 0);
         wave._topMines = [Mine(-6.5f, -Edge), Mine(-1.5f, -Edge), Mine(3.5f, -Edge)];
         wave._bottomMines = [Mine(-4, Edge), Mine(1, Edge), Mine(6, Edge)];
         return wave;
+
+        Base_Enemy_CS Grenadier(float y) => Stand(SmallEnemies.Grenadier(pool), Right, y);
 
         EnemyBullet_CS Mine(float x, float y) => Stand(Bullets.Drifting("Crossing mine", speed: 0), x, y).Inactive();
 
@@ -161,16 +164,19 @@ public static class SmallWaves
 
     static Base_Wave_CS Forks(int pool, int files) =>
         new G1_Wave_CS { _shootProb = 0.35f, _firstShotAtTime = new(1.2f, 2.2f), _shootRandom = Pace(pool, 1.6f, 2.4f) }
-            .Small(seconds: 1.5f + 1.9f * files, SmallEnemies.G1, pool).AtRandom(files, apart: 2).InFiles(files < 3 ? 4 : 3, gap: 0.42f);
+            .Small(seconds: 1.5f + 1.9f * files, SmallEnemies.G1, pool).AtRandom(files, apart: 2)
+            .InFiles(files < 3 ? 4 : 3, gap: 0.42f);
 
-    static Base_Wave_CS PrismKites(int pool, int enemies) =>
-        new G2_Wave_CS { _enemy = SmallEnemies.G2(pool), _shootRandom = new(0.1f, 0.3f), _maxMoveFor = 5.3f, _moveForStep = 3.6f / (enemies - 1) }
-            .As(WaveType.Small, pool, seconds: 8).FromBothSides(new(6.8f, Edge), files: 2, apart: 3.4f).InFiles(enemies, gap: 0.05f);
+    static Base_Wave_CS PrismKites(int pool, int enemies) => new G2_Wave_CS
+    {
+        _enemy = SmallEnemies.G2(pool), _shootRandom = new(0.1f, 0.3f), _maxMoveFor = 5.3f, _moveForStep = 3.6f / (enemies - 1),
+    }.As(WaveType.Small, pool, seconds: 8).FromBothSides(new(6.8f, Edge), files: 2, apart: 3.4f).InFiles(enemies, gap: 0.05f);
 
     static Base_Wave_CS Piranhas(int pool, int schools) => new H1_Wave_CS
     {
         _startAngle = new(148, 178), _angleFoUpdate = new(3, 9), _firstShotAtTime = new(0.8f, 3), _shootRandom = Pace(pool, 4, 5),
-    }.Small(seconds: 1.5f + 2 * schools, SmallEnemies.H1, pool).FromBothSides(new(Right, 3), schools, apart: 2.1f).InFiles(4, gap: 0.32f);
+    }.Small(seconds: 1.5f + 2 * schools, SmallEnemies.H1, pool).FromBothSides(new(Right, 3), schools, apart: 2.1f)
+        .InFiles(4, gap: 0.32f);
 
     static Base_Wave_CS LanternFish(int pool, int enemies) =>
         new H2_Wave_CS { _firstShotAtTime = new(1.5f, 2), _shootRandom = Pace(pool, 2, 2.8f) }
@@ -179,8 +185,8 @@ public static class SmallWaves
     static Base_Wave_CS BiLasers(int pool) => new B2_Wave_CS { _firstShotAtTime = new(2, 2.2f), _shootRandom = new(2, 2.4f) }
         .Small(seconds: 9, SmallEnemies.BiLaser, pool).AtRandom(enemies: 2, apart: 4.2f);
 
-    static Base_Wave_CS HuntingDrills(int pool, int enemies) =>
-        new Drill_Random_Wave_CS().Small(seconds: enemies, SmallEnemies.Drill, pool).AtRandom(enemies, apart: 0.8f, margin: 0.08f);
+    static Base_Wave_CS HuntingDrills(int pool, int enemies) => new Drill_Random_Wave_CS()
+        .Small(seconds: enemies, SmallEnemies.Drill, pool).AtRandom(enemies, apart: 0.8f, margin: 0.08f);
 
     static Base_Wave_CS TwinDrills(int pool, int enemies) => new Drill_RandomSin_Wave_CS()
         .Small(seconds: 1 + 0.55f * enemies, SmallEnemies.DrillSin, pool).AtRandom(enemies, apart: 0.55f, margin: 0.2f);
@@ -191,18 +197,19 @@ public static class SmallWaves
     static Base_Wave_CS DrillSalvo(int pool, IEnumerable<Vector2> points) =>
         new Drill_Kami_Wave_CS { _waveDelay = Patience }.Small(seconds: 7, SmallEnemies.DrillKami, pool).InFormation(points);
 
-    static Base_Wave_CS HuntingSaws(int pool, int enemies) =>
-        new Roll_Random_Wave_CS().Small(seconds: enemies + 1.5f, SmallEnemies.Roll, pool).AtRandom(enemies, apart: 1.1f, margin: 0.08f);
+    static Base_Wave_CS HuntingSaws(int pool, int enemies) => new Roll_Random_Wave_CS()
+        .Small(seconds: enemies + 1.5f, SmallEnemies.Roll, pool).AtRandom(enemies, apart: 1.1f, margin: 0.08f);
 
     static Base_Wave_CS WeavingSaws(int pool, int enemies) => new Roll_RandomSin_Wave_CS()
         .Small(seconds: 1.5f + 0.6f * enemies, SmallEnemies.RollSin, pool).AtRandom(enemies, apart: 0.6f);
 
     /// <summary>Several waves as one, each some seconds after the lead-in.</summary>
-    static Base_Wave_CS Together(int pool, float seconds, params (Base_Wave_CS Wave, float At)[] parts) => new MultipleWavesSpawner_CS
-    {
-        waves = [.. parts.Select(part => part.Wave)],
-        wavesOffsetTime = [.. parts.Select(part => part.At)],
-    }.As(WaveType.Small, pool, seconds);
+    static Base_Wave_CS Together(int pool, float seconds, params (Base_Wave_CS Wave, float At)[] parts) =>
+        new MultipleWavesSpawner_CS
+        {
+            waves = [.. parts.Select(part => part.Wave)],
+            wavesOffsetTime = [.. parts.Select(part => part.At)],
+        }.As(WaveType.Small, pool, seconds);
 
     /// <summary>A tip, and then pairs behind it, the lower of each first.</summary>
     static IEnumerable<Vector2> Vee(Vector2 tip, int pairs, Vector2 step) =>

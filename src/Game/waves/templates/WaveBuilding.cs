@@ -46,7 +46,8 @@ public static class WaveBuilding
             wave.With(InBand(new SpawnRightRandom_Wave_CS { _xViewPosition = 1.13f }, enemies, apart, margin));
 
         /// <summary>Single enemies beyond the right edge, each a step lower than the last.</summary>
-        public T Descending(int enemies, float apart) => wave.With(InBand(new SpawnRightRandom_Wave_CS1(), enemies, apart, 0.15f));
+        public T Descending(int enemies, float apart) =>
+            wave.With(InBand(new SpawnRightRandom_Wave_CS1(), enemies, apart, margin: 0.15f));
 
         /// <summary>All enemies at once, each at its own point.</summary>
         public T InFormation(IEnumerable<Vector2> points) => wave.With(new GenericSpawner_CS
@@ -72,7 +73,8 @@ public static class WaveBuilding
 
     static SpawnRightRandom_Wave_CS InBand(SpawnRightRandom_Wave_CS pattern, int groups, float apart, float margin)
     {
-        (pattern._groups, pattern._groupsInterval, pattern._bottomMargin, pattern._topMargin) = (groups, apart, margin, 1 - margin);
+        (pattern._groups, pattern._groupsInterval) = (groups, apart);
+        (pattern._bottomMargin, pattern._topMargin) = (margin, 1 - margin);
         return pattern;
     }
 }
