@@ -147,9 +147,9 @@ public static class FormationEnemies
 
     static Hull HubOf(Sprite picture, Sprite trim) => new(picture, trim, HitBox: new(0.76f));
 
-    /// <summary>A ship fits between two bullets of its stream.</summary>
+    /// <summary>Its needles show which turret they come from, and a ship fits between two of them.</summary>
     static T Sweeper<T>(Hull hull, int pool) where T : RatchetTurret, new() => SmallEnemy<T>(hull, pool, life: 16)
-        .Armed(Guns.Stream(seconds: 10, interval: pool < 5 ? 0.34f : 0.27f), Bullets.Orb)
+        .Armed(Guns.Stream(seconds: 10, interval: pool < 5 ? 0.22f : 0.18f), Bullets.Needle)
         .Tuned(turret => turret._cannon = turret.AddTurret(Parts.CannonGatling, Vector2.Zero, GatlingBarrel));
 
     static Coward_Enemy_CS Darting() => new() { _endPositionView = 0.85f, _duration = 1.3f, _delay = 3.4f, _randomY = 0.3f };

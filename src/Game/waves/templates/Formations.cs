@@ -3,14 +3,17 @@ namespace DuskQuirion.Game;
 using static FormationEnemies;
 using static WaveBuilding;
 
-/// <summary>The set pieces. They begin with the second level, and each comes back harder in a later pool.</summary>
+/// <summary>The set pieces. They begin with the second level, and most come back harder in a later pool.</summary>
 public static partial class Formations
 {
     /// <summary>The longest that a formation lets the field clear before it begins.</summary>
     const float Patience = 4;
 
     [Resource(WavesController_CS.MediumWavesFolder)]
-    public static Base_Wave_CS[] Skirmishes => field ??= [Convoy(1), Battery(1), Duet(1), Pincer(2), Convoy(3), Battery(4), Duet(4), Pincer(5)];
+    public static Base_Wave_CS[] Skirmishes => field ??=
+    [
+        Convoy(1), Battery(1), Duet(1), Pincer(2), Convoy(3), Battery(4), Duet(4), Pincer(5),
+    ];
 
     /// <summary>These take the whole field, so the director never runs two of them at once.</summary>
     [Resource(WavesController_CS.BigWavesFolder)]
@@ -30,7 +33,7 @@ public static partial class Formations
             _rightFrag = root.Hide(Bomber(pool, speed: -2.6f), new(12, -1.5f)),
             _topMissileTower = root.Hide(Towers.MissileTower(pool), new(10.4f, 3.5f)),
             _bottomMissileTower = root.Hide(Towers.MissileTower(pool), new(10.4f, -3.5f)),
-            _missileTime = pool < 4 ? 1.7f : 1.2f,
+            _missileTime = pool < 4 ? 2 : 1.5f,
             _fragEnemyEnterTime = 0.8f,
             _firstFragTime = 1.8f,
             _secondFragTime = 2.2f,
@@ -68,8 +71,8 @@ public static partial class Formations
         var root = new Node(nameof(Formation9_Battery_CS));
         return root.Stage(WaveType.Medium, pool, seconds: 13, new Formation9_Battery_CS
         {
-            _frontSpawns = root.Column(x: 10, 3.2f, 1.6f, 0, -1.6f, -3.2f),
-            _backSpawns = pool < 3 ? root.Column(x: -10, 4.3f, -4.3f) : root.Column(x: -10, 4.3f, -4.3f, 2.4f, -2.4f),
+            _frontSpawns = root.Column(x: 10, 3.8f, 1.9f, 0, -1.9f, -3.8f),
+            _backSpawns = pool < 3 ? root.Column(x: -10, 2.85f, -2.85f) : root.Column(x: -10, 2.85f, -2.85f, -0.95f),
             _a1FrontPrefab = FrontGunner(pool, speed: -4),
             _a1BackPrefab = BackGunner(pool),
             _enemyDelay = 0.68f,
@@ -93,7 +96,7 @@ public static partial class Formations
         });
     }
 
-    /// <summary>The gunship stands in the neck of the funnel. Its left end is clear of the crossing volleys.</summary>
+    /// <summary>The gunship stands in the neck of the funnel, and covers the middle lane that the straight volleys leave open.</summary>
     static Base_Wave_CS Funnel(int pool)
     {
         var root = new Node(nameof(FormationMid2_DirectionlShots_CS));
@@ -107,7 +110,7 @@ public static partial class Formations
     /// <summary>Each turret waits 4 units out from its place, along the way that it slides in.</summary>
     static Base_Wave_CS Crossfire(int pool)
     {
-        const float side = 10.4f, edge = 7.9f, flank = 11.7f;
+        const float side = 10.4f, edge = 7.2f, flank = 11.7f;
         var root = new Node(nameof(Formation6_CrossAttack_CS));
         return root.Stage(WaveType.Big, pool, seconds: 20, new Formation6_CrossAttack_CS
         {
