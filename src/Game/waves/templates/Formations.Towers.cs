@@ -62,6 +62,31 @@ public static partial class Formations
             new(root.AddChild("TowerSpawn", place - FormationMid3_LaserTower_CS.EntryOf(index)), cannons, invincible);
     }
 
+    /// <summary>The towers of the two rows stand between each other, and fire by turns: the bays are wide, but they move.</summary>
+    static Base_Wave_CS Gauntlet(int pool)
+    {
+        const float hidden = -4 - TowerLaser_Drill_CS.TOWER_APPEAR_DISTANCE;
+        var root = new Node(nameof(TowerLaser_Drill_CS));
+        return root.Stage(WaveType.Big, pool, seconds: 19, new TowerLaser_Drill_CS
+        {
+            _bottomLasers = Row(turn: 0),
+            _topLasers = Row(turn: 180),
+            _leftBiLaser = BiLaser(new(-10.2f, 1.9f)),
+            _rightBiLaser = BiLaser(new(10.2f, -1.9f)),
+            _drill = SmallEnemies.DrillSin(pool),
+            _drillsNumber = 8,
+            _firstDrill = 3,
+            _timeDrills = 1.2f,
+            _shotTimeTopBottom = 2.6f,
+        });
+
+        SubTower_Enemy_CS[] Row(float turn) => root.Attach(new Node("Row") { LocalRotation = turn })
+            .Hide(() => Towers.SubTower(pool), new(-6.5f, hidden), new(-1.3f, hidden), new(3.9f, hidden));
+
+        Base_Enemy_CS BiLaser(Vector2 at) => root.Hide(SmallEnemies.BiLaser(pool), at)
+            .Tuned(hub => hub.Node.Get<Linear_Enemy_CS>().SetDirection(new(-1.3f * MathF.Sign(at.X), 0)));
+    }
+
     /// <summary>A fortress whose bastions reach in from above and below by turns, so the clear way between the guns winds.</summary>
     static Base_Wave_CS Rampart(int pool)
     {

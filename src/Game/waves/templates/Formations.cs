@@ -19,8 +19,8 @@ public static partial class Formations
     [Resource(WavesController_CS.BigWavesFolder)]
     public static Base_Wave_CS[] Sieges => field ??=
     [
-        Rampart(2), Funnel(2), Crossfire(3), RayField(4), RayCage(5), Rampart(5),
-        OrbitalStrike(6), Crossfire(6), Funnel(6),
+        Rampart(2), Funnel(2), Crossfire(3), Gauntlet(3), RayField(4),
+        RayCage(5), Rampart(5), OrbitalStrike(6), Crossfire(6), Funnel(6),
     ];
 
     /// <summary>The shells burst either side of the middle; the towers' missiles keep a ship from hiding along the edges.</summary>
