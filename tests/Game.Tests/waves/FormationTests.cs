@@ -33,7 +33,7 @@ public class FormationTests
         {
             Assert.True(seconds < 50);
             var shielded = Scenes.FindAll<H_O_Shield_CS>().Where(shield => shield._renderer.IsVisible).ToList();
-            foreach (var enemy in Enemies.Where(enemy => enemy._renderer.IsVisible && enemy.Node.Find<Collider>() is { Enabled: true }))
+            foreach (var enemy in Enemies.Where(CanBeShot))
                 enemy.DecreaseLife(1000, 0);
             game.RunUnharmed();
             Assert.All(shielded, shield => Assert.True(shield.Exists()));
@@ -131,7 +131,10 @@ public class FormationTests
         Assert.False(((MachineGun_eWeapon_CS)turret.GetWeapon()).Shooting);
     }
 
-    static T Launch<T>() where T : Formation => (T)Director.Launch(Formations.Skirmishes.Concat(Formations.Sieges).OfType<T>().First());
+    static bool CanBeShot(Base_Enemy_CS enemy) => enemy._renderer.IsVisible && enemy.Node.Find<Collider>() is { Enabled: true };
+
+    static T Launch<T>() where T : Formation =>
+        (T)Director.Launch(Formations.Skirmishes.Concat(Formations.Sieges).OfType<T>().First());
 
     /// <summary>A tower whose four cannons are upright and level after its first turn.</summary>
     static H_O_CS Tower(Vector2 at, bool invincible)

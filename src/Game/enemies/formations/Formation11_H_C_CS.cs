@@ -1,6 +1,6 @@
 namespace DuskQuirion.Game;
 
-/// <summary>A frame of four guns that turns from the start, since its formation moves it and it never takes a path of its own.</summary>
+/// <summary>A frame of four guns that turns from the start, since it never sets off by itself: its formation moves it.</summary>
 public sealed class Formation11_H_C_CS : WheelHazard
 {
     public void SetRotation(float rot) => _rotation = rot;

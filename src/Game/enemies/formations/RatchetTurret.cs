@@ -1,6 +1,6 @@
 namespace DuskQuirion.Game;
 
-/// <summary>A machine-gun turret that ratchets through an arc, and rattles at its end for a while before it falls silent.</summary>
+/// <summary>A machine-gun turret that ratchets through an arc, and rattles at its end before it falls silent.</summary>
 public abstract class RatchetTurret : Base_Enemy_CS
 {
     const float LongestBurst = 10;

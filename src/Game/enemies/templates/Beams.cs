@@ -21,7 +21,8 @@ public static class Beams
     public static Formation11_OrbitalLaser_Hazard_CS OrbitalLaser()
     {
         var root = new Node("OrbitalLaser") { Active = false };
-        var mask = AddMask(root, Layers.H_O_Rays, harmfulWidth: 0.56f).Scaled(2 * AcrossAnywhere * MaskScaleAlong, MaskScaleAcross);
+        var mask = AddMask(root, Layers.H_O_Rays, harmfulWidth: 0.56f)
+            .Scaled(2 * AcrossAnywhere * MaskScaleAlong, MaskScaleAcross);
         var core = AddStrip(root, Orbital.OrbitalLaserCore, AcrossAnywhere, Depth.HostileFire - 4, mask);
 
         // The streaks are stacked upwards from the first, which is drawn low so that the stack lies on the axis.
@@ -72,8 +73,9 @@ public static class Beams
     static SpriteMask AddMask(Node beam, Layer layer, float harmfulWidth)
     {
         var node = beam.Attach(new Node("Mask") { Tag = Tags.Enemy, Layer = layer });
-        node.Add(new BoxCollider(1 / MaskScaleAlong, harmfulWidth / MaskScaleAcross));
-        return node.Add(new SpriteMask { Frame = Rect.Around(Vector2.Zero, new Vector2(1 / MaskScaleAlong, 1 / MaskScaleAcross)) });
+        var unit = new Vector2(1 / MaskScaleAlong, 1 / MaskScaleAcross);
+        node.Add(new BoxCollider(unit.X, harmfulWidth * unit.Y));
+        return node.Add(new SpriteMask { Frame = Rect.Around(Vector2.Zero, unit) });
     }
 
     /// <summary>A tile that carries enough others to cover a reach to both sides, at every moment of its scroll.</summary>
@@ -88,6 +90,7 @@ public static class Beams
         }
         return strip;
 
-        SpriteRenderer AddTile(Node under, float x) => under.AddSprite("Tile", tile, order, new(x, 0)).Tuned(part => part.Mask = mask);
+        SpriteRenderer AddTile(Node under, float x) =>
+            under.AddSprite("Tile", tile, order, new(x, 0)).Tuned(part => part.Mask = mask);
     }
 }

@@ -72,7 +72,8 @@ public static class FormationEnemies
 
     public static Frag_Formation5_Enemy_CS Bomber(int pool, float speed) =>
         SmallEnemy<Frag_Formation5_Enemy_CS>(BombWasp, pool, life: 24).Flying(speed)
-            .Armed(Guns.Single(), Bullets.Frag($"Pincer shell {pool}", Calibre.Big, speed: 4.2f, fuse: 1.4f, fragments: 8 + pool));
+            .Armed(Guns.Single(),
+                Bullets.Frag($"Pincer shell {pool}", Calibre.Big, speed: 4.2f, fuse: 1.4f, fragments: 8 + pool));
 
     public static Formation6_Meteors_A1_Enemy Digger(int pool, float speed) =>
         SmallEnemy<Formation6_Meteors_A1_Enemy>(DiggerWasp, pool, life: 12).Flying(speed)
@@ -116,19 +117,20 @@ public static class FormationEnemies
         warden.AddTurret(Parts.CannonTwin, new(-0.5f, 0), TwinBarrel);
         return warden;
 
-        static MachineGun_eWeapon_CS SweptBurst() => Guns.Burst(bullets: 6, interval: 0.2f).With(Mounts.Sweeping(30, seconds: 0.6f));
+        static MachineGun_eWeapon_CS SweptBurst() =>
+            Guns.Burst(bullets: 6, interval: 0.2f).With(Mounts.Sweeping(30, seconds: 0.6f));
     }
 
     /// <summary>Its two streams close and open again, and a ship is safe in the bulges.</summary>
-    public static Sinusoide_mid_Formation6_Enemy Organ(int pool) => MidEnemy<Sinusoide_mid_Formation6_Enemy>(WaveOrgan, pool, life: 70)
-        .With(Darting())
-        .Armed(Guns.Stream(seconds: 2.6f, interval: 0.2f), UpperNote)
-        .AlsoArmed(Guns.Stream(seconds: 2.6f, interval: 0.2f), LowerNote)
-        .Tuned(organ => organ._bottomSpawn = organ.AddMuzzle(new(-1, -0.64f)));
+    public static Sinusoide_mid_Formation6_Enemy Organ(int pool) =>
+        MidEnemy<Sinusoide_mid_Formation6_Enemy>(WaveOrgan, pool, life: 70).With(Darting())
+            .Armed(Guns.Stream(seconds: 2.6f, interval: 0.2f), UpperNote)
+            .AlsoArmed(Guns.Stream(seconds: 2.6f, interval: 0.2f), LowerNote)
+            .Tuned(organ => organ._bottomSpawn = organ.AddMuzzle(new(-1, -0.64f)));
 
-    public static Machinegun_mid_Formation6_Enemy Gatling(int pool) => MidEnemy<Machinegun_mid_Formation6_Enemy>(GatlingRay, pool, life: 70)
-        .With(Darting())
-        .Armed(Guns.Stream(seconds: 2.6f, interval: pool < 3 ? 0.2f : 0.14f, stray: 13), Bullets.Orb);
+    public static Machinegun_mid_Formation6_Enemy Gatling(int pool) =>
+        MidEnemy<Machinegun_mid_Formation6_Enemy>(GatlingRay, pool, life: 70).With(Darting())
+            .Armed(Guns.Stream(seconds: 2.6f, interval: pool < 3 ? 0.2f : 0.14f, stray: 13), Bullets.Orb);
 
     /// <summary>Its formation moves it, so its path has no speed.</summary>
     public static Formation11_H_C_CS GunFrame(int pool) =>

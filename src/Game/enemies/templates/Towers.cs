@@ -31,7 +31,10 @@ public static class Towers
     /// <summary>It stands upright and fires upwards.</summary>
     public static SubTower_Enemy_CS SubTower(int pool)
     {
-        var hull = new Hull(Pictures.SubTower, null, HitBox: new(0.7f, 1.5f)) { HitCentre = new(0, -0.2f), Muzzle = new(0, 0.66f) };
+        var hull = new Hull(Pictures.SubTower, null, HitBox: new(0.7f, 1.5f))
+        {
+            HitCentre = new(0, -0.2f), Muzzle = new(0, 0.66f),
+        };
         return Fixture<SubTower_Enemy_CS>(EnemySize.Small, hull, pool, life: 24)
             .Armed(Guns.Laser(seconds: 1), Bullets.Beam)
             .Tuned(tower => tower._spawnpoint.LocalRotation = 90);
@@ -63,7 +66,8 @@ public static class Towers
         return root.Add(new H_O_Shield_CS
         {
             _rb = root.Add(new Body()),
-            _renderer = root.AddSprite("Bubble", Pictures.RayShield, Depth.Enemy + 6).Playing(Motions.Throb(0.03f, seconds: 0.9f)),
+            _renderer = root.AddSprite("Bubble", Pictures.RayShield, Depth.Enemy + 6)
+                .Playing(Motions.Throb(0.03f, seconds: 0.9f)),
         });
     }
 

@@ -1,6 +1,6 @@
 namespace DuskQuirion.Game;
 
-/// <summary>A beam that hurts at a touch and cannot be hurt. Long strips scroll along it, and a mask cuts them to its length.</summary>
+/// <summary>A beam that hurts at a touch and cannot be hurt. Strips scroll along it, cut to length by a mask.</summary>
 public abstract class HostileBeam : Base_Enemy_CS
 {
     /// <summary>How far a strip moves before it starts again: a whole number of tiles, so that it does not jump.</summary>
@@ -14,7 +14,8 @@ public abstract class HostileBeam : Base_Enemy_CS
     /// <summary>Only its object is stretched, so the hit area is there too.</summary>
     public required SpriteMask _mask;
 
-    public static void Scroll(Node strip, float seconds) => strip.MoveLocalXTo(-ScrollLength, seconds).Eased(Ease.Linear).Forever();
+    public static void Scroll(Node strip, float seconds) =>
+        strip.MoveLocalXTo(-ScrollLength, seconds).Eased(Ease.Linear).Forever();
 
     public void SetPosition(Vector2 start, Vector2 end)
     {

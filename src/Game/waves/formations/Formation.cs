@@ -52,10 +52,12 @@ public abstract class Formation : Base_Wave_CS
     protected Wait StartGate()
     {
         var director = LevelManager_CS.Instance.WavesController;
-        return Wait.For(AtMost(_waveDelay, Wait.EndOfFrame, () => director.Exists() && director.Node.Active && director.WavesCount > 1));
+        return Wait.For(AtMost(_waveDelay, Wait.EndOfFrame, Crowded));
+
+        bool Crowded() => director.Exists() && director.Node.Active && director.WavesCount > 1;
     }
 
-    /// <summary>Brings enemies that are laid out in the template into play. From now on the wave lasts as long as they do.</summary>
+    /// <summary>Brings enemies that are laid out in the template into play. The wave then lasts as long as they do.</summary>
     protected void Enlist(params IEnumerable<Base_Enemy_CS> enemies)
     {
         foreach (var enemy in enemies)

@@ -42,7 +42,9 @@ public sealed class Formation10_LaserTower_CS : LaserTowerFormation
 
         if (objectsContainer.ChildCount == 0 && !_waveFinished)
             FinishWave();
-        if (!Living(_laserTowers).Any(tower => tower.IsVisible))
+
+        // A shield reaches further than its tower, and is the last to leave the picture.
+        if (!Living(_laserTowers).Any(tower => tower.IsVisible || tower._towerShield._renderer.IsVisible))
             Node.Destroy();
     }
 

@@ -1,6 +1,6 @@
 namespace DuskQuirion.Game;
 
-/// <summary>Two gun frames and a laser frame hold the field, while a marker hunts the nearest ship for a beam from orbit.</summary>
+/// <summary>Three turning frames hold the field, while a marker hunts the nearest ship for a beam from orbit.</summary>
 public sealed class Formation11_OrbitalLaser_CS : Formation
 {
     const float SlideSeconds = 3, StaySeconds = 20;

@@ -1,6 +1,6 @@
 namespace DuskQuirion.Game;
 
-/// <summary>Eight turrets round the field. They slide in by opposite pairs, sweep their machine guns, and slide out again.</summary>
+/// <summary>Eight turrets round the field. They slide in by opposite pairs, sweep their guns, and slide out.</summary>
 public sealed class Formation6_CrossAttack_CS : Formation
 {
     const float ENEMY_ENTER_TIME = 2;

@@ -62,7 +62,7 @@ public static partial class Formations
             new(root.AddChild("TowerSpawn", place - FormationMid3_LaserTower_CS.EntryOf(index)), cannons, invincible);
     }
 
-    /// <summary>The towers of the two rows stand between each other, and fire by turns: the bays are wide, but they move.</summary>
+    /// <summary>The two rows are staggered and fire by turns: the bays are wide, but they move.</summary>
     static Base_Wave_CS Gauntlet(int pool)
     {
         const float hidden = -4 - TowerLaser_Drill_CS.TOWER_APPEAR_DISTANCE;
@@ -87,7 +87,7 @@ public static partial class Formations
             .Tuned(hub => hub.Node.Get<Linear_Enemy_CS>().SetDirection(new(-1.3f * MathF.Sign(at.X), 0)));
     }
 
-    /// <summary>A fortress whose bastions reach in from above and below by turns, so the clear way between the guns winds.</summary>
+    /// <summary>A fortress whose bastions reach in from above and below by turns, so the way between the guns winds.</summary>
     static Base_Wave_CS Rampart(int pool)
     {
         const float front = 10;

@@ -19,11 +19,11 @@ public static partial class Formations
     [Resource(WavesController_CS.BigWavesFolder)]
     public static Base_Wave_CS[] Sieges => field ??=
     [
-        Rampart(2), Funnel(2), Crossfire(3), Gauntlet(3), RayField(4),
+        Rampart(2), Funnel(2), Crossfire(3), RayField(3), Gauntlet(4),
         RayCage(5), Rampart(5), OrbitalStrike(6), Crossfire(6), Funnel(6),
     ];
 
-    /// <summary>The shells burst either side of the middle; the towers' missiles keep a ship from hiding along the edges.</summary>
+    /// <summary>The shells burst either side of the middle; the missiles keep a ship from hiding along the edges.</summary>
     static Base_Wave_CS Pincer(int pool)
     {
         var root = new Node(nameof(Formation5_CS));
@@ -65,7 +65,7 @@ public static partial class Formations
         }
     }
 
-    /// <summary>The front gunners fire down five lanes in a ripple, and the back ones keep a ship from resting between two.</summary>
+    /// <summary>The front gunners fire down five lanes in a ripple, and the back ones aim at a ship between two.</summary>
     static Base_Wave_CS Battery(int pool)
     {
         var root = new Node(nameof(Formation9_Battery_CS));
@@ -96,7 +96,7 @@ public static partial class Formations
         });
     }
 
-    /// <summary>The gunship stands in the neck of the funnel, and covers the middle lane that the straight volleys leave open.</summary>
+    /// <summary>The gunship stands in the neck of the funnel, and covers the lane that the straight volleys leave open.</summary>
     static Base_Wave_CS Funnel(int pool)
     {
         var root = new Node(nameof(FormationMid2_DirectionlShots_CS));
