@@ -45,10 +45,10 @@ public class FormationTests
     {
         using var game = Headless.Level();
         Director.Launch(Catalogue.Get<Formation>(name));
-        Endure(game, seconds: 6);
+        game.RunUnharmed(seconds: 6);
 
         Director.DestroyAll();
-        Endure(game, seconds: 9);
+        game.RunUnharmed(seconds: 9);
 
         Assert.Empty(Enemies);
         Assert.Empty(Scenes.FindAll<Meteor_CS>());
@@ -94,8 +94,21 @@ public class FormationTests
         Launch<Formation10_LaserTower_CS>();
 
         // Along the grid: four upright rays, and four level ones.
-        Endure(game, seconds: 14);
+        game.RunUnharmed(seconds: 14);
         Assert.Equal(8, Rays);
+    }
+
+    [Fact]
+    public void TheSwayingTowersDrawAStarAndACageByTurns()
+    {
+        using var game = Headless.Level();
+        Launch<FormationMid3_LaserTower_CS>();
+
+        foreach (var rays in (int[])[5, 3, 5, 3])
+        {
+            game.RunUnharmed(seconds: 4);
+            Assert.Equal(rays, Rays);
+        }
     }
 
     [Fact]
@@ -145,11 +158,5 @@ public class FormationTests
         tower.Init();
         tower.StartRoteating();
         return tower;
-    }
-
-    static void Endure(Headless game, float seconds)
-    {
-        for (; seconds > 0; seconds -= Time.FrameLength)
-            game.RunUnharmed();
     }
 }

@@ -66,6 +66,8 @@ public static class FormationEnemies
         Engines = [new(0.96f, 0.16f)], Muzzle = new(-1.04f, 0), Core = new(-0.18f, 0), Light = Palette.Fire,
     };
 
+    static Linear_eBullet_CS Tracer => field ??= Bullets.Straight("Tracer", Art.Bullets.Needle, radius: 0.07f, speed: 5.6f);
+
     // A bullet that has once been mirrored stays so, which is why each horn has its own.
     static Sinusoide_eBullet_CS UpperNote => field ??= Bullets.Weaving("Organ upper", speed: 4.5f, amplitude: 3, omega: 3);
     static Sinusoide_eBullet_CS LowerNote => field ??= UpperNote.Copy("Organ lower");
@@ -151,7 +153,7 @@ public static class FormationEnemies
 
     /// <summary>Its needles show which turret they come from, and a ship fits between two of them.</summary>
     static T Sweeper<T>(Hull hull, int pool) where T : RatchetTurret, new() => SmallEnemy<T>(hull, pool, life: 16)
-        .Armed(Guns.Stream(seconds: 10, interval: pool < 5 ? 0.22f : 0.18f), Bullets.Needle)
+        .Armed(Guns.Stream(seconds: 10, interval: pool < 5 ? 0.22f : 0.18f), Tracer)
         .Tuned(turret => turret._cannon = turret.AddTurret(Parts.CannonGatling, Vector2.Zero, GatlingBarrel));
 
     static Coward_Enemy_CS Darting() => new() { _endPositionView = 0.85f, _duration = 1.3f, _delay = 3.4f, _randomY = 0.3f };

@@ -15,7 +15,7 @@ public static partial class Formations
         Convoy(1), Battery(1), Duet(1), Pincer(2), Convoy(3), Battery(4), Duet(4), Pincer(5),
     ];
 
-    /// <summary>These take the whole field, so the director never runs two of them at once.</summary>
+    /// <summary>These take the whole field. As big waves, the director starts them one at a time.</summary>
     [Resource(WavesController_CS.BigWavesFolder)]
     public static Base_Wave_CS[] Sieges => field ??=
     [
