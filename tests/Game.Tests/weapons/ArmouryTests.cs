@@ -58,6 +58,27 @@ public class ArmouryTests(ITestOutputHelper output)
     }
 
     [Theory, MemberData(nameof(ShipGuns))]
+    public void AGunThatIsFiringLeavesNothingBehindWhenItIsReplacedOrItsShipDies(string gun)
+    {
+        foreach (var dies in new[] { false, true })
+        {
+            using var range = new FiringRange(gun, player: 1);
+            range.Pull();
+            range.Game.Run(1.3f);
+
+            if (dies)
+                range.Game.Shoot(range.Ship, range.Ship.MaxHealt);
+            else
+                range.Ship.GiveSecondWeapon();
+            range.Pull(false);
+            range.Game.Run(SettlingSeconds);
+
+            Assert.Empty(FiringRange.Shots);
+            Assert.Empty(LoopingEffects());
+        }
+    }
+
+    [Theory, MemberData(nameof(ShipGuns))]
     public void ACounterAttacksRingHurtsBehindTheShipAndEnds(string gun)
     {
         using var range = new FiringRange(gun, player: 1);

@@ -75,7 +75,7 @@ public static partial class PlayerShots
         .Streaking(width: 0.09f, seconds: 0.18f);
 
     public static Projectile_CS[] Notes => field ??=
-        Scale("Note", () => new KalvernProjectile_CS { _velocity = 26, _damage = 11, particles = GunEffects.Chime });
+        Scale("Note", () => new KalvernProjectile_CS { _velocity = 26, _damage = 10, particles = GunEffects.Chime });
 
     public static Projectile_CS[] RingNotes => field ??=
         Scale("RingNote", () => new KalvernProjectileDQSpecial_CS { _velocity = 12, _damage = 8, particles = GunEffects.Chime });
