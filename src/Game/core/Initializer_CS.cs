@@ -3,7 +3,7 @@ namespace DuskQuirion.Game;
 /// <summary>Starts the program: signs in, loads the save, brings the managers to life, and shows the logo.</summary>
 public sealed class Initializer_CS : SingleInstance<Initializer_CS>
 {
-    // TODO(logo): public required LumivexAnimationController_CS _lumivexAnimationController;
+    public required LumivexAnimationController_CS _lumivexAnimationController;
 
     bool _logging = true;
 
@@ -23,8 +23,9 @@ public sealed class Initializer_CS : SingleInstance<Initializer_CS>
         ProcessObjects.Spawn();
         var intro = Scenes.Load(BuildScene.Intro, held: true);
 
-        // TODO(logo): _lumivexAnimationController.PlayVideo(() => { }), and after this frame wait until its IsVideoPlayed.
+        _lumivexAnimationController.PlayVideo(videoReady: null);
         yield return Wait.Frame;
+        yield return Wait.Until(() => _lumivexAnimationController.IsVideoPlayed);
 
         yield return Wait.Frame;
         intro.Held = false;

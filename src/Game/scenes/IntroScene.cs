@@ -6,17 +6,6 @@ static class IntroScene
     public static void Build(Node scene)
     {
         scene.Attach(Cameras.Plain.Copy());
-
-        // TODO(intro): the story, in place of this.
-        scene.AddChild("Intro").Add(new StraightToMenu());
-    }
-
-    sealed class StraightToMenu : Component
-    {
-        protected override void OnStart()
-        {
-            GameManager_cs.Instance.currentScene = BuildScene.CarSelect;
-            Scenes.Load(BuildScene.CarSelect);
-        }
+        scene.Attach(IntroPanels.Build());
     }
 }

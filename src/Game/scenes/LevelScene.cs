@@ -33,8 +33,8 @@ static class LevelScene
             pauseMan = PauseScreen.AddTo(scene),
             _gameOverPanel = GameOverScreen.AddTo(scene),
 
-            // TODO(credits), TODO(tutorial): _tutorial.
-            _credits = new Node("Credits").Add(new Credits_CS()),
+            _tutorial = TutorialScreen.AddTo(scene),
+            _credits = CreditsScreen.Credits,
         });
     }
 }

@@ -6,8 +6,6 @@ static class LogoScene
     public static void Build(Node scene)
     {
         scene.Attach(Cameras.Plain.Copy());
-
-        // TODO(logo): the logo and its controller.
-        scene.AddChild("Initializer").Add(new Initializer_CS());
+        scene.AddChild("Initializer").Add(new Initializer_CS { _lumivexAnimationController = StudioLogo.AddTo(scene) });
     }
 }

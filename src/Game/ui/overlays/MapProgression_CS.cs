@@ -65,7 +65,10 @@ public sealed class MapProgression_CS : Component
             StartRoutine(DuskQuirionRoutine());
 
         foreach (var (level, entry) in _mapProgressionData.Index())
-            entry.cell.SetCell(entry.Picture(level <= _currentLevel, Run.isDarkMode), level == _currentLevel, level < _currentLevel);
+        {
+            var picture = entry.Picture(reached: level <= _currentLevel, Run.isDarkMode);
+            entry.cell.SetCell(picture, active: level == _currentLevel, busted: level < _currentLevel);
+        }
     }
 
     protected override void OnStart()

@@ -1,0 +1,38 @@
+namespace DuskQuirion.Game;
+
+/// <summary>The short alternative to the lesson. No scene holds it.</summary>
+public static class ControlsCard
+{
+    static readonly (string Action, int TextId)[] Rows =
+    [
+        (Actions.Horizontal, MenuText.Move), (Actions.Fire, MenuText.Fire), (Actions.Collect, MenuText.Collect),
+        (Actions.SwapWeapon, MenuText.SwapWeapons), (Actions.LeftUpTrigger, MenuText.SuperPower),
+    ];
+
+    public static Tutorial_CS Build()
+    {
+        var canvas = Canvas.Overlay("ControlsCard", CanvasOrder.Popup);
+        var card = canvas.AddGroup("Card").Hidden();
+        card.AddVeil();
+        var window = card.AddWindow(1000, 720);
+        window.AddTitle(MenuText.Controls, maxWidth: 600).At(Anchor.Top, 0, -40);
+        return canvas.Node.Add(new Tutorial_CS
+        {
+            tut = card,
+            _controller = AddList(window, Prompts.ButtonFor),
+            _keyboard = AddList(window, Prompts.KeyFor),
+        });
+    }
+
+    static Node AddList(Panel window, Func<string, Sprite> pictureOf)
+    {
+        var list = window.AddColumn(spacing: 24).At(0, -50);
+        foreach (var (action, textId) in Rows)
+        {
+            var row = list.AddRow(spacing: 40);
+            row.AddImage(pictureOf(action)).Within(240, 80);
+            row.AddText(textId, 40, Anchor.Left).Sized(420, 80);
+        }
+        return list.Node;
+    }
+}
