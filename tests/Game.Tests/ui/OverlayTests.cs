@@ -45,8 +45,8 @@ public class OverlayTests
     [Fact]
     public void TheSuperPowerHintBlinksForTheDeviceInUseUntilTheLaunch()
     {
-        using var game = Headless.Level();
-        var (hint, pad) = (game.Ship._dq_buttons!, game.PlugGamepad());
+        using var game = Headless.Level(prepare: _ => Input.Plug());
+        var (hint, pad) = (game.Ship._dq_buttons!, Input.Gamepads[0]);
         game.Ship.chargeQuirion(1);
         game.Press(Key.Space);
         Assert.True(hint._keyboardButtons.Active);

@@ -15,6 +15,7 @@ public sealed class PauseButton_Mobile_CS : Component
     {
         _level = LevelManager_CS.Instance;
         _level.OnStartPlaying += OnStartPlaying;
+        _level.OnGameFinished += OnGameOver;
         GameManager_cs.Instance.OnSetPause += OnPause;
         GameManager_cs.Instance.OnGameOver += OnGameOver;
         Node.Get<Button>().Clicked += _level.PauseGameButtonClick;
@@ -24,6 +25,7 @@ public sealed class PauseButton_Mobile_CS : Component
     protected override void OnDestroy()
     {
         _level.OnStartPlaying -= OnStartPlaying;
+        _level.OnGameFinished -= OnGameOver;
         GameManager_cs.Instance.OnSetPause -= OnPause;
         GameManager_cs.Instance.OnGameOver -= OnGameOver;
     }
