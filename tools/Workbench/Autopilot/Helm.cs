@@ -7,6 +7,9 @@ static class Helm
     const float SampleTime = 2 * Time.FrameLength;
     const float HitCost = 60;
 
+    /// <summary>How many things a person can keep an eye on.</summary>
+    const int Attention = 5;
+
     /// <summary>Half the ship's hit area, and the room beyond it that the pilot likes to keep.</summary>
     static readonly Vector2 Hull = new(0.35f, 0.18f);
 
@@ -19,7 +22,7 @@ static class Helm
     /// <returns>The keys to hold, each axis -1, 0 or 1, and for how long.</returns>
     public static (Vector2 Direction, float Seconds) Steer(Vector2 ship, float speed, Rect field, Vector2 goal, List<Blip> blips)
     {
-        var near = blips.FindAll(blip => blip.GapFrom(ship, 0).Length() < (speed / 2 + blip.Velocity.Length()) * LookAhead + 1);
+        var near = blips.OrderBy(blip => blip.GapFrom(ship, LookAhead / 3).Length()).Take(Attention).ToList();
         var dashes = Directions.SelectMany(_ => DashTimes, (direction, seconds) => (direction, seconds));
         return dashes.Prepend((Vector2.Zero, LookAhead)).MinBy(dash => Cost(dash.Item1, dash.Item2));
 

@@ -3,8 +3,8 @@ namespace DuskQuirion.Workbench;
 /// <summary>Flies one ship by its controls alone: it dodges, lines up on targets, fetches pick-ups and uses the super power.</summary>
 sealed class Pilot(Headless game, Radar radar, int player)
 {
-    /// <summary>A hand changes its mind about ten times a second.</summary>
-    const int FramesPerDecision = 3;
+    /// <summary>A hand changes its mind about six times a second.</summary>
+    const int FramesPerDecision = 5;
 
     const float HomeX = -5.5f;
 

@@ -14,11 +14,12 @@ public sealed class Playthrough : IDisposable
     readonly Headless _game;
     readonly PictureTaker? _camera;
     readonly RunLog _log = new();
-    readonly Radar _radar = new();
+    readonly Radar _radar;
 
     Playthrough(RunPlan plan)
     {
         _plan = plan;
+        _radar = new Radar(plan.Seed);
         _camera = plan.Shots is null ? null : new PictureTaker();
         _game = Headless.Start(new HeadlessOptions { Seed = plan.Seed, Typeface = _camera is null ? new BlockTypeface() : new SystemTypeface() });
         _game.BeforeFrame += TakeShot;
@@ -79,7 +80,7 @@ public sealed class Playthrough : IDisposable
         Pilot[] pilots = [.. Enumerable.Range(0, _plan.Coop ? 2 : 1).Select(player => new Pilot(_game, _radar, player))];
         while (_log.SecondsInPhase < LongestPhase)
         {
-            if (Run.GameCompleted)
+            if (Run.GameCompleted && !_log.IsBossAlive)
                 return RunReport.Credits;
             if (Level.Exists() && Level.GameOver)
                 return RunReport.GameOver;

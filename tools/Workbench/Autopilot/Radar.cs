@@ -22,11 +22,12 @@ readonly record struct Blip(Collider Collider, Vector2 Position, Vector2 Extents
 
 /// <summary>
 /// A human's view of the field: what was on screen a reaction time ago, carried on in a straight line.
-/// So a new shot is not seen at once, and a turning one is misjudged.
+/// So a new shot is not seen at once, a turning one is misjudged, and no heading or speed is judged quite right.
 /// </summary>
-sealed class Radar
+sealed class Radar(int seed)
 {
     const int ReactionFrames = 8;
+    const float HeadingError = 10, SpeedError = 0.2f;
     const float Range = 11;
 
     /// <summary>Anything that seems faster has been put somewhere else, as pooled things are.</summary>
@@ -39,7 +40,11 @@ sealed class Radar
 
     readonly Collider _intangible = new Node("SightLine").Add(new BoxCollider(0, 0));
     readonly Queue<List<Blip>> _onTheirWay = [];
-    Dictionary<Collider, Vector2> _lastPlaces = [];
+    readonly Rng _eye = new(seed);
+    Dictionary<Collider, Track> _tracks = [];
+
+    /// <summary>Where something was last frame, and how the eye is wrong about it for as long as it stays in view.</summary>
+    readonly record struct Track(Vector2 Place, float HeadingError, float SpeedFactor);
 
     public List<Blip> Blips { get; private set; } = [];
 
@@ -48,7 +53,7 @@ sealed class Radar
     {
         var view = Camera.FindMain()?.View ?? default;
         List<Blip> seen = [];
-        Dictionary<Collider, Vector2> places = [];
+        Dictionary<Collider, Track> tracks = [];
 
         foreach (var collider in Physics.OverlapCircle(Vector2.Zero, Range, Hostile))
         {
@@ -56,15 +61,18 @@ sealed class Radar
             if (collider.Tag is not (Tags.Enemy or Tags.EnemyBullet) || !view.Overlaps(bounds))
                 continue;
 
-            var velocity = (bounds.Center - _lastPlaces.GetValueOrDefault(collider, bounds.Center)) / Time.FrameLength;
-            if (velocity.Length() > FastestFlight)
-                velocity = Vector2.Zero;
-            places[collider] = bounds.Center;
-            seen.Add(new Blip(collider, bounds.Center + velocity * (ReactionFrames * Time.FrameLength), bounds.Extents, velocity));
+            if (!_tracks.TryGetValue(collider, out var track))
+                track = new Track(bounds.Center, _eye.Within(HeadingError), 1 + _eye.Within(SpeedError));
+            tracks[collider] = track with { Place = bounds.Center };
+
+            var velocity = (bounds.Center - track.Place) / Time.FrameLength;
+            velocity = velocity.Length() > FastestFlight ? Vector2.Zero : velocity.Rotated(track.HeadingError) * track.SpeedFactor;
+            var place = bounds.Center + velocity * (ReactionFrames * Time.FrameLength);
+            seen.Add(new Blip(collider, place, bounds.Extents, velocity));
         }
 
         seen.AddRange(SightLines());
-        _lastPlaces = places;
+        _tracks = tracks;
         _onTheirWay.Enqueue(seen);
         if (_onTheirWay.Count > ReactionFrames)
             Blips = _onTheirWay.Dequeue();

@@ -14,6 +14,8 @@ sealed class RunLog
     /// <summary>Since a level began, or its boss came or went.</summary>
     public double SecondsInPhase => Time.UnscaledNow - _phaseStart;
 
+    public bool IsBossAlive => _boss is not null;
+
     public void Watch(LevelManager_CS level)
     {
         if (level != _level)

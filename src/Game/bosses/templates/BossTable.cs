@@ -36,11 +36,11 @@ public static class BossTable
     /// <summary>The roots of the templates, in the order of <see cref="Entries"/>.</summary>
     public static Node[] Templates => field ??= [.. Entries.Select(entry => entry.Build(entry))];
 
-    static BossEntry InsaneBrothers => new(Health: 1000, Coins: 500, InsaneBrothersTemplate.Build, new("InsaneBrothers",
+    static BossEntry InsaneBrothers => new(Health: 2000, Coins: 500, InsaneBrothersTemplate.Build, new("InsaneBrothers",
         Pictures.InsaneBrothers.Figure, Pictures.InsaneBrothers.Portrait, Pictures.InsaneBrothers.Name,
         Sfx.Shouts.InsaneBrothers, Color.Hex(0xFF9A2B)));
 
-    static BossEntry Shadow => new(Health: 1400, Coins: 1000, ShadowTemplate.Build, new("Shadow",
+    static BossEntry Shadow => new(Health: 1800, Coins: 1000, ShadowTemplate.Build, new("Shadow",
         Pictures.Shadow.Figure, Pictures.Shadow.Portrait, Pictures.Shadow.Name,
         Sfx.Shouts.Shadow, Color.Hex(0xA45CFF)));
 
