@@ -23,10 +23,10 @@ public static partial class BossShots
     public static Linear_eBullet_CS TrapOrb => field ??= Straight("Trap orb", Calibre.Medium, speed: 4.2f);
     public static Linear_eBullet_CS RedTrapOrb => field ??= TrapOrb.Copy("Red trap orb").Looking(Pictures.OrbMediumRed);
 
-    /// <summary>Splits along its own line, so the last ring comes back, with its gap where it was.</summary>
+    /// <summary>Splits along its own line, so the last ring snaps back a little, with its gap where it was.</summary>
     public static FragShot_eBullet_CS TrapShell => field ??=
-        Frag("Trap shell", Calibre.Small, speed: 4.2f, fuse: 3.4f, fragments: 2, fragment: Splinter)
-            .Tuned(shell => (shell._forceExoplodeOutScreen, shell._fragLife) = (true, 3.8f));
+        Frag("Trap shell", Calibre.Small, speed: 4.2f, fuse: 2.7f, fragments: 2, fragment: Splinter)
+            .Tuned(shell => (shell._forceExoplodeOutScreen, shell._fragLife) = (true, 1.1f));
 
     static FragShot_eBullet_CS SnowCrystal => field ??=
         Frag("Snow crystal", Calibre.Medium, speed: 2.8f, fuse: 1.1f, fragments: 6, fragment: SnowFlake)

@@ -56,8 +56,7 @@ public static class BossTable
         Pictures.AngryBones.Figure, Pictures.AngryBones.Portrait, Pictures.AngryBones.Name,
         Sfx.Shouts.AngryBones, Color.Hex(0xFF6A3A)));
 
-    // TODO(wraith): Angry Bones stands in.
-    static BossEntry Wraith => new(Health: 3600, Coins: 3000, AngryBonesTemplate.Build, new("Wraith",
+    static BossEntry Wraith => new(Health: 3600, Coins: 3000, WraithTemplate.Build, new("Wraith",
         Pictures.Wraith.Figure, Pictures.Wraith.Portrait, Pictures.Wraith.Name,
         Sfx.Shouts.Wraith, Color.Hex(0x4FFFD2)));
 
