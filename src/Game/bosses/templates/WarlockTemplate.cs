@@ -57,6 +57,7 @@ static class WarlockTemplate
         boss._gunSnow = rig.Boss.Arm(Single(), BossShots.Snowball, HatJewel, 186);
         boss._laserBulletsContainer = rig.Root.AddChild("WallEmitters");
 
+        boss._chargeLane = AddChargeLane(rig.Root);
         boss._center = rig.Boss.AddChild("Centre", WhirlCentre);
         boss._chainBullet = BossShots.ChainShard;
         boss._chainSprites = [ShardA, ShardB, ShardC];
@@ -87,6 +88,19 @@ static class WarlockTemplate
         new Blast(2.6f).AddTo(ball).Attach(BossShots.Zone("Shock", new CircleCollider(1.1f), BulletType_E.big_granade));
         ball.AddTrail("Trail", Palette.Magenta.WithAlpha(0.6f), width: 0.7f, seconds: 0.15f, Depth.HostileFire - 1);
         return ball;
+    }
+
+    /// <summary>A faint band as high as his body, between two lines.</summary>
+    static Node AddChargeLane(Node root)
+    {
+        var lane = root.AddChild("ChargeLane", new(-Bullets.BeamLength / 2, 0));
+        lane.Active = false;
+        var size = new Vector2(Bullets.BeamLength, 5) / Art.Bullets.LaserWarning.Size;
+        lane.AddSprite("Band", Art.Bullets.LaserWarning, Depth.Enemy - 1, new(0, 0.15f))
+            .Scaled(size.X, size.Y).Tinted(Color.White.WithAlpha(0.3f));
+        foreach (var edge in (float[])[-1.35f, 1.65f])
+            lane.AddSprite("Edge", Art.Bullets.LaserWarning, Depth.Enemy - 1, new(0, edge)).Scaled(size.X, 1);
+        return lane;
     }
 
     static Motion Raise(Motion then) => new Motion("Raise", 0.25f) { Next = then }.Turn("", [0, Raised]);

@@ -9,7 +9,7 @@ public partial class Warlock_CS : RouletteBoss
     const int Passes = 7;
     const float chargeSpeed = 20, SpeedGainPerPass = 2.5f;
 
-    /// <summary>How far beyond his box a pass begins and ends, and by what share of its height each lies above the last.</summary>
+    /// <summary>How far beyond his box a pass begins and ends, and by what share of its height each one climbs.</summary>
     const float Overrun = 4, ClimbPerPass = 0.35f;
 
     static readonly Interval Pause = (1.5f, 4);
@@ -19,6 +19,9 @@ public partial class Warlock_CS : RouletteBoss
     public ShotgunNWay_eWeapon_CS _shotgun5Way = null!, _shootGunWhileWall = null!;
     public Gun_eWeapon_CS _gunSnow = null!;
     public Node _cannon = null!;
+
+    /// <summary>Marks the height of a pass of the charge. It does not move with him.</summary>
+    public Node _chargeLane = null!;
 
     /// <summary>The ship whose height he follows, while an attack has him do so.</summary>
     Player_CS? targetPlayer;
@@ -65,6 +68,8 @@ public partial class Warlock_CS : RouletteBoss
         base.OnDestroy();
         if (_laserBulletsContainer.Exists())
             _laserBulletsContainer.Destroy();
+        if (_chargeLane.Exists())
+            _chargeLane.Destroy();
     }
 
     /// <summary>He presses in while the machine gun fires, and backs off between its bursts.</summary>
@@ -101,19 +106,30 @@ public partial class Warlock_CS : RouletteBoss
         {
             Sound.BossChargeShort();
             body.Velocity = Vector2.Left * (chargeSpeed + SpeedGainPerPass * chargesDone);
+            var nextHeight = HeightOfNextPass();
             while (Node.X >= minimumMovement.X - Overrun)
             {
+                // Once he is about past the ships, it is the next pass that a player needs to know of.
+                var isComing = Node.X > 0.5f * minimumMovement.X;
+                _chargeLane.Y = isComing ? Node.Y : nextHeight;
+                _chargeLane.Active = isComing || chargesDone < Passes - 1;
                 WhileCharging();
                 yield return Wait.EndOfFrame;
             }
-
-            var areaSize = maximumMovement.Y - minimumMovement.Y;
-            var height = Node.Y + ClimbPerPass * areaSize;
-            Node.Position = new Vector2(maximumMovement.X + Overrun, height < maximumMovement.Y ? height : height - areaSize);
+            Node.Position = new Vector2(maximumMovement.X + Overrun, nextHeight);
         }
         body.Velocity = Vector2.Zero;
+        _chargeLane.Active = false;
         HoldPose(BossPoses.Rush, false);
         EndAttack(Pause);
+    }
+
+    /// <summary>It wraps round from the top of his box to the bottom.</summary>
+    float HeightOfNextPass()
+    {
+        var areaSize = maximumMovement.Y - minimumMovement.Y;
+        var height = Node.Y + ClimbPerPass * areaSize;
+        return height < maximumMovement.Y ? height : height - areaSize;
     }
 
     IEnumerable<Wait> MachineGunRoutine()
