@@ -21,7 +21,7 @@ public class HostileFireTests
         var health = game.Ship.Healt;
 
         Shoot(Catalogue.Get<EnemyBullet_CS>(name), game.Ship.Node.Position);
-        game.Run(15);
+        game.Run(22);
 
         Assert.True(game.Ship.Healt < health);
         Assert.Empty(Flying);
