@@ -34,6 +34,28 @@ public class BackdropTests
     }
 
     [Fact]
+    public void TheFirstLevelShowsItsPlacesInTurnAndEveryOtherLevelItsOwn()
+    {
+        using var game = Headless.Managed();
+        int[] levels = [0, 0, 0, 0, 1, 2, 3, 4, 5, 6];
+
+        var shown = levels.Select(PlaceOf).ToList();
+        Assert.Equal(shown[0], shown[3]);
+        Assert.Equal(levels.Length - 1, shown.Distinct().Count());
+
+        GameManager_cs.Instance.isDarkMode = true;
+        Assert.StartsWith(Backdrops.OtherSide.Node.Name, PlaceOf(level: 3));
+
+        string PlaceOf(int level)
+        {
+            GameManager_cs.Instance.currentLevel = level;
+            var manager = LevelBackdrop.Manager.Spawn();
+            game.Frames();
+            return manager.Node.GetInChildren<BackGroundCluster_CS>().Node.Name;
+        }
+    }
+
+    [Fact]
     public void ABackdropsOwnCloudsFlyLowAndFarApart()
     {
         using var game = Headless.Managed();

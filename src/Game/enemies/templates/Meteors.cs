@@ -16,7 +16,8 @@ public static class Meteors
     public static Meteor_CS BMedium => field ??= Rock(MeteorType.MeteorB_Medium, MeteorSize.Medium, Art.Enemies.Meteors.BMedium);
     public static Meteor_CS BBig => field ??= Rock(MeteorType.MeteorB_Big, MeteorSize.Big, Art.Enemies.Meteors.BBig);
 
-    public static MeteorWave_CS TopRain => field ??= Stream(MeteorWaveType.TopRain, new Vector2(-2.2f, -2.4f), gravity: 0.02f);
+    // A pooled meteor keeps its gravity, and with any it would later sink out of its row in a grid.
+    public static MeteorWave_CS TopRain => field ??= Stream(MeteorWaveType.TopRain, new Vector2(-2.2f, -2.8f), gravity: 0);
     public static MeteorWave_CS BottomRain => field ??= Stream(MeteorWaveType.BottomRain, new Vector2(-2.2f, 2.6f), gravity: 0);
 
     public static MeteorWave_CS Random => field ??= Stream(MeteorWaveType.Random, new Vector2(-4, 0), gravity: 0)

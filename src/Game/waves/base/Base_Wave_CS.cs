@@ -9,7 +9,7 @@ public enum WaveType
     Hazard,
 }
 
-/// <summary>Spawns a group of enemies, times their fire, and removes itself when it has spawned all and the last is gone.</summary>
+/// <summary>Spawns a group of enemies, times their fire, and removes itself when all have come and the last is gone.</summary>
 public abstract class Base_Wave_CS : Component
 {
     public WaveType _type;

@@ -3,8 +3,6 @@ namespace DuskQuirion.Game;
 // The way to the boss: clearing the field, the banner, and the boss's entrance.
 public sealed partial class WavesController_CS
 {
-    const int SecretBossIndex = 7;
-    const int FirstDarkBossIndex = 8;
     const float LongestWaitForStragglers = 5;
     const float Breath = 0.6f;
     const float DropMargin = 1.7f;
@@ -15,7 +13,7 @@ public sealed partial class WavesController_CS
     BossPresentation_CS _bossPresentation = null!;
     Boss_CS? _boss;
 
-    /// <summary>Blows up everything hostile. Nothing pays coins or drops anything, and no wave can be launched afterwards.</summary>
+    /// <summary>Blows up everything hostile. No enemy pays coins or drops anything, and no wave can follow.</summary>
     public void DestroyAll()
     {
         if (_activeMeteroWave.Exists())
@@ -71,14 +69,14 @@ public sealed partial class WavesController_CS
     IEnumerable<Wait> SecretBossRoutine()
     {
         yield return Wait.Seconds(Breath);
-        yield return Wait.For(BringInBoss(SecretBossIndex));
+        yield return Wait.For(BringInBoss(BossTable.SecretIndex));
     }
 
     /// <summary>A boss rush has no cargo carriers, so weapons drift in during the fight.</summary>
     IEnumerable<Wait> DarkModeRoutine()
     {
         yield return Wait.Seconds(Breath);
-        yield return Wait.For(BringInBoss(FirstDarkBossIndex + CurrentLevel));
+        yield return Wait.For(BringInBoss(BossTable.FirstDarkIndex + CurrentLevel));
 
         var boss = _boss;
         foreach (var delay in (Vector2[])[new(16, 24), new(40, 50)])

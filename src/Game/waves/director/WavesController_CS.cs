@@ -18,7 +18,7 @@ public sealed partial class WavesController_CS : Component
     /// <summary>The more dice, the more rarely a wave comes from another level's pool.</summary>
     public int _dices = 10;
 
-    /// <summary>Seconds of wave time before the boss. Time spent waiting for a crowded field to thin out does not count.</summary>
+    /// <summary>Seconds of wave time before the boss. Waiting for a crowded field to thin out does not count.</summary>
     public float LEVEL_TIME = 85;
 
     ILookup<int, Base_Wave_CS> _hazardsByLevel = null!;
@@ -158,6 +158,7 @@ public sealed partial class WavesController_CS : Component
         waveTimeMultiplier = Math.Clamp(waveTimeMultiplier + (liveWaves <= 2 ? -PaceStep : PaceStep), 1 - PaceStep, 1 + PaceStep);
 
     /// <summary>A cargo wave or a hazard that turns up during the wait doubles it.</summary>
-    float BudgetOf(Base_Wave_CS wave) =>
-        wave.WaveTime * waveTimeMultiplier * (_cargoWave.Exists() || _hazardJustSpawned ? 2 : 1) * (_wavesCounter == 0 ? FirstWaveShare : 1);
+    float BudgetOf(Base_Wave_CS wave) => wave.WaveTime * waveTimeMultiplier
+        * (_cargoWave.Exists() || _hazardJustSpawned ? 2 : 1)
+        * (_wavesCounter == 0 ? FirstWaveShare : 1);
 }
