@@ -59,6 +59,31 @@ public sealed class SceneFlowTests
     }
 
     [Fact]
+    public void EachShipTakesItsOwnItemsThroughTheWarpButNotThroughTheMenu()
+    {
+        using var game = Headless.Level(coop: true);
+        var items = Run.dataManager.powerupData.powerups[0].powerup;
+        game.Give(0, items[0], items[1]);
+        game.Give(1, items[2]);
+        var carried = ItemsByShip();
+
+        Run.LoadSceneWithLoadingScreen(BuildScene.GameLevel);
+        game.AwaitNextLevel();
+        Assert.Equal(carried, ItemsByShip());
+
+        foreach (var scene in new[] { BuildScene.CarSelect, BuildScene.GameLevel, BuildScene.GameLevel })
+        {
+            Run.LoadSceneWithLoadingScreen(scene);
+            game.RunUntil(() => !Run.IsLoading());
+            game.Run(1.2f);
+        }
+        Assert.Empty(game.Ship.items);
+
+        static string[] ItemsByShip() =>
+            [.. Run.Ships.Select(ship => string.Join(' ', ship.items.Select(item => item.Node.Name)))];
+    }
+
+    [Fact]
     public void GoingBackToTheMenuEndsTheRun()
     {
         using var game = Leaving(BuildScene.GameLevel, BuildScene.CarSelect);

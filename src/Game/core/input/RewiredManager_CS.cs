@@ -64,6 +64,10 @@ public sealed partial class RewiredManager_CS : SingleInstance<RewiredManager_CS
             OnPlayer_FirstControllerConnected?.Invoke(receiver, controller!.Type);
     }
 
+    public void OnControllerConnectedEvent(Controller controller) => SetControllers(controller, ControllerEvent.Connection);
+
+    public void OnControllerDisconnectedEvent(Controller controller) => SetControllers(controller, ControllerEvent.Disconnection);
+
     public void CheckControllerChanged(int player)
     {
         var current = CurrentController(player);
@@ -118,10 +122,6 @@ public sealed partial class RewiredManager_CS : SingleInstance<RewiredManager_CS
     }
 
     void OnSceneLoaded(Scene scene) => SetControllers(null, ControllerEvent.None);
-
-    void OnControllerConnectedEvent(Controller controller) => SetControllers(controller, ControllerEvent.Connection);
-
-    void OnControllerDisconnectedEvent(Controller controller) => SetControllers(controller, ControllerEvent.Disconnection);
 
     void GiveInterfaceTo(int player) => _inputModule.PlayerIds = [player];
 
