@@ -1,7 +1,9 @@
 namespace DuskQuirion.Game;
 
-// TODO(garage): only what the game-over screen calls. It has no screen yet, and hands straight back.
+/// <summary>The garage between a death and the next try.</summary>
 public sealed class GarageGameOver_CS : GarageScreen_CS
 {
-    public override void FocusDefault() => Scenes.Find<GameOverPanel_CS>()!.CloseGarage();
+    GameOverPanel_CS _gameOverPanel => Node.GetInParents<GameOverPanel_CS>();
+
+    public override void Back() => _gameOverPanel.CloseGarage();
 }

@@ -1,0 +1,3 @@
+namespace DuskQuirion.Game;
+
+public enum ChipSlotType { Equipped, Market, Store }
