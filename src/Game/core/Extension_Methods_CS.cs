@@ -14,6 +14,9 @@ public static class Extension_Methods_CS
 
     public static void DeactivateCanvas(this CanvasGroup group) => group.Hidden();
 
+    public static void SetShown(this CanvasGroup group, bool shown) =>
+        (group.Alpha, group.Interactable, group.BlocksPointer) = (shown ? 1 : 0, shown, shown);
+
     public static T? GetComponentInObjectOrParent<T>(this Component c) where T : class => c.Node.FindInParents<T>();
 
     /// <summary>The nearest object with a tag, beginning with this one.</summary>

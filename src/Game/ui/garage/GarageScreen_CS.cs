@@ -136,6 +136,13 @@ public partial class GarageScreen_CS : UIPanel_CS
 
     public void SetLegend(string back, string confirm) => _legend.SetButtonsText(back, confirm);
 
+    public void OnPaintSelect()
+    {
+        SoundManager_cs.Instance.UiNavigate();
+        ShowChipStats(null);
+        SetLegend(GarageText.Of(MenuText.Back), GarageText.Of(MenuText.Select));
+    }
+
     protected override void OnCreate() => _dataManager.onCoinsAdded += OnCoinsAdded;
 
     protected override void OnStart()

@@ -30,9 +30,8 @@ public sealed class GameOverPanel_CS : Component
     {
         var data = GameManager_cs.Instance.dataManager;
         data.resetRestock();
-
-        // TODO(garage): _chipShop.NewChips();
-        data.SetPlayerDied(false);
+        _garageGameOver._chipManagement.OnCoinsAdded();
+        _garageGameOver._chipMarket.NewChips();
         _garageGameOver.SetButtonNavigation();
     }
 

@@ -31,8 +31,6 @@ static class MainMenuScreen
         dark.Node.Parent!.Active = spare.Node.Parent!.Active = false;
         Navigation.LinkRow([play.Button, garage.Button, options.Button, exit.Button]);
 
-        // TODO(garage): the achievements and leaderboard buttons go in `row`, linked from exit.Button.Right.
-        // Bind their Selected to menu.OnMobileAchievementsButtonSelect; their screens go last in `canvas`.
         var menu = front.Node.Add(new MainMenu_CS
         {
             defaultSelected = play.Button,
@@ -53,6 +51,8 @@ static class MainMenuScreen
             orangeQAnim = backdrop._orangeQuirion.Node.Get<Animator>(),
         });
         Bind(menu);
+        PaintShop.AddTo(front, menu._monitor._garage);
+        RecordScreens.AddTo(front, row, RowY, menu);
 
         // Behind the monitor, nothing of the ship would show but its flame.
         var ship = backdrop._duskQuirion.Node.Get<CanvasGroup>();
@@ -71,6 +71,8 @@ static class MainMenuScreen
         BindButton(menu._optionB, menu.OnOptionButtonSelect).Submitted += menu.OnOptionsButtonClick;
         menu._monitor._options._optionButton = menu._optionB.Button;
         menu._monitor._options._mainMenu = menu;
+        menu._monitor._garage._garageButton = menu._garageB.Button;
+        menu._monitor._garage._mainMenu = menu;
 
         var modes = menu._gameModePanel;
         modes._solo.Button.Clicked += menu.OnSoloButtonClick;
@@ -114,8 +116,7 @@ static class MainMenuScreen
         var frame = front.AddImage(Art.Menu.Monitor).Named("Monitor").At(0, MonitorPanel_CS.DownY).Blocking();
         var glass = frame.AddRect("Glass").Sized(1640, 800);
 
-        // TODO(garage): the real garage, in `glass`.
-        var garage = glass.AddGroup("Garage").Hidden().Node.Add(new GarageScreen_CS());
+        var garage = GarageScreen.Build(new GarageScreen_CS(), glass, wholeScreen: front);
         var options = SettingsScreens.Build(new OptionsScreen_CS(), glass, wholeScreen: front);
 
         var noise = glass.AddImage(Art.Screen.TapeNoise).Stretched(6, 6).Playing(Static).With(new MonitorNoise_CS());

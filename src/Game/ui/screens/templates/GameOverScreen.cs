@@ -3,7 +3,7 @@ namespace DuskQuirion.Game;
 /// <summary>Assembles the game-over screen: a wall of wanted posters above the figures of the run.</summary>
 static class GameOverScreen
 {
-    const float Zoom = 1.15f;
+    const float Zoom = 1.15f, GarageZoom = 1.1f;
 
     public static GameOverPanel_CS AddTo(Node scene)
     {
@@ -42,9 +42,7 @@ static class GameOverScreen
             _bossDescription = price.AddCaption("", 44).Colored(Palette.Gold).FitToText(200),
             _bossBounty = bounty.Node,
             _noBossDescription = noBoss.Node,
-
-            // TODO(garage): the real garage, in `screen`.
-            _garageGameOver = screen.AddGroup("Garage").Hidden().Node.Add(new GarageGameOver_CS()),
+            _garageGameOver = AddGarage(screen),
         });
 
         Action[] clicks = [gameOver.RetryClick, gameOver.OnGarageButtonClick, gameOver.ExitClick];
@@ -55,6 +53,15 @@ static class GameOverScreen
         }
         main.OnCancelAnywhere(gameOver.OnCancel);
         return gameOver;
+    }
+
+    static GarageGameOver_CS AddGarage(Component screen)
+    {
+        var glass = screen.AddRect("Glass").Sized(GarageScreen.Size.X, GarageScreen.Size.Y).Scaled(GarageZoom);
+        var garage = GarageScreen.Build(new GarageGameOver_CS(), glass, wholeScreen: screen);
+        var frame = new Panel { Fill = Look.Plate, Edge = Look.Edge, EdgeWidth = 2, Glow = 18 };
+        garage.AddElement("Frame", frame).Stretched().Node.SetSiblingIndex(0);
+        return garage;
     }
 
     static BossPreviewData AddPoster(Component panel, int level)

@@ -1,0 +1,40 @@
+namespace DuskQuirion.Workbench;
+
+/// <summary>The garage in each of its modes, the paint shop and the player's records.</summary>
+sealed class GarageExhibits : IExhibitor
+{
+    public IEnumerable<Exhibit> Exhibits() =>
+    [
+        new("Garage.New", 1, options => Headless.Menu(options).Presses(Key.Right)),
+        new("Garage.Browsing", 1, options => Stocked(options).Presses(Key.Down, Key.Down, Key.Right)),
+        new("Garage.Buying", 1, options => Buying(options).Presses(Key.Tab)),
+        new("Garage.Overwrite", 1, options => Buying(options).Presses(Key.Enter)),
+        new("Garage.GameOver", 1, ByMouse),
+        new("Garage.Paint", 1, options => Stocked(options).Presses(Key.Left, Key.Enter, Key.Right)),
+        new("Records.Achievements", 1, options => Records(options).Presses(Key.Enter)),
+        new("Records.BestScore", 1, options => Records(options).Presses(Key.Right, Key.Enter)),
+        new("Records.Buttons", 1, Records),
+    ];
+
+    static Headless Stocked(HeadlessOptions options, bool afterGameOver = false) =>
+        Headless.Garage(coins: 64000, afterGameOver, options).Presses(Key.Enter, Key.Enter);
+
+    static Headless Buying(HeadlessOptions options) => Stocked(options).Presses(Key.R, Key.Enter);
+
+    static Headless ByMouse(HeadlessOptions options)
+    {
+        var game = Stocked(options, afterGameOver: true);
+        game.Click(Scenes.Find<ChipMarket_CS>()!._slots[1].Button);
+        return game;
+    }
+
+    static Headless Records(HeadlessOptions options)
+    {
+        var game = Headless.Menu(options);
+        Achievements_CS.First_Upgrade();
+        Achievements_CS.Needy_Customer();
+        Achievements_CS.ReportScore(Achievements_CS.Leaderboard, 18450);
+        game.Run(2);
+        return game.Presses(Key.Right, Key.Right, Key.Right, Key.Right);
+    }
+}
