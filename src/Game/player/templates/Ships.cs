@@ -12,13 +12,16 @@ public static class Ships
     static readonly Vector2 DecoyPlace = new(-5, 0);
 
     public static Player_CS One => field ??= Build("Player 1", idx: 0, Livery.One, Livery.Dark, wingTip: new(-0.54f, -0.32f))
-        .Tuned(AddTouchControls);
+        .Tuned(AddTouchControls).Tuned(AddPaint);
 
     public static Player_CS Two => field ??= Build("Player 2", idx: 1, Livery.Two, Livery.Two, wingTip: new(-0.28f, -0.31f));
 
     /// <summary>Inactive for good, so it is neither seen nor touched.</summary>
     public static Player_CS Fake =>
         field ??= Two.Copy("Fake player").Inactive().Tuned(fake => fake.Node.LocalPosition = DecoyPlace);
+
+    static void AddPaint(Player_CS ship) =>
+        ship.body.Node.AddSprite("Paint", Art.Ships.PlayerOneTint, Depth.Ship + 1).With(new HullPaint());
 
     static Player_CS Build(string name, int idx, Livery livery, Livery dark, Vector2 wingTip)
     {

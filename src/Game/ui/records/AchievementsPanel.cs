@@ -3,7 +3,7 @@ namespace DuskQuirion.Game;
 /// <summary>The achievements that can be earned, with those that have been lit up.</summary>
 public sealed class AchievementsPanel : LeaderboardPanel_CS
 {
-    const float UnearnedAlpha = 0.6f;
+    const float UnearnedAlpha = 0.7f;
 
     public required (Achievement Achievement, CanvasGroup Card, Image Medal)[] Entries { get; init; }
     public required Label Tally { get; init; }

@@ -68,7 +68,7 @@ static class GarageScreen
         workshop.AddImage(Art.Garage.Workshop).Stretched();
         garage._girl = workshop.AddRect("Doorway").At(1020, -384).AddImage(Art.Garage.Mechanic).Rect;
         garage._girl.AnchoredPosition = GarageScreen_CS.PortraitHidden;
-        workshop.AddPanel(Palette.Ink.WithAlpha(0.9f)).At(Anchor.Bottom).Sized(Size.X, 90);
+        workshop.AddPanel(Palette.Ink).At(Anchor.Bottom).Sized(Size.X, 90);
     }
 
     static void AddHeading(Component parent, int textId, float x, float y, float width)
@@ -110,7 +110,7 @@ static class GarageScreen
         var group = garage.AddGroup("Storehouse").Hidden();
         AddHeading(group, GarageText.Storehouse, ShipX, HeadingY, 436);
         var slots = Enumerable.Range(0, 9).Select(index => group.AddSpareSlot(
-            ShipX + (index % StoreHouse_CS.Columns - 1) * 149, RowY[0] - index / StoreHouse_CS.Columns * 168));
+            ShipX + (index % StoreHouse_CS.Columns - 1) * 149, 177 - index / StoreHouse_CS.Columns * 191));
         garage._storeHouse = group.Node.Add(new StoreHouse_CS { _slots = [.. slots] });
     }
 

@@ -3,22 +3,23 @@ namespace DuskQuirion.Game;
 /// <summary>The three kinds of chip slot, and the boxes that describe their chips.</summary>
 static class GarageSlots
 {
-    public const float Width = 200, SpareWidth = 138, Height = 154;
+    public const float Width = 200, SpareWidth = 138, Height = 154, SpareHeight = 180;
     public const float BoxWidth = 440, BoxHeight = 270;
 
     extension(Component parent)
     {
         public ChipSlot_Equipped_CS AddEquippedSlot(float x, float y)
         {
-            var button = AddSocket(parent, Width, Look.Edge).At(x, y);
+            var button = AddSocket(parent, Width, Height, Look.Edge).At(x, y);
             var lockMark = button.AddRect("Lock");
-            lockMark.AddImage(Art.Garage.Lock).Within(56, 56).At(0, 34);
+            lockMark.AddPanel(Palette.Ink.WithAlpha(0.75f)).Sized(Width - 4, Height - 4);
+            lockMark.AddImage(Art.Garage.Lock).Within(60, 60).At(0, 34);
             var mark = button.AddPanel(Palette.Mint.WithAlpha(0.3f)).Stretched(4, 4).Node;
             mark.Active = false;
             return Furnish(button, new ChipSlot_Equipped_CS
             {
-                _innerText = button.AddCaption("", 22).Sized(Width - 24, 30).At(0, -14),
-                _unlockPriceText = lockMark.AddPrice(28, Anchor.Center, 0, -50),
+                _innerText = button.AddCaption("", 22).Sized(Width - 24, 30).At(0, -57),
+                _unlockPriceText = lockMark.AddPrice(28, Anchor.Center, 0, -22),
                 _lock = lockMark.Node,
                 _greenCursor = mark,
             });
@@ -35,8 +36,8 @@ static class GarageSlots
 
         public ChipSlot_StoreHouse_CS AddSpareSlot(float x, float y)
         {
-            var button = AddSocket(parent, SpareWidth, Look.QuietEdge).At(x, y);
-            var empty = button.AddText(GarageText.Empty, 20).Colored(Look.Muted).Sized(SpareWidth - 20, 30).At(0, -14);
+            var button = AddSocket(parent, SpareWidth, SpareHeight, Look.QuietEdge).At(x, y);
+            var empty = button.AddText(GarageText.Empty, 20).Colored(Look.Muted).Sized(SpareWidth - 20, 30).At(0, -48);
             return Furnish(button, new ChipSlot_StoreHouse_CS { _innerText = empty.Node });
         }
 
@@ -87,11 +88,11 @@ static class GarageSlots
         return holder.Node.Add(new LevelBar_CS { _fill = fill });
     }
 
-    static Button AddSocket(Component parent, float width, Color edge)
+    static Button AddSocket(Component parent, float width, float height, Color edge)
     {
-        var button = parent.AddButton("Slot").Sized(width, Height);
+        var button = parent.AddButton("Slot").Sized(width, height);
         button.AddCard(edge).Stretched();
-        button.AddImage(Art.Garage.Socket).Within(104, 104).At(0, 12);
+        button.AddImage(Art.Garage.Socket).Within(104, 104).At(Anchor.Top, 0, -13);
         return button;
     }
 

@@ -73,6 +73,7 @@ static class MainMenuScreen
         menu._monitor._options._mainMenu = menu;
         menu._monitor._garage._garageButton = menu._garageB.Button;
         menu._monitor._garage._mainMenu = menu;
+        menu._garageB.Button.Up = menu._monitor._garage.defaultSelected;
 
         var modes = menu._gameModePanel;
         modes._solo.Button.Clicked += menu.OnSoloButtonClick;
