@@ -27,7 +27,7 @@ public static class CreditsScreen
 
         var title = content.AddImage(Art.Menu.Logo).Within(520, 172).At(660, 444);
         title.AddImage(Art.Bosses.DarkPrefix).Named("Dark").Within(170, 90).At(-320, 36).Inactive();
-        var members = content.AddRect("Members").At(520, -338);
+        var members = content.AddRect("Members").At(410, -346);
 
         var strip = content.AddPanel(Look.Plate).Named("Strip").Sized(1960, 84).At(Anchor.Bottom, 0, -200);
         var prompt = strip.AddElement("Skip", new CanvasGroup()).Hidden().Sized(260, 60).At(Anchor.Right, -60);
@@ -54,9 +54,9 @@ public static class CreditsScreen
 
     static UiRect AddGroup(UiRect members, int headingId)
     {
-        var window = members.AddWindow(700, 216).Tuned(it => it.BlocksPointer = false).Inactive();
-        window.AddText(headingId, 40).Sized(580, 52).At(14, 74);
-        window.AddProse(size: 34, align: Anchor.Center).Localized(headingId + 1).Sized(580, 140).At(-6, -28);
+        var window = members.AddWindow(640, 204).Tuned(it => it.BlocksPointer = false).Inactive();
+        window.AddText(headingId, 40).Sized(520, 50).At(14, 68);
+        window.AddProse(size: 32, align: Anchor.Center).Localized(headingId + 1).Sized(530, 132).At(-6, -28);
         return window.Rect;
     }
 }
