@@ -72,6 +72,21 @@ public class TutorialTests
         game.LearnUntil(next);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PracticeTargetsFireOnlyWhenToldTo(bool told)
+    {
+        using var game = Headless.Level();
+        var wave = TutorialWaves.Practice.Spawn(parent: null);
+        wave.Spawn();
+        if (told)
+            wave.SetShoot();
+        game.Run(4);
+
+        Assert.Equal(told, Scenes.Find<EnemyBullet_CS>() is not null);
+    }
+
     [Fact]
     public void TheHintFollowsTheDeviceInUse()
     {

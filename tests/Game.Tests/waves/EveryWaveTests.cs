@@ -44,7 +44,9 @@ public class EveryWaveTests
         }
 
         Assert.True(somethingCame);
-        if (!shipShoots)
+
+        // The lesson's waves hold their fire.
+        if (!shipShoots && wave is not (Tutorial_Wave_CS or Tutorial_big_Wave_CS))
             Assert.Empty(armed.Except(fired));
 
         for (var seconds = 0f; seconds < LongestAftermath && Leftovers().Any(); seconds += Time.FrameLength)

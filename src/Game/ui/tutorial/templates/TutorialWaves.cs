@@ -37,7 +37,7 @@ public static class TutorialWaves
         var carrier = BigEnemies.H1(pool: 0);
         var path = carrier.Node.Get<RandomOnScreen_Enemy_CS>();
         (path._alternate, path._stopMoveinArea, path._baseVelocity) = (false, false, 2.2f);
-        (path.xRange, path.yRange) = (new(0.68f, 0.84f), new(0.45f, 0.68f));
+        (path.xRange, path.yRange) = (new(0.6f, 0.74f), new(0.45f, 0.68f));
         return carrier;
     }
 }
