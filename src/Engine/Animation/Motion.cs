@@ -7,7 +7,9 @@ namespace DuskQuirion.Engine;
 /// </summary>
 public sealed class Motion(string name, float seconds, bool loops = false) : IShared
 {
-    /// <summary>Connects a curve with a part. <c>Show</c> poses it for a share of the motion's time; <c>Restore</c> puts it back.</summary>
+    /// <summary>
+    /// Connects a curve with a part. <c>Show</c> poses it for a share of the motion's time; <c>Restore</c> puts it back.
+    /// </summary>
     internal delegate (Action<float> Show, Action Restore) Track(Node animated);
 
     internal readonly List<Track> Tracks = [];
@@ -34,13 +36,15 @@ public sealed class Motion(string name, float seconds, bool loops = false) : ISh
     public Motion Scale(string part, Curve factor) => Scale(part, factor, factor);
 
     public Motion Scale(string part, Curve x, Curve y) => Drive<Node, Vector2>(
-        part, node => node.LocalScale, (node, scale) => node.LocalScale = scale, (rest, t) => rest * new Vector2(x.At(t), y.At(t)));
+        part, node => node.LocalScale, (node, scale) => node.LocalScale = scale,
+        (rest, t) => rest * new Vector2(x.At(t), y.At(t)));
 
     public Motion Fade(string part, Curve alpha) =>
         Drive<IFadeable, float>(part, target => target.Alpha, (target, value) => target.Alpha = value, (_, t) => alpha.At(t));
 
     public Motion Tint(string part, params Color[] colors) =>
-        Drive<ITintable, Color>(part, target => target.Color, (target, color) => target.Color = color, (_, t) => Color.Along(colors, t));
+        Drive<ITintable, Color>(
+            part, target => target.Color, (target, color) => target.Color = color, (_, t) => Color.Along(colors, t));
 
     /// <summary>Shows each picture for an equal share of the time.</summary>
     public Motion Frames(string part, params Sprite[] sprites) => Drive<IShowsSprite, Sprite?>(
@@ -70,7 +74,9 @@ public sealed class Motion(string name, float seconds, bool loops = false) : ISh
         return this;
     }
 
-    /// <summary>Calls the nearest component of a kind, on the animated object or above it, some seconds into the motion.</summary>
+    /// <summary>
+    /// Calls the nearest component of a kind, on the animated object or above it, some seconds into the motion.
+    /// </summary>
     public Motion Event<T>(float seconds, Action<T> raise) where T : class
     {
         Events.Add((seconds, node => raise(node.GetInParents<T>())));

@@ -46,7 +46,9 @@ public sealed class DrawList
         return _masks.Count - 1;
     }
 
-    /// <summary>Adds a picture stretched over a frame. The quad can be adjusted through the result until the next is added.</summary>
+    /// <summary>
+    /// Adds a picture stretched over a frame. The quad can be adjusted through the result until the next is added.
+    /// </summary>
     public ref Quad Add(Sprite? sprite, Rect frame, scoped in Matrix3x2 transform, Color color)
     {
         var origin = Vector2.Transform(frame.Min, transform);

@@ -4,7 +4,8 @@ namespace DuskQuirion.Engine;
 /// A run of quads seen through one view, laid over what earlier passes drew. Afterwards the effects and then the filters
 /// work on the whole picture so far.
 /// </summary>
-public readonly record struct DrawPass(Rect View, int FirstQuad, int QuadCount, PostEffects? Effects, IReadOnlyList<ImageFilter> Filters);
+public readonly record struct DrawPass(
+    Rect View, int FirstQuad, int QuadCount, PostEffects? Effects, IReadOnlyList<ImageFilter> Filters);
 
 /// <summary>The settings of the built-in picture effects.</summary>
 public sealed class PostEffects

@@ -11,7 +11,9 @@ public sealed record HeadlessOptions
     /// <summary>The game's assembly, whose static fields are reset so that nothing is left of an earlier run.</summary>
     public Assembly? Game { get; init; }
 
-    /// <summary>A data folder that the caller keeps, to play twice on one save. Without it the host makes a temporary one.</summary>
+    /// <summary>
+    /// A data folder that the caller keeps, to play twice on one save. Without it the host makes a temporary one.
+    /// </summary>
     public string? DataFolder { get; init; }
 
     public string Language { get; init; } = "en";
@@ -43,7 +45,8 @@ public partial class HeadlessHost : IDisposable
         Draws = options.Draws;
         Log.Sink = Record;
         var folder = options.DataFolder ?? _temporaryFolder!;
-        GameLoop.Start(new Device { DataFolder = folder, Typeface = options.Typeface, Language = options.Language }, options.Seed);
+        var device = new Device { DataFolder = folder, Typeface = options.Typeface, Language = options.Language };
+        GameLoop.Start(device, options.Seed);
     }
 
     /// <summary>Raised before every frame: the place for whatever plays or watches the game.</summary>

@@ -21,7 +21,9 @@ public sealed class Curve : IShared, IEnumerable<float>
         return Keys([.. values.ToArray().Select((value, i) => (i / gaps, value))]);
     }
 
-    /// <summary>A curve through values at shares of its time, in rising order. It is flat before the first and after the last.</summary>
+    /// <summary>
+    /// A curve through values at shares of its time, in rising order. It is flat before the first and after the last.
+    /// </summary>
     public static Curve Keys(params (float At, float Value)[] keys) => new(keys, Ease.Linear);
 
     /// <summary>From one value to another and back, without a corner.</summary>

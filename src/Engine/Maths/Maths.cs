@@ -52,7 +52,9 @@ public static class Maths
         return new Vector2(cos, sin);
     }
 
-    /// <summary>Moves towards a target like a critically damped spring that takes about <paramref name="smoothTime"/> to arrive.</summary>
+    /// <summary>
+    /// Moves towards a target like a critically damped spring that takes about <paramref name="smoothTime"/> to arrive.
+    /// </summary>
     public static Vector2 SmoothDamp(
         Vector2 from, Vector2 to, ref Vector2 velocity, float smoothTime, float maxSpeed = float.PositiveInfinity)
     {

@@ -26,7 +26,10 @@ public sealed class Rng(int seed)
     /// <summary>A number between the two components of a setting.</summary>
     public float Range(Vector2 range) => Range(range.X, range.Y);
 
-    /// <summary>A whole number from <paramref name="from"/> up to but excluding <paramref name="to"/>; <paramref name="from"/> if they are equal.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="from"/> up to but excluding <paramref name="to"/>; <paramref name="from"/> if they
+    /// are equal.
+    /// </summary>
     public int Int(int from, int to) => from + (int)((long)(Next() >> 33) * (to - from) / (1L << 31));
 
     public bool Chance(float probability) => Value() < probability;

@@ -42,7 +42,9 @@ public abstract partial class Component
     /// <summary>Calls a method after some game time, even if the object is inactive by then.</summary>
     public void CallAfter(float seconds, Action method) => CallRepeating(seconds, period: 0, method);
 
-    /// <summary>Calls a method after <paramref name="firstAfter"/> seconds and then every <paramref name="period"/> seconds.</summary>
+    /// <summary>
+    /// Calls a method after <paramref name="firstAfter"/> seconds and then every <paramref name="period"/> seconds.
+    /// </summary>
     public void CallRepeating(float firstAfter, float period, Action method)
     {
         if (!_destroyed && !Node.IsTemplate)

@@ -1,6 +1,8 @@
 namespace DuskQuirion.Engine;
 
-/// <summary>One piece of behaviour on a <see cref="Engine.Node"/>. The engine calls the <c>On…</c> methods that it overrides.</summary>
+/// <summary>
+/// One piece of behaviour on a <see cref="Engine.Node"/>. The engine calls the <c>On…</c> methods that it overrides.
+/// </summary>
 public abstract partial class Component : ITweenTarget
 {
     [NotCopied] internal int FrameSlot, StepSlot, AnimationSlot;
@@ -76,7 +78,9 @@ public abstract partial class Component : ITweenTarget
     /// <summary>For the engine's own components: the object became active or inactive, whether or not this is enabled.</summary>
     private protected virtual void OnAwakeChanged(bool awake) { }
 
-    /// <summary>Brings the callbacks up to date with the switches. Any of them may flip a switch and so come back in here.</summary>
+    /// <summary>
+    /// Brings the callbacks up to date with the switches. Any of them may flip a switch and so come back in here.
+    /// </summary>
     internal void Refresh()
     {
         if (_awake != ShouldBeAwake)

@@ -12,7 +12,8 @@ namespace DuskQuirion.Engine;
 /// </summary>
 internal sealed class Copier
 {
-    const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly Func<object, object> ShallowCopy = typeof(object)
         .GetMethod(nameof(MemberwiseClone), BindingFlags.Instance | BindingFlags.NonPublic)!
@@ -93,7 +94,8 @@ internal sealed class Copier
         if (type.IsSZArray)
             return Helper(nameof(MendArray), type.GetElementType()!).CreateDelegate<Action<Copier, object>>();
 
-        var method = new DynamicMethod($"Mend{type.Name}", null, [typeof(Copier), typeof(object)], typeof(Copier), skipVisibility: true);
+        var method = new DynamicMethod(
+            $"Mend{type.Name}", null, [typeof(Copier), typeof(object)], typeof(Copier), skipVisibility: true);
         var code = method.GetILGenerator();
         for (var owner = type; owner is not null; owner = owner.BaseType)
         {

@@ -75,7 +75,9 @@ public sealed partial class Node : ITweenTarget
     /// <summary>Makes an empty child at a local position.</summary>
     public Node AddChild(string name, Vector2 at = default) => Attach(new Node(name) { LocalPosition = at });
 
-    /// <summary>Makes a tree a child of this one, keeping its local pose. A template attached to a live object comes to life.</summary>
+    /// <summary>
+    /// Makes a tree a child of this one, keeping its local pose. A template attached to a live object comes to life.
+    /// </summary>
     public Node Attach(Node child)
     {
         child.SetParent(this, keepWorldPose: false);
@@ -132,7 +134,9 @@ public sealed partial class Node : ITweenTarget
         RefreshActivity();
     }
 
-    /// <summary>Destroys the object and all below it, later in this frame or after some game time. Until then it is as before.</summary>
+    /// <summary>
+    /// Destroys the object and all below it, later in this frame or after some game time. Until then it is as before.
+    /// </summary>
     public void Destroy(float after = 0)
     {
         if (IsTemplate)
@@ -146,7 +150,9 @@ public sealed partial class Node : ITweenTarget
 
     List<Node>? Siblings => Parent?._children ?? Scene?.RootList;
 
-    /// <summary>Destroys trees together: all are disabled before the first hears of its end, and all exist until the last has.</summary>
+    /// <summary>
+    /// Destroys trees together: all are disabled before the first hears of its end, and all exist until the last has.
+    /// </summary>
     internal static void DestroyAll(ReadOnlySpan<Node> roots)
     {
         var first = Pending.Count;
@@ -176,7 +182,9 @@ public sealed partial class Node : ITweenTarget
         _components.Remove(component);
     }
 
-    /// <summary>Turns the children of a template into the top level of a scene. All are in place before the first is created.</summary>
+    /// <summary>
+    /// Turns the children of a template into the top level of a scene. All are in place before the first is created.
+    /// </summary>
     internal void Unpack(Scene scene)
     {
         var first = Pending.Count;

@@ -12,7 +12,9 @@ public static class ObjectExtensions
 
     extension<T>(T component) where T : Component
     {
-        /// <summary>Spawns the component's object (see <see cref="Node.Spawn(Node)"/>) and returns the copy's component.</summary>
+        /// <summary>
+        /// Spawns the component's object (see <see cref="Node.Spawn(Node)"/>) and returns the copy's component.
+        /// </summary>
         public T Spawn(Node? parent = null) => component.Node.Spawn(component, parent, null, null);
 
         /// <summary>Spawns the component's object at a world position, and with a world rotation if one is given.</summary>

@@ -17,7 +17,9 @@ public static class Resources
 {
     static readonly Dictionary<string, List<Func<object>>> ByPath = [];
 
-    /// <summary>Files every property of an assembly that has a <see cref="ResourceAttribute"/>. None is read until it is asked for.</summary>
+    /// <summary>
+    /// Files every property of an assembly that has a <see cref="ResourceAttribute"/>. None is read until it is asked for.
+    /// </summary>
     public static void Register(Assembly assembly)
     {
         var properties = assembly.GetTypes()
@@ -34,9 +36,13 @@ public static class Resources
     }
 
     public static T Load<T>(string path) where T : class =>
-        LoadAll<T>(path) is [var first, ..] ? first : throw new KeyNotFoundException($"There is no {typeof(T).Name} at \"{path}\".");
+        LoadAll<T>(path) is [var first, ..]
+            ? first
+            : throw new KeyNotFoundException($"There is no {typeof(T).Name} at \"{path}\".");
 
-    /// <summary>Everything of a kind at a path, always in the same order. A template answers for its root and the components on it.</summary>
+    /// <summary>
+    /// Everything of a kind at a path, always in the same order. A template answers for its root and the components on it.
+    /// </summary>
     public static List<T> LoadAll<T>(string path) where T : class
     {
         List<T> found = [];

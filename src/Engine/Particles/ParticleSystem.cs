@@ -1,6 +1,8 @@
 namespace DuskQuirion.Engine;
 
-/// <summary>Emits and draws particles of one style. Playing, stopping and clearing also reach the systems on its children.</summary>
+/// <summary>
+/// Emits and draws particles of one style. Playing, stopping and clearing also reach the systems on its children.
+/// </summary>
 public sealed class ParticleSystem : Renderer
 {
     const int MostParticles = 1024;
@@ -85,8 +87,8 @@ public sealed class ParticleSystem : Renderer
             var pose = new Matrix3x2(across.X, across.Y, -across.Y, across.X, particle.Position.X, particle.Position.Y);
             var color = Color.Along(Style.Colors, age) * Color;
 
-            list.Add(sprite, sprite.Bounds, Style.Attached ? pose * Node.ToWorld : pose, color.WithAlpha(color.A * Style.Fade.At(age)))
-                .Blend = Blend;
+            var faded = color.WithAlpha(color.A * Style.Fade.At(age));
+            list.Add(sprite, sprite.Bounds, Style.Attached ? pose * Node.ToWorld : pose, faded).Blend = Blend;
         }
     }
 

@@ -1,6 +1,8 @@
 namespace DuskQuirion.Engine;
 
-/// <summary>A ribbon along the way that its object has come. The picture is stretched over it, its right edge at the object.</summary>
+/// <summary>
+/// A ribbon along the way that its object has come. The picture is stretched over it, its right edge at the object.
+/// </summary>
 public sealed class Trail(Sprite? sprite) : Renderer
 {
     readonly record struct Point(Vector2 Position, float Age);

@@ -1,6 +1,8 @@
 namespace DuskQuirion.Engine;
 
-/// <summary>An area that reports what it touches and blocks nothing. It follows its object's pose; at scale 0 it touches nothing.</summary>
+/// <summary>
+/// An area that reports what it touches and blocks nothing. It follows its object's pose; at scale 0 it touches nothing.
+/// </summary>
 public abstract class Collider : Component
 {
     [NotCopied] internal int Slot;

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace DuskQuirion.Engine;
 
-/// <summary>The colliders of one layer during a step, with their bounds packed so that one vector comparison tests a pair.</summary>
+/// <summary>
+/// The colliders of one layer during a step, with their bounds packed so that one vector comparison tests a pair.
+/// </summary>
 internal sealed class ColliderBucket
 {
     readonly List<Collider> _colliders = [];

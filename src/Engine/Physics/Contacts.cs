@@ -1,6 +1,8 @@
 namespace DuskQuirion.Engine;
 
-/// <summary>Compares the touching pairs of this step with those of the last, and tells both sides what began, lasts and ended.</summary>
+/// <summary>
+/// Compares the touching pairs of this step with those of the last, and tells both sides what began, lasts and ended.
+/// </summary>
 internal sealed class Contacts
 {
     readonly record struct Pair(Collider First, Collider Second, int FirstSerial, int SecondSerial)

@@ -38,8 +38,11 @@ public static partial class Physics
     public static List<Hit> Raycast(Vector2 origin, Vector2 direction, float distance, LayerMask layers) =>
         BoxCast(origin, new Vector2(RayWidth), 0, direction, distance, layers);
 
-    /// <summary>All colliders that a box, turned by <paramref name="angle"/>, meets as it slides along a line, nearest first.</summary>
-    public static List<Hit> BoxCast(Vector2 origin, Vector2 size, float angle, Vector2 direction, float distance, LayerMask layers)
+    /// <summary>
+    /// All colliders that a box, turned by <paramref name="angle"/>, meets as it slides along a line, nearest first.
+    /// </summary>
+    public static List<Hit> BoxCast(
+        Vector2 origin, Vector2 size, float angle, Vector2 direction, float distance, LayerMask layers)
     {
         var pose = Matrix3x2.CreateRotation(angle * Maths.DegToRad) * Matrix3x2.CreateTranslation(origin);
         Span<Vector2> box = stackalloc Vector2[4];

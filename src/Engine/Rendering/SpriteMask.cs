@@ -1,6 +1,8 @@
 namespace DuskQuirion.Engine;
 
-/// <summary>An outline to which renderers confine themselves (see <see cref="Renderer.Mask"/>). While it is off, they show nothing.</summary>
+/// <summary>
+/// An outline to which renderers confine themselves (see <see cref="Renderer.Mask"/>). While it is off, they show nothing.
+/// </summary>
 public sealed class SpriteMask : Component
 {
     /// <summary>A renderer whose picture gives the outline, whatever it shows at the time.</summary>

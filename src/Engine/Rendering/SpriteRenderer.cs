@@ -13,7 +13,9 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer, IShowsSpri
 
     public Sprite? Sprite { get; set; } = sprite;
 
-    /// <summary>The size in local units at which the picture is drawn: its own, until another is set. It stretches from the pivot.</summary>
+    /// <summary>
+    /// The size in local units at which the picture is drawn: its own, until another is set. It stretches from the pivot.
+    /// </summary>
     public Vector2 Size
     {
         get => _size ?? Sprite?.Size ?? Vector2.Zero;

@@ -14,7 +14,9 @@ internal static class Stage
     static readonly List<Rect> Views = [];
     static readonly List<Renderer> Seen = [];
 
-    /// <summary>For each renderer to draw: its layer, its order and its index in <see cref="Seen"/>, from the high bits down.</summary>
+    /// <summary>
+    /// For each renderer to draw: its layer, its order and its index in <see cref="Seen"/>, from the high bits down.
+    /// </summary>
     static readonly List<long> SortKeys = [];
 
     public static void Reset()

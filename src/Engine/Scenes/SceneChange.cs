@@ -1,6 +1,8 @@
 namespace DuskQuirion.Engine;
 
-/// <summary>A load or an unload that has been asked for. It is carried out at the end of the first frame in which it is not held.</summary>
+/// <summary>
+/// A load or an unload that has been asked for. It is carried out at the end of the first frame in which it is not held.
+/// </summary>
 public sealed class SceneChange
 {
     internal const float HeldProgress = 0.9f;

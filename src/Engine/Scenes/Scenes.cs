@@ -24,7 +24,9 @@ public static class Scenes
     /// <summary>Where a new top-level object goes. What a dying scene makes dies with it, without ever having run.</summary>
     internal static Scene Home => _unloading ?? Active;
 
-    /// <summary>Says how a scene is made: on every load, <paramref name="build"/> fills a template whose children become the scene.</summary>
+    /// <summary>
+    /// Says how a scene is made: on every load, <paramref name="build"/> fills a template whose children become the scene.
+    /// </summary>
     public static void Define(Enum scene, Action<Node> build) => Builders[scene] = build;
 
     /// <summary>Loads a scene in place of all loaded ones.</summary>

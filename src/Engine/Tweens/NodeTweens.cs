@@ -21,7 +21,9 @@ public static class NodeTweens
         public Tween MoveLocalYTo(float y, float seconds = 0) => Tween.Value(
             node, () => node.LocalPosition.Y, value => node.LocalPosition = node.LocalPosition with { Y = value }, y, seconds);
 
-        /// <summary>Turns the shorter way round. Made <see cref="Tween.Relative"/>, it turns by the angle, however large.</summary>
+        /// <summary>
+        /// Turns the shorter way round. Made <see cref="Tween.Relative"/>, it turns by the angle, however large.
+        /// </summary>
         public Tween RotateTo(float angle, float seconds = 0) =>
             new AngleTween(node, () => node.Rotation, value => node.Rotation = value, angle, seconds);
 

@@ -10,7 +10,8 @@ internal sealed class OffsetTween : Tween
     readonly Vector2[] _waypoints;
     Vector2 _applied;
 
-    public OffsetTween(ITweenTarget target, Action<Vector2> add, IEnumerable<Vector2> waypoints, float seconds) : base(target, seconds)
+    public OffsetTween(ITweenTarget target, Action<Vector2> add, IEnumerable<Vector2> waypoints, float seconds)
+        : base(target, seconds)
     {
         _add = add;
         _waypoints = [Vector2.Zero, .. waypoints, Vector2.Zero];

@@ -149,7 +149,7 @@ public abstract class Tween
     /// <returns>The length of the way.</returns>
     private protected abstract float ReadStart();
 
-    /// <param name="progress">0 at the start value and 1 at the end value; beyond that for overshoots and incremental loops.</param>
+    /// <param name="progress">0 at the start and 1 at the end; beyond that for overshoots and incremental loops.</param>
     private protected abstract void Write(float progress);
 
     private protected virtual void CleanUp() { }

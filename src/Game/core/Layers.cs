@@ -1,6 +1,8 @@
 namespace DuskQuirion.Game;
 
-/// <summary>Who can touch whom. A collider is on the layer of its own object; one that is on none of these touches nothing.</summary>
+/// <summary>
+/// Who can touch whom. A collider is on the layer of its own object; one that is on none of these touches nothing.
+/// </summary>
 public static class Layers
 {
     public static readonly Layer Ships = new(1);

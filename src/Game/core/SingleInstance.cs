@@ -5,7 +5,9 @@ public abstract class SingleInstance<T> : Component where T : SingleInstance<T>
 {
     static T? instance;
 
-    /// <summary>The one that took the place last. Where it may be absent or destroyed, ask <c>Instance.Exists()</c> first.</summary>
+    /// <summary>
+    /// The one that took the place last. Where it may be absent or destroyed, ask <c>Instance.Exists()</c> first.
+    /// </summary>
     public static T Instance => instance!;
 
     /// <summary>Whether it lives as long as the process, or only as long as its scene.</summary>

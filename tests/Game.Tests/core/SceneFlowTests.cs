@@ -115,7 +115,8 @@ public sealed class SceneFlowTests
             steps.Add((Device.Current.Resolution.Height, data.VHS_Effect, data.PostProcessEffects));
         }
         Assert.Equal(
-            [(1080, true, true), (810, true, true), (540, true, true), (540, false, true), (540, false, false)], steps.Distinct());
+            [(1080, true, true), (810, true, true), (540, true, true), (540, false, true), (540, false, false)],
+            steps.Distinct());
     }
 
     static Headless Playing(BuildScene scene) => Headless.InScene(scene, prepare: run =>

@@ -12,12 +12,16 @@ public static class Assembling
         public SpriteRenderer AddGlow(string name, Color color, float width, int order, Vector2 at = default) =>
             parent.AddSprite(name, Art.Effects.Glow, order, at).Glowing(color).Tuned(glow => glow.Size = new Vector2(width));
 
-        public ParticleSystem AddParticles(string name, ParticleStyle style, int order, Vector2 at = default, bool playing = true) =>
+        public ParticleSystem AddParticles(
+            string name, ParticleStyle style, int order, Vector2 at = default, bool playing = true) =>
             parent.AddChild(name, at).Add(new ParticleSystem(style) { Order = order, PlayOnEnable = playing });
 
         public Trail AddTrail(string name, Color color, float width, float seconds, int order, Vector2 at = default) =>
             parent.AddChild(name, at).Add(
-                new Trail(Art.Effects.Trail) { Color = color, Width = width, Seconds = seconds, Order = order, Blend = Blend.Additive });
+                new Trail(Art.Effects.Trail)
+                {
+                    Color = color, Width = width, Seconds = seconds, Order = order, Blend = Blend.Additive,
+                });
     }
 
     extension<T>(T renderer) where T : Renderer
