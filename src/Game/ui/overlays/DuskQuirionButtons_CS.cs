@@ -56,7 +56,7 @@ public sealed class DuskQuirionButtons_CS : Component
 
     protected override void OnDestroy() => RewiredManager_CS.Instance.OnPlayer_ControllerChange -= OnControllerChange;
 
-    /// <summary>In co-op the device that was used last may be the other player's, so it counts only if this one has it too.</summary>
+    /// <summary>In co-op the last used device may be the other player's, so it counts only if this one has it too.</summary>
     Node HintFor(ControllerType type) => (type, Input.Players[_playerID]) switch
     {
         (ControllerType.Mouse, { HasPointer: true }) => _mobileButtons,

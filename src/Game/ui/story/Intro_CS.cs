@@ -19,8 +19,8 @@ public sealed class Intro_CS : Component
 
     public bool IsPlayingIntro { get; private set; }
 
-    static bool SkipAsked =>
-        Input.Pointer.Fingers.Count > 0 || Input.Players[0].Pressed(Actions.AnyButton) || Input.Players[0].Pressed(Actions.UICancel);
+    static bool SkipAsked => Input.Pointer.Fingers.Count > 0
+        || Input.Players[0].Pressed(Actions.AnyButton) || Input.Players[0].Pressed(Actions.UICancel);
 
     public void StartIntro()
     {

@@ -1,6 +1,6 @@
 namespace DuskQuirion.Game;
 
-/// <summary>The lesson's panel. It shows one instruction at a time, with the hint for the device that is in use right now.</summary>
+/// <summary>The lesson's panel. It shows one instruction at a time, with the hint for the device now in use.</summary>
 public sealed class Tutorial_GUI_CS : Component
 {
     const int None = -1;

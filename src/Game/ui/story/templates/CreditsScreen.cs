@@ -40,7 +40,8 @@ public static class CreditsScreen
             _first = AddCaption(strip, StoryText.Victory),
             _second = AddCaption(strip, StoryText.Homecoming),
             _third = AddCaption(strip, StoryText.Thanks),
-            _membersGroups = [.. Enumerable.Range(0, Groups).Select(group => AddGroup(members, StoryText.FirstCredit + 2 * group))],
+            _membersGroups =
+                [.. Enumerable.Range(0, Groups).Select(group => AddGroup(members, StoryText.FirstCredit + 2 * group))],
             _pressButton = prompt,
             _meteorWave = Meteors.Stream(MeteorWaveType.Random, velocity: new Vector2(-4.5f, 0.8f), gravity: 0)
                 .Tuned(stream => (stream._meteors, stream._pauseTime, stream._angleRandomness) = (12, 0.4f, 3)),

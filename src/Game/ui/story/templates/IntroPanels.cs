@@ -20,7 +20,9 @@ static class IntroPanels
 
     /// <summary>Where the bosses stand in the robbery's frame, by level, in world units.</summary>
     static readonly Vector2[] Robbers =
-        [new(-4, 0.8f), new(-2.2f, -0.95f), new(-2.1f, 0.9f), new(-4.2f, -0.9f), new(2.3f, -0.95f), new(2.3f, 0.85f), new(4.2f, 0)];
+    [
+        new(-4, 0.8f), new(-2.2f, -0.95f), new(-2.1f, 0.9f), new(-4.2f, -0.9f), new(2.3f, -0.95f), new(2.3f, 0.85f), new(4.2f, 0),
+    ];
 
     /// <summary>Where they wait in the last panel, in canvas units.</summary>
     static readonly Vector2[] Quarry =

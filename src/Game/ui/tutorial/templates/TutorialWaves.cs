@@ -11,15 +11,12 @@ public static class TutorialWaves
     /// <summary>Slow enough to be still on screen when the super power is launched.</summary>
     public static A3_Enemy Drone => field ??= EnemyBuilding.SmallEnemy<A3_Enemy>(Target, pool: 0, life: 6)
         .With(new Linear_Enemy_CS { _direction = new(-2.2f, 0) })
-        .Armed(Guns.Single(), Sting).Shielded(ShieldEquip.None);
+        .Armed(Guns.Single(), Bullets.Orb).Shielded(ShieldEquip.None);
 
     public static Tutorial_Wave_CS Practice => field ??= BuildPractice();
 
     public static Tutorial_big_Wave_CS Cargo => field ??= new Tutorial_big_Wave_CS { _cargoWave = true }
         .As(WaveType.Big, pool: 0, seconds: 0, Carrier()).FromRight(apart: 0, 0.8f);
-
-    /// <summary>No worse than what the lesson heals in a second.</summary>
-    static EnemyBullet_CS Sting => Bullets.Orb.Copy("Practice shot").Tuned(shot => shot._power = 3);
 
     static Tutorial_Wave_CS BuildPractice()
     {
