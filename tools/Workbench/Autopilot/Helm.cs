@@ -8,7 +8,7 @@ static class Helm
     const float HitCost = 60;
 
     /// <summary>How many things a person can keep an eye on.</summary>
-    const int Attention = 5;
+    const int Attention = 6;
 
     /// <summary>Half the ship's hit area, and the room beyond it that the pilot likes to keep.</summary>
     static readonly Vector2 Hull = new(0.35f, 0.18f);
