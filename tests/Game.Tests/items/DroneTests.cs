@@ -78,6 +78,34 @@ public sealed class DroneTests
         Assert.Equal((false, true, 1), (bullet.Node.Active, beam.Node.Active, game.Ship.GetHealthPercentage()));
     }
 
+    [Theory]
+    [InlineData("Helpers.GunDrone")]
+    [InlineData("Helpers.RocketDrone")]
+    [InlineData("Helpers.LaserDrone")]
+    [InlineData("Helpers.AdvancedAI")]
+    [InlineData("Helpers.BladeDrone")]
+    [InlineData("Helpers.DroneFactory")]
+    public void AHunterReachesABossFromWhereTheShipStarts(string helper)
+    {
+        using var fight = new BossFight(1);
+        fight.NextPick();
+        fight.Game.Give(0, Catalogue.Get<Item_CS>(helper));
+        fight.Game.RunUntil(() => fight.Boss.getHpPercentage() < 0.98f, within: 25);
+    }
+
+    [Theory]
+    [InlineData("BigWaves.All[6]")]
+    [InlineData("Formations.Sieges[0]")]
+    [InlineData("Formations.Skirmishes[1]")]
+    public void TheWholeEscortFightsAWaveAndItsKillsCountForThePlayer(string name)
+    {
+        using var game = Headless.Level();
+        game.Give(0, [.. Helpers.Common, .. Helpers.Uncommon, .. Helpers.Rare]);
+        LevelManager_CS.Instance.WavesController.Launch(Catalogue.Get<Base_Wave_CS>(name));
+        game.RunUnharmed(15);
+        Assert.NotEqual(0, GameManager_cs.Instance.dataManager.GetKilledEnemies());
+    }
+
     sealed class RestingBullet : EnemyBullet_CS
     {
         public static RestingBullet At(Vector2 place, bool isBeam)

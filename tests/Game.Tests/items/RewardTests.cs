@@ -18,6 +18,12 @@ public sealed class RewardTests
         Assert.True(pickups[0].cardAbove.IsShown);
         Assert.Equal(offered.GetName(), pickups[0].cardAbove.nameText.Text);
 
+        var prompt = pickups[0]._buttonContainer.Node.Get<Image>();
+        game.Press(Key.Space);
+        Assert.True(prompt.Enabled);
+        pickups[0].OnControllerChange(0, ControllerType.Mouse);
+        Assert.False(prompt.Enabled);
+
         game.Press(Actions.Collect);
         game.Frames();
         Assert.DoesNotContain(pickups, pickup => pickup.Exists());

@@ -53,6 +53,8 @@ public class MenuTests
         Assert.False(Data.CanRumble || Data.VHS_Effect);
         Assert.True(Data.AreGraphicSettingsConfirmed());
 
+        Click(game, BackOf(Options));
+        Assert.False(Menu._monitor.ShowinAPanel);
         Click(game, Menu._exitB.Button);
         Assert.True(Device.Current.QuitRequested);
     }

@@ -11,6 +11,7 @@ public sealed class BladeDrone_CS() : BouncingDrone(travelSpeed: 5.5f), IDamagin
     public float damage = 20;
 
     public float GetDamage() => damage;
+    public int GetIdx() => playerIdx;
 
     public void PowerUp()
     {

@@ -20,6 +20,8 @@ public sealed class RepairDrone_CS : EscortDrone
 
     public bool isCorrosive { get; private set; }
 
+    public int GetPlayerIdx() => playerIdx;
+
     public void BecomeCorrosive() => (waitTime, isCorrosive, _hull.Sprite) = (CorrosiveCycle, true, _corrosiveLook);
 
     protected override void Fly()

@@ -53,6 +53,8 @@ public sealed class CollectiblePowerUp_CS : Component
     public bool isDQPortal { get; private set; }
     public bool activeDQPortal { get; private set; }
 
+    static RewiredManager_CS Devices => RewiredManager_CS.Instance;
+
     bool HoldsSomething => item is not null || weapon is not null;
 
     public void SetItem(Item_CS it, bool drone)
@@ -123,6 +125,7 @@ public sealed class CollectiblePowerUp_CS : Component
         _buttonContainer.Node.Active = true;
         StopRoutine(nameof(ButtonScale));
         StartRoutine(ButtonScale());
+        OnControllerChange(index, Devices.GetPlayerControllerType(index));
         if (cardAbove.IsShown)
             return;
 
@@ -154,6 +157,12 @@ public sealed class CollectiblePowerUp_CS : Component
         shine.StopShine();
     }
 
+    /// <summary>The mouse, which is player one's alone, collects with a click and has no button to show.</summary>
+    public void OnControllerChange(int playerid, ControllerType type) =>
+        _buttonContainer.Node.Get<Image>().Enabled = type != ControllerType.Mouse || _buttonContainer.Player != 0;
+
+    protected override void OnCreate() => Devices.OnPlayer_ControllerChange += OnControllerChange;
+
     protected override void OnStart()
     {
         CallRepeating(1, 1.5f, Scale);
@@ -182,6 +191,7 @@ public sealed class CollectiblePowerUp_CS : Component
 
     protected override void OnDestroy()
     {
+        Devices.OnPlayer_ControllerChange -= OnControllerChange;
         if (HoldsSomething)
             _powerupTakeEffectTemplate.Spawn(Node.Position);
     }

@@ -47,9 +47,7 @@ public sealed class PowerupSpawner_CS : Component
             }
 
             var isHelper = Roll() >= HelperRoll;
-            var item = isHelper
-                ? ChooseItem(data.helpers, HelperOdds.TierFor(tierRoll), offered)
-                : ChooseItem(data.powerups, UpgradeOdds.TierFor(tierRoll), offered);
+            var item = ChooseItem(isHelper, tierRoll, offered);
             offered.Add(item);
             pickup.SetItem(item, isHelper);
         }
@@ -70,9 +68,8 @@ public sealed class PowerupSpawner_CS : Component
         var drops = Math.Max(Owners.LivingShips, 1);
         for (var place = 0; place < drops; place++)
         {
-            var walk = new TierWalk<Weapon_CS>([.. data.weapons.Select(tier => tier.weapon)], WeaponOdds.TierFor(Roll()));
             var pickup = pref.Spawn(pos, parent: targetParent);
-            pickup.SetWeapon(walk.First(weapon => !manager.weaponAlreadyPicked(weapon)));
+            pickup.SetWeapon(ChooseWeapon());
             pickup.Node.MoveTo(pos + PlaceOnCircle(place, drops), WeaponGlideSeconds);
         }
     }
@@ -85,6 +82,12 @@ public sealed class PowerupSpawner_CS : Component
         var height = Rng.Game.Range(Level.MinScreenPosition.Y + CrateMargin, Level.MaxScreenPosition.Y - CrateMargin);
         weaponContainerDark.Spawn(new Vector2(Level.MaxScreenPosition.X + 1, height));
     }
+
+    /// <summary>Draws a reward without making it, to try out the odds.</summary>
+    public void SpawnPowerupTest() => Log.Info($"{ChooseItem(Roll() >= HelperRoll, Roll(), offered: []).Node.Name} spawned");
+
+    /// <summary>The same for a weapon.</summary>
+    public Weapon_CS SpawnWeaponTest() => ChooseWeapon();
 
     /// <summary>Holds the ships until a reward has come to rest, and then tears it open as the secret portal.</summary>
     public IEnumerable<Wait> DQPortalCoroutine(CollectiblePowerUp_CS item)
@@ -112,9 +115,16 @@ public sealed class PowerupSpawner_CS : Component
         Game is { DQBossEncountered: false, isDarkMode: false, player2Active: false }
         && Roll() < Level.GetCurrentLevel() + PortalPercentAtFirst;
 
-    static Item_CS ChooseItem(PowerUp[] group, int tier, List<Item_CS> offered) =>
-        new TierWalk<Item_CS>([.. group.Select(entry => entry.powerup)], tier)
+    static Item_CS ChooseItem(bool isHelper, int tierRoll, List<Item_CS> offered)
+    {
+        var (group, odds) = isHelper ? (data.helpers, HelperOdds) : (data.powerups, UpgradeOdds);
+        return new TierWalk<Item_CS>([.. group.Select(tier => tier.powerup)], odds.TierFor(tierRoll))
             .First(item => !offered.Contains(item) && (item.canBeMultiple || !manager.itemAlreadyPicked(item)));
+    }
+
+    static Weapon_CS ChooseWeapon() =>
+        new TierWalk<Weapon_CS>([.. data.weapons.Select(tier => tier.weapon)], WeaponOdds.TierFor(Roll()))
+            .First(weapon => !manager.weaponAlreadyPicked(weapon));
 
     static void SetPlayable(bool playable)
     {

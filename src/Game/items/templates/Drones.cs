@@ -29,10 +29,10 @@ public static class Drones
     public static BallDrone_CS Ball => field ??= BuildBall();
     public static RearShield_CS RearShield => field ??= BuildRearShield();
 
-    public static FiringDrone_CS Gunner => field ??= BuildFiring("GunDrone", PlayerWeapons.BaseGun, reach: 8);
-    public static FiringDrone_CS Ace => field ??= BuildFiring("AceDrone", PlayerWeapons.BaseGun, reach: 10, advanced: true);
+    public static FiringDrone_CS Gunner => field ??= BuildFiring("GunDrone", PlayerWeapons.BaseGun, reach: 11);
+    public static FiringDrone_CS Ace => field ??= BuildFiring("AceDrone", PlayerWeapons.BaseGun, reach: 12, advanced: true);
     public static FiringDrone_CS Rocketeer => field ??= BuildFiring("RocketDrone", PlayerWeapons.Rocket, reach: 14);
-    public static FiringDrone_CS Lancer => field ??= BuildFiring("LaserDrone", PlayerWeapons.Laser, reach: 11, advanced: true);
+    public static FiringDrone_CS Lancer => field ??= BuildFiring("LaserDrone", PlayerWeapons.Laser, reach: 12, advanced: true);
 
     static RepairDrone_CS BuildRepair()
     {
@@ -55,7 +55,9 @@ public static class Drones
         root.Add(new CircleCollider(0.22f));
         root.AddHull("Hull", Pictures.Kamikaze, Pictures.KamikazeAmber).Node.AddEngine(-0.23f);
         root.AddWake(width: 0.16f, seconds: 0.25f);
-        return root.Add(new KamikazeDrone_CS { _radius = 6 });
+
+        // It has to find a boss from where a ship usually fights one.
+        return root.Add(new KamikazeDrone_CS { _radius = 11 });
     }
 
     static FiringDrone_CS BuildFiring(string name, Weapon_CS gun, float reach, bool advanced = false)

@@ -87,7 +87,8 @@ public sealed class MainMenu_CS : UIPanel_CS
     }
 
     public void OnSoloButtonClick() => Launch(coop: false);
-    public void OnCoopButtonClick() => Launch(coop: true);
+    public void OnCoopButtonClick() => Player2Assigned();
+    public void Player2Assigned() => Launch(coop: true);
 
     public void OnCancel(MainMenuButton_CS button)
     {

@@ -73,6 +73,13 @@ public class OptionsScreen_CS : SettingsPanel
         _optionButton.Select();
     }
 
+    /// <summary>The pointer has no use for the step back to the options button, so for it the monitor closes as well.</summary>
+    public void OnBackClick()
+    {
+        OnCancel();
+        _mainMenu?.OnCancel(_mainMenu._optionB);
+    }
+
     public void OnGraphicsSelect() => Enter(_graphicsButton);
     public void OnGraphicsDeselect() => Leave(_graphicsButton);
     public void OnGraphicsOpen() => HandOver(_graphicsMenu.Show);
@@ -97,7 +104,7 @@ public class OptionsScreen_CS : SettingsPanel
             VhsEffect = _vhs.IsOn = idx == 2;
 
         if (idx == 0)
-            MediumRumble();
+            MediumRumble(0);
         Enter(Toggles[idx]);
         SetNavigation();
     }
@@ -122,6 +129,23 @@ public class OptionsScreen_CS : SettingsPanel
         Sound.UiNavigate();
     }
 
+    /// <summary>A taste of the vibration, on both motors.</summary>
+    public void MediumRumble(int playerIdx)
+    {
+        Rumble(playerIdx, motor: 0, intensity: 0.5f, seconds: 0.3f);
+        Rumble(playerIdx, motor: 1, intensity: 0.5f, seconds: 0.3f);
+    }
+
+    /// <summary>The setting is for both players, so both controllers vibrate whoever asks.</summary>
+    public void Rumble(int playerIdx, int motor, float intensity, float seconds)
+    {
+        if (!CanRumble)
+            return;
+
+        foreach (var player in Input.Players)
+            player.Rumble(motor, intensity, seconds);
+    }
+
     protected override void OnCreate()
     {
         _canvas = Node.Get<CanvasGroup>();
@@ -138,16 +162,6 @@ public class OptionsScreen_CS : SettingsPanel
         _musicSlider.Changed += ChangeMusicAudio;
         _sfxSlider.Changed += ChangeSfxAudio;
         _sensitivitySlider.Changed += ChangeSensitivity;
-    }
-
-    /// <summary>A taste of the vibration, on both motors of both controllers.</summary>
-    static void MediumRumble()
-    {
-        foreach (var player in Input.Players)
-        {
-            player.Rumble(motor: 0, intensity: 0.5f, seconds: 0.3f);
-            player.Rumble(motor: 1, intensity: 0.5f, seconds: 0.3f);
-        }
     }
 
     void SetNavigation()

@@ -13,5 +13,9 @@ public sealed class LuckyDice_CS() : HealingModule(0.1f)
             HealShip();
     }
 
-    public override void UpgradeLuckyDice() => itemChance = UpgradedChance;
+    public override void UpgradeLuckyDice()
+    {
+        Log.Info("Life master applied");
+        itemChance = UpgradedChance;
+    }
 }

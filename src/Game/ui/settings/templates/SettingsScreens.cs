@@ -23,7 +23,7 @@ static class SettingsScreens
         options._rumble = screen.AddRowOf(MenuText.Vibration, line: 4).AddPair();
         options._vhs = screen.AddRowOf(MenuText.Vhs, line: 6).AddPair();
         options._controlsMapButton = screen.AddLink(MenuText.Controls, line: 5);
-        screen.AddBackButton(options.OnCancel).At(Anchor.BottomRight, -70, 30);
+        screen.AddBackButton(options.OnBackClick).At(Anchor.BottomRight, -70, 30);
 
         Slider[] sliders = [options._musicSlider, options._sfxSlider, options._sensitivitySlider];
         Navigation.LinkColumn([options._graphicsButton, .. sliders, options._controlsMapButton]);
