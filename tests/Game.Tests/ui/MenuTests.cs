@@ -151,7 +151,7 @@ public class MenuTests
         if (inLevel)
             Pause._allOptions[1].Enabled = Pause._allOptions[4].Enabled = false;
         else
-            Menu._playB.Button.Enabled = false;
+            Menu._playB.Button.Enabled = Scenes.Find<ColorManager_CS>()!.defaultSelected!.Enabled = false;
         for (var step = 0; step < 1500; step++)
         {
             if (random.Next(3) == 0)

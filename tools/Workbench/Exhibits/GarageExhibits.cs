@@ -11,6 +11,8 @@ sealed class GarageExhibits : IExhibitor
         new("Garage.Overwrite", 1, options => Buying(options).Presses(Key.Enter)),
         new("Garage.GameOver", 1, ByMouse),
         new("Garage.Paint", 1, options => Stocked(options).Presses(Key.Left, Key.Enter, Key.Right)),
+        new("Garage.Swapping", 1, ByController),
+        new("Garage.PaintedShip", 1, options => Headless.Level(options, prepare: run => run.dataManager.SetSelectedColor(1))),
         new("Records.Achievements", 1, options => Records(options).Presses(Key.Enter)),
         new("Records.BestScore", 1, options => Records(options).Presses(Key.Right, Key.Enter)),
         new("Records.Buttons", 1, Records),
@@ -25,6 +27,13 @@ sealed class GarageExhibits : IExhibitor
     {
         var game = Stocked(options, afterGameOver: true);
         game.Click(Scenes.Find<ChipMarket_CS>()!._slots[1].Button);
+        return game;
+    }
+
+    static Headless ByController(HeadlessOptions options)
+    {
+        var game = Stocked(options).Presses(Key.Tab, Key.Left);
+        game.Press(game.PlugGamepad(), PadButton.South);
         return game;
     }
 

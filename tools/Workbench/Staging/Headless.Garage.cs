@@ -10,7 +10,8 @@ public sealed partial class Headless
         var game = afterGameOver ? Level(options, prepare: Fund) : Menu(options, Fund);
         if (afterGameOver)
         {
-            LevelManager_CS.Instance.ShowGameOver();
+            game.Shoot(game.Ship, 1000);
+            game.RunUntil(() => LevelManager_CS.Instance._gameOverPanel.IsOpen);
             game.Run(0.5f);
         }
         game.Presses(Key.Right, Key.Enter);

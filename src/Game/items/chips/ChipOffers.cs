@@ -1,7 +1,7 @@
 namespace DuskQuirion.Game;
 
 /// <summary>The dice behind the market: how strong an offer is, and how its power is shared out.</summary>
-static class ChipOffers
+public static class ChipOffers
 {
     public const int MinPower = 3, MaxPower = 15;
 

@@ -43,7 +43,7 @@ public sealed class MobileAchievementsButton_CS : Component
 
     protected override void OnCreate() => _mainMenu.OnPlayAnimation += Retire;
 
-    protected override void OnStart() => CallAfter(AppearAfter, Appear);
+    protected override void OnStart() => StartRoutine(Appear());
 
     protected override void OnFrame()
     {
@@ -60,8 +60,10 @@ public sealed class MobileAchievementsButton_CS : Component
 
     Button ButtonOf(int id) => id == 0 ? _androidAchievements : _androidLeaderboard;
 
-    void Appear()
+    IEnumerable<Wait> Appear()
     {
+        yield return Wait.Seconds(AppearAfter);
+        yield return Wait.Until(() => _mainMenu._buttonsAnim.IsOpen);
         _android.ActivateCanvas(0);
         _android.FadeTo(1, 1);
         _initialized = true;
@@ -69,7 +71,7 @@ public sealed class MobileAchievementsButton_CS : Component
 
     void Retire()
     {
-        CancelCall(Appear);
+        StopRoutine(nameof(Appear));
         FadeOut();
         Enabled = false;
     }
