@@ -39,7 +39,7 @@ sealed class Pilot(Headless game, Radar radar, int player)
         var launch = ship.GetQuirionPercentage() >= 1 && radar.Blips.Exists(blip => blip.IsTarget);
         Press(Actions.Horizontal, (int)keys.X);
         Press(Actions.Vertical, (int)keys.Y);
-        Press(Actions.Fire, true);
+        Press(Actions.Fire, ship.getWeapon() is not RailGun_CS { IsCharged: true });
         Press(Actions.Collect, tap && pickup is not null && Vector2.Distance(pickup.Position, ship.Node.Position) < 0.8f);
         Press(Actions.LeftUpTrigger, launch);
         Press(Actions.RightUpTrigger, launch);
@@ -56,7 +56,8 @@ sealed class Pilot(Headless game, Radar radar, int player)
     {
         Hedgehog_CS => 2.8f,
         Flamethrower_CS or Geyser_CS or DualCoil_CS => 3.6f,
-        Boomerang_CS or Shotgun_CS or EMP_GranadeLauncher_CS => 5.5f,
+        Boomerang_CS => 4,
+        Shotgun_CS or EMP_GranadeLauncher_CS => 5.5f,
         _ => 11,
     };
 

@@ -15,6 +15,8 @@ public sealed class RailGun_CS : Weapon_CS
     float _chargingCooldown;
     bool _charged;
 
+    public bool IsCharged => _charged;
+
     protected override (float Plain, float Advanced) DroneAttack => (0.2f, 0.3f);
 
     /// <summary>The ship's attack speed does not hurry a charge.</summary>

@@ -53,12 +53,12 @@ public static partial class PlayerShots
 
     /// <summary>It turns round some nine units out.</summary>
     public static BoomerangProjectile_CS Boomerang => field ??= new BoomerangProjectile_CS
-        { _velocity = 22, _damage = 9, _force = 3.2f, _destroyOnReturn = true, _impact = GunEffects.Slash }
+        { _velocity = 22, _damage = 10, _force = 3.2f, _destroyOnReturn = true, _impact = GunEffects.Slash }
         .Flying("Boomerang", radius: 0.42f, Art.Shots.Boomerang, Art.Shots.BoomerangAmber, scale: 1.2f)
         .Cutting();
 
     public static OrbitangProjectile_CS Orbitang => field ??= new OrbitangProjectile_CS
-        { _velocity = 6, _damage = 16, _Startforce = 2.6f, _impact = GunEffects.Slash }
+        { _velocity = 7.5f, _damage = 18, _Startforce = 2.6f, _impact = GunEffects.Slash }
         .Flying("Orbitang", radius: 0.55f, Art.Shots.Orbitang, Art.Shots.OrbitangAmber, scale: 1.45f)
         .Cutting();
 
