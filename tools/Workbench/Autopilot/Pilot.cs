@@ -32,14 +32,15 @@ sealed class Pilot(Headless game, Radar radar, int player)
         }
 
         var mirrored = ship.axisymmetric && !ship.antisymmetric;
-        var keys = _secondsLeft <= 0 ? Vector2.Zero : mirrored ? -_direction : _direction;
+        var way = _secondsLeft > 0 ? _direction : IdleWayWith(ship.getWeapon());
+        var keys = mirrored ? -way : way;
         _secondsLeft -= Time.FrameLength + 0.001f;
 
         var tap = Time.Frame % 4 == 0;
         var launch = ship.GetQuirionPercentage() >= 1 && radar.Blips.Exists(blip => blip.IsTarget);
         Press(Actions.Horizontal, (int)keys.X);
         Press(Actions.Vertical, (int)keys.Y);
-        Press(Actions.Fire, ship.getWeapon() is not RailGun_CS { IsCharged: true });
+        Press(Actions.Fire, PullsTrigger(ship));
         Press(Actions.Collect, tap && pickup is not null && Vector2.Distance(pickup.Position, ship.Node.Position) < 0.8f);
         Press(Actions.LeftUpTrigger, launch);
         Press(Actions.RightUpTrigger, launch);
@@ -51,11 +52,21 @@ sealed class Pilot(Headless game, Radar radar, int player)
             Press(action.Name, false);
     }
 
+    /// <summary>The radius shot fires the way that the ship last moved, so it takes a nudge forwards.</summary>
+    static Vector2 IdleWayWith(Weapon_CS weapon) => weapon is RadiusShot_CS ? Vector2.UnitX : Vector2.Zero;
+
+    static bool PullsTrigger(Player_CS ship) => ship.getWeapon() switch
+    {
+        RailGun_CS rail => !rail.IsCharged,
+        RadiusShot_CS => ship.GetDirection().X > 0.9f,
+        _ => true,
+    };
+
     /// <summary>How far from its target a weapon is used.</summary>
     static float ReachOf(Weapon_CS weapon) => weapon switch
     {
-        Hedgehog_CS => 2.8f,
-        Flamethrower_CS or Geyser_CS or DualCoil_CS => 3.6f,
+        Hedgehog_CS or Geyser_CS => 2.8f,
+        Flamethrower_CS or DualCoil_CS or RadiusShot_CS => 3.6f,
         Boomerang_CS => 4,
         Shotgun_CS or EMP_GranadeLauncher_CS => 5.5f,
         _ => 11,
