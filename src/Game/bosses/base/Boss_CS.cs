@@ -41,7 +41,7 @@ public abstract class Boss_CS : Component, IDestructible_CS
         if (damage > 0)
             Level.GetPlayer(playerIdx).enemyHit(damage);
 
-        StartFlash();
+        FlashRoutine();
         CancelCall(StopAnimation);
         CallAfter(flashDuration, StopAnimation);
         OnBossDamaged?.Invoke();
@@ -87,6 +87,10 @@ public abstract class Boss_CS : Component, IDestructible_CS
     protected void HoldPose(string pose, bool held) =>
         Node.FindAllInChildren<Animator>().ForEach(part => part.SetBool(pose, held));
 
+    static float GetMaterial(Material material) => material.FlashAmount;
+
+    static void SetMaterial(Material material, float value) => material.FlashAmount = value;
+
     static void StopLoopingSounds()
     {
         if (!Sound.Exists())
@@ -98,12 +102,12 @@ public abstract class Boss_CS : Component, IDestructible_CS
         Sound.StopWarlockChain();
     }
 
-    void StartFlash()
+    void FlashRoutine()
     {
         if (!_canFlash || _a is not null)
             return;
         WearFlashMaterial();
-        _a = Tween.Value(this, () => mainRenderer.Material.FlashAmount, ShowFlash, FlashPeak, FlashBeat)
+        _a = Tween.Value(this, () => GetMaterial(mainRenderer.Material), ShowFlash, FlashPeak, FlashBeat)
             .Eased(Ease.InOutSine).Forever(LoopType.Yoyo);
     }
 
@@ -128,6 +132,6 @@ public abstract class Boss_CS : Component, IDestructible_CS
     void ShowFlash(float amount)
     {
         foreach (var part in _armour)
-            part.Material.FlashAmount = amount;
+            SetMaterial(part.Material, amount);
     }
 }

@@ -6,6 +6,9 @@ namespace DuskQuirion.Game;
 /// </summary>
 public abstract class DriftingBoss : Boss_CS
 {
+    /// <summary>A share of the box's height.</summary>
+    const float ClimbPerPass = 0.35f;
+
     public int selectedAttack;
 
     /// <summary>An attack holds the boss: it does not drift.</summary>
@@ -57,6 +60,14 @@ public abstract class DriftingBoss : Boss_CS
     /// <summary>One frame's way on a spring. All glides share one velocity, so a change of goal never jerks.</summary>
     protected void GlideTo(Vector2 goal, float smoothTime) =>
         Node.Position = Maths.SmoothDamp(Node.Position, goal, ref speed, smoothTime);
+
+    /// <summary>The passes of a charge climb through the box, and wrap from its top to its bottom.</summary>
+    protected float HeightOfNextPass()
+    {
+        var areaSize = maximumMovement.Y - minimumMovement.Y;
+        var height = Node.Y + ClimbPerPass * areaSize;
+        return height < maximumMovement.Y ? height : height - areaSize;
+    }
 
     protected void BeginAttack(int attack)
     {

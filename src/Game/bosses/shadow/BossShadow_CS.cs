@@ -79,19 +79,11 @@ public partial class BossShadow_CS : RouletteBoss
         {
             StartPass(chargesDone);
             yield return Wait.Until(() => Node.X < minimumMovement.X - 4);
-            Node.Position = new Vector2(maximumMovement.X + 4, NextPassHeight());
+            Node.Position = new Vector2(maximumMovement.X + 4, HeightOfNextPass());
         }
         body.Velocity = Vector2.Zero;
         HoldPose(BossPoses.Rush, false);
         EndAttack((1.5f, 3.5f));
-    }
-
-    /// <summary>The passes climb through the box, and wrap from its top to its bottom.</summary>
-    float NextPassHeight()
-    {
-        var areaSize = maximumMovement.Y - minimumMovement.Y;
-        var height = Node.Y + 0.35f * areaSize;
-        return height < maximumMovement.Y ? height : height - areaSize;
     }
 
     IEnumerable<Wait> RearUp()

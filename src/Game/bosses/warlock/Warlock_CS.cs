@@ -9,8 +9,8 @@ public partial class Warlock_CS : RouletteBoss
     const int Passes = 7;
     const float chargeSpeed = 20, SpeedGainPerPass = 2.5f;
 
-    /// <summary>How far beyond his box a pass begins and ends, and by what share of its height each one climbs.</summary>
-    const float Overrun = 4, ClimbPerPass = 0.35f;
+    /// <summary>How far beyond his box a pass begins and ends.</summary>
+    const float Overrun = 4;
 
     static readonly Interval Pause = (1.5f, 4);
 
@@ -122,14 +122,6 @@ public partial class Warlock_CS : RouletteBoss
         _chargeLane.Active = false;
         HoldPose(BossPoses.Rush, false);
         EndAttack(Pause);
-    }
-
-    /// <summary>It wraps round from the top of his box to the bottom.</summary>
-    float HeightOfNextPass()
-    {
-        var areaSize = maximumMovement.Y - minimumMovement.Y;
-        var height = Node.Y + ClimbPerPass * areaSize;
-        return height < maximumMovement.Y ? height : height - areaSize;
     }
 
     IEnumerable<Wait> MachineGunRoutine()
