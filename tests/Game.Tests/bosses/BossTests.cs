@@ -94,6 +94,27 @@ public class BossTests
         Assert.Null(Scenes.Find<QuantumQuirionAttack_CS>());
     }
 
+    [Theory, InlineData(QuantumBlack), InlineData(BossTable.FirstDarkIndex + QuantumBlack)]
+    public void QuantumBlackShowsItselfToBeShotInEveryPhase(int index)
+    {
+        using var fight = new BossFight(index);
+        var hull = fight.Boss.Node.Get<Collider>();
+        var (frames, exposed) = (0, 0);
+        fight.Game.BeforeFrame += () =>
+        {
+            frames++;
+            exposed += hull.Enabled && Camera.Main.View.Contains(hull.Node.Position) ? 1 : 0;
+        };
+
+        foreach (var stage in BossFight.Stages)
+        {
+            fight.WearDownTo(stage);
+            (frames, exposed) = (0, 0);
+            fight.Game.Run(90);
+            Assert.InRange((float)exposed / frames, 0.3f, 0.95f);
+        }
+    }
+
     [Fact]
     public void BeyondThePortalTheSecretBossWaitsAndLeavesItsTwoRewards()
     {
