@@ -8,8 +8,11 @@ sealed class Pilot(Headless game, Radar radar, int player)
 
     const float HomeX = -5.5f;
 
+    /// <summary>Seconds spent out of reach of the target, after which a gun with a longer reach is taken up.</summary>
+    const float Patience = 25;
+
     Vector2 _direction;
-    float _secondsLeft;
+    float _secondsLeft, _secondsOutOfReach;
 
     Player_CS Ship => LevelManager_CS.Instance.GetPlayer(player);
 
@@ -42,6 +45,7 @@ sealed class Pilot(Headless game, Radar radar, int player)
         Press(Actions.Vertical, (int)keys.Y);
         Press(Actions.Fire, PullsTrigger(ship));
         Press(Actions.Collect, tap && pickup is not null && Vector2.Distance(pickup.Position, ship.Node.Position) < 0.8f);
+        Press(Actions.SwapWeapon, WantsOtherWeapon(ship));
         Press(Actions.LeftUpTrigger, launch);
         Press(Actions.RightUpTrigger, launch);
     }
@@ -71,6 +75,15 @@ sealed class Pilot(Headless game, Radar radar, int player)
         Shotgun_CS or EMP_GranadeLauncher_CS => 5.5f,
         _ => 11,
     };
+
+    bool WantsOtherWeapon(Player_CS ship)
+    {
+        if (ship.getWeapon2() is not { } other || ReachOf(other) <= ReachOf(ship.getWeapon()))
+            _secondsOutOfReach = 0;
+        else if (FiringPosition(ship).X > ship.Node.X + 2)
+            _secondsOutOfReach += Time.FrameLength;
+        return _secondsOutOfReach > Patience;
+    }
 
     Node? WantedPickup(Vector2 from)
     {

@@ -36,7 +36,7 @@ public static class BossTable
     /// <summary>The roots of the templates, in the order of <see cref="Entries"/>.</summary>
     public static Node[] Templates => field ??= [.. Entries.Select(entry => entry.Build(entry))];
 
-    static BossEntry InsaneBrothers => new(Health: 2200, Coins: 500, InsaneBrothersTemplate.Build, new("InsaneBrothers",
+    static BossEntry InsaneBrothers => new(Health: 2400, Coins: 500, InsaneBrothersTemplate.Build, new("InsaneBrothers",
         Pictures.InsaneBrothers.Figure, Pictures.InsaneBrothers.Portrait, Pictures.InsaneBrothers.Name,
         Sfx.Shouts.InsaneBrothers, Color.Hex(0xFF9A2B)));
 
@@ -44,7 +44,7 @@ public static class BossTable
         Pictures.Shadow.Figure, Pictures.Shadow.Portrait, Pictures.Shadow.Name,
         Sfx.Shouts.Shadow, Color.Hex(0xA45CFF)));
 
-    static BossEntry Warlock => new(Health: 2600, Coins: 1500, WarlockTemplate.Build, new("Warlock",
+    static BossEntry Warlock => new(Health: 2800, Coins: 1500, WarlockTemplate.Build, new("Warlock",
         Pictures.Warlock.Figure, Pictures.Warlock.Portrait, Pictures.Warlock.Name,
         Sfx.Shouts.Warlock, Color.Hex(0x4FA8FF)));
 
@@ -60,7 +60,7 @@ public static class BossTable
         Pictures.Wraith.Figure, Pictures.Wraith.Portrait, Pictures.Wraith.Name,
         Sfx.Shouts.Wraith, Color.Hex(0x4FFFD2)));
 
-    static BossEntry QuantumBlack => new(Health: 4500, Coins: 5000, QuantumBlackTemplate.Build, new("QuantumBlack",
+    static BossEntry QuantumBlack => new(Health: 2700, Coins: 5000, QuantumBlackTemplate.Build, new("QuantumBlack",
         Pictures.QuantumBlack.Figure, Pictures.QuantumBlack.Portrait, Pictures.QuantumBlack.Name,
         Sfx.Shouts.QuantumBlack, Color.Hex(0xFFD23F)));
 
