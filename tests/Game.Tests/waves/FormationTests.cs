@@ -61,11 +61,12 @@ public class FormationTests
         var ship = game.Ship.Node.Position;
         var top = Tower(ship + 3 * Vector2.UnitY, invincible: true);
         var bottom = Tower(ship - 3 * Vector2.UnitY, invincible: false);
-        game.Run(0.9f);
+        game.Run(top._rotationTime - 0.1f);
         Assert.Equal((0, game.Ship.maxHealth), (Rays, game.Ship.actualHealth));
+        Assert.True(top._cannons[1]._sight.Alpha > 0.5f);
 
         game.Run(0.3f);
-        Assert.Equal(1, Rays);
+        Assert.Equal((1, 0), (Rays, top._cannons[1]._sight.Alpha));
         Assert.True(game.Ship.actualHealth < game.Ship.maxHealth);
 
         foreach (var cannon in bottom.Node.FindAllInChildren<H_O_Cannon_CS>())

@@ -9,6 +9,24 @@ public class SmallWaveTests
 
     static List<Base_Enemy_CS> EnemiesOf(Base_Wave_CS wave) => wave.objectsContainer.FindAllInChildren<Base_Enemy_CS>();
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0.5f, 0)]
+    public void ABeetleChangesToTheNearerShipUnlessItIsSteady(float checkTime, int target)
+    {
+        using var game = Headless.Level(coop: true);
+        var ships = LevelManager_CS.Instance.players;
+        var beetle = SmallEnemies.C1(pool: 0).Spawn(new Vector2(4, 0)).Tuned(scarab => scarab._checkplayerTime = checkTime);
+        (ships[0].Node.Position, ships[1].Node.Position) = (new Vector2(0, 3), new Vector2(-7, -3));
+        game.Frames(2);
+
+        ships[1].Node.Position = new Vector2(3, -3);
+        game.Frames(2);
+
+        var toTarget = ships[target].Node.Position - beetle._cannon.Position;
+        Assert.Equal(1, Vector2.Dot(beetle._cannon.Right, Vector2.Normalize(toTarget)), tolerance: 0.01f);
+    }
+
     [Fact]
     public void ASetPieceEntersAtOnceOnAnEmptyFieldAndWaitsItsDelayOnABusyOne()
     {

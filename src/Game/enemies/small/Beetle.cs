@@ -3,12 +3,21 @@ namespace DuskQuirion.Game;
 /// <summary>Keeps the cannon on its back pointed at the nearest ship.</summary>
 public abstract class Beetle<TPath> : SimpleEnemy<TPath> where TPath : EnemyMovement
 {
+    const float SteadyFrom = 0.5f;
+
     public Node _cannon = null!;
+
+    /// <summary>From a half upwards, it keeps to the first ship that it finds for as long as that one is in play.</summary>
+    public float _checkplayerTime;
+
+    Player_CS? _player;
 
     protected override void OnFrame()
     {
         base.OnFrame();
-        _cannon.Right = _cannon.ToNearestShip();
+        if (_checkplayerTime < SteadyFrom || !_player.Exists() || !_player.Node.Active)
+            _player = LevelManager_CS.Instance.GetNearestPlayer(_cannon.Position);
+        _cannon.Right = _player.Node.Position - _cannon.Position;
     }
 }
 

@@ -18,6 +18,9 @@ public static class Towers
         tower._cannons = [.. Enumerable.Range(0, CannonPlaces).Select(place => tower.Node.Attach(RayCannon(pool, place)))];
         tower._towerShield = tower.Node.Attach(RayShield());
         tower._raysPrefab = Beams.TowerRay;
+
+        // The turn is the warning, and must leave a ship the time to read the sights and move.
+        (tower._rotationTime, tower._shotTime) = (1.5f, 2.5f);
         return tower;
     }
 
@@ -53,6 +56,7 @@ public static class Towers
         cannon.Turned(angle).Node.LocalPosition = Maths.Direction(angle) * 0.62f;
         (cannon._layerMask, cannon._destroyTimeIfInvisible) = (Layers.H_O_Rays, CannonPatience);
 
+        cannon._sight = cannon.Node.AddSprite("Sight", Pictures.RaySight, Depth.Enemy - 2).Tinted(Color.White.WithAlpha(0));
         var eye = cannon.Node.Attach(new Node("Eye") { Tag = Tags.RayCannon, Layer = Layers.H_O_Rays });
         eye.Add(new CircleCollider(0.2f));
         return cannon;

@@ -72,6 +72,8 @@ public sealed class H_O_CS : Base_Enemy_CS
     {
         OnRotating?.Invoke(this);
         DropRays();
+        foreach (var cannon in WorkingCannons)
+            cannon.Charge(_rotationTime);
         Node.RotateTo(_rotation, _rotationTime).Relative().OnComplete(Shoot);
     }
 

@@ -10,7 +10,11 @@ public sealed class H_O_Cannon_CS : Base_Enemy_CS
 
     public LayerMask _layerMask;
 
+    /// <summary>A harmless line that shows where the cannon points while it charges.</summary>
+    public Renderer _sight = null!;
+
     H_O_Rays_CS? _rays;
+    Tween? _charge;
 
     public override void Init()
     {
@@ -20,8 +24,11 @@ public sealed class H_O_Cannon_CS : Base_Enemy_CS
 
     public override void Move() { }
 
+    public void Charge(float seconds) => _charge = _sight.FadeTo(1, seconds);
+
     public override void Shoot()
     {
+        HideSight();
         if (_rays.Exists())
             return;
 
@@ -41,6 +48,7 @@ public sealed class H_O_Cannon_CS : Base_Enemy_CS
 
     public void StopShooting()
     {
+        HideSight();
         if (_rays.Exists())
             _rays.Node.Destroy();
     }
@@ -49,6 +57,12 @@ public sealed class H_O_Cannon_CS : Base_Enemy_CS
 
     // A cannon that goes with its tower does not die, and its partner would be left with a ray into nothing.
     protected override void OnDestroy() => StopShooting();
+
+    void HideSight()
+    {
+        _charge?.Kill();
+        _sight.Alpha = 0;
+    }
 
     bool Faces(Node other) => Vector2.Dot(Node.Right, -other.Right) > Maths.Direction(ToleranceDegrees).X;
 }

@@ -1,22 +1,8 @@
 namespace DuskQuirion.Game;
 
-/// <summary>A set piece: a wave that follows a script, and lets the field clear before it begins.</summary>
-public abstract class Formation : Base_Wave_CS
+/// <summary>A large set piece: a wave that follows a script.</summary>
+public abstract class Formation : GatedWave
 {
-    /// <summary>The longest that it holds its start while other waves are alive.</summary>
-    public float _waveDelay;
-
-    /// <summary>Those of some enemies that are still there. A script skips the others and goes on.</summary>
-    protected static IEnumerable<T> Living<T>(params IEnumerable<T?> enemies) where T : Base_Enemy_CS =>
-        enemies.Where(enemy => enemy.Exists())!;
-
-    /// <summary>Has those of some enemies fire that are still there.</summary>
-    protected static void Fire(params IEnumerable<Base_Enemy_CS?> enemies)
-    {
-        foreach (var enemy in Living(enemies))
-            enemy.Shoot();
-    }
-
     /// <summary>After some seconds, has two groups fire by turns for ever. A group that is gone still takes its turn.</summary>
     protected static IEnumerable<Wait> FireByTurns(float after, float pause, Base_Enemy_CS[] first, Base_Enemy_CS[] second)
     {
@@ -44,19 +30,6 @@ public abstract class Formation : Base_Wave_CS
         slide.Relative();
     }
 
-    /// <summary>Waits until some enemies are gone, but no longer than some seconds.</summary>
-    protected static Wait Outlast(float seconds, params Base_Enemy_CS[] enemies) =>
-        Wait.For(AtMost(seconds, Wait.Frame, () => Living(enemies).Any()));
-
-    /// <summary>Waits until this is the director's only wave, or its patience has run out.</summary>
-    protected Wait StartGate()
-    {
-        var director = LevelManager_CS.Instance.WavesController;
-        return Wait.For(AtMost(_waveDelay, Wait.EndOfFrame, Crowded));
-
-        bool Crowded() => director.Exists() && director.Node.Active && director.WavesCount > 1;
-    }
-
     /// <summary>Brings enemies that are laid out in the template into play. The wave then lasts as long as they do.</summary>
     protected void Enlist(params IEnumerable<Base_Enemy_CS> enemies)
     {
@@ -66,11 +39,5 @@ public abstract class Formation : Base_Wave_CS
             enemy.Node.SetParent(objectsContainer);
             enemy.Init();
         }
-    }
-
-    static IEnumerable<Wait> AtMost(float seconds, Wait tick, Func<bool> goesOn)
-    {
-        for (var elapsed = 0f; elapsed < seconds && goesOn(); elapsed += Time.Delta)
-            yield return tick;
     }
 }

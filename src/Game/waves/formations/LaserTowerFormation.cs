@@ -1,13 +1,5 @@
 namespace DuskQuirion.Game;
 
-/// <summary>Where a ray tower stands, which of its cannons it uses, and whether it can be hurt.</summary>
-public sealed class LaserTower(Node spawn, bool[] activeCannons, bool invincible)
-{
-    public Node spawn = spawn;
-    public bool[] activeCannons = activeCannons;
-    public bool invincible = invincible;
-}
-
 /// <summary>
 /// A field of at least seven ray towers, with gunners in it. The towers do not hold the director: it is released when the
 /// gunners are gone.

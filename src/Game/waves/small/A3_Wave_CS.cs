@@ -47,8 +47,7 @@ public class A3_Wave_CS : SetPieceWave
             yield return Wait.Seconds(_shotsBetweenEnemies);
             foreach (var (top, bottom) in _topEnemies.Zip(_bottomEnemies))
             {
-                Fire(top);
-                Fire(bottom);
+                Fire(top, bottom);
                 yield return Wait.Seconds(_shotsBetweenEnemies);
             }
             yield return Wait.Seconds(_shotsCycles);

@@ -9,8 +9,8 @@ public static partial class Formations
     /// <summary>Ray towers stand on a square grid, so that their cannons meet both along it and across it.</summary>
     const float Grid = 3.8f;
 
-    /// <summary>The wall cannot be hit, so it is dimmed to lie behind the fight.</summary>
-    static readonly Color BrickShade = Color.Hex(0xA4A8C8);
+    /// <summary>The wall cannot be hit, so it fades into the haze of the backdrop.</summary>
+    static readonly Color BrickShade = Color.Hex(0xB4BCE8).WithAlpha(0.58f);
 
     /// <summary>Four cannons that start along the grid, or across it. Every turn changes the one into the other.</summary>
     static bool[] Upright => [true, false, true, false, true, false, true, false];
@@ -32,8 +32,9 @@ public static partial class Formations
             _d2ShotTime = 2.6f,
         });
 
-        LaserTower Tower(int column, int row) =>
-            new(root.AddChild("TowerSpawn", new(front + column * Grid, row * Grid)), Upright, invincible: row != 0);
+        // The last column has no shields, so the ships can clear it away before the next waves come.
+        LaserTower10 Tower(int column, int row) =>
+            new(root.AddChild("TowerSpawn", new(front + column * Grid, row * Grid)), Upright, row != 0 && column < 2);
     }
 
     /// <summary>The rays draw a star and a cage by turns. Left of the middle, at half height, a ship is clear of both.</summary>
@@ -58,7 +59,7 @@ public static partial class Formations
             _bottomEnemy = root.Hide(Warden(pool), new(wardenX, -Grid / 2)),
         });
 
-        LaserTower Tower(int index, Vector2 place, bool[] cannons, bool invincible) =>
+        LaserTowerMid3 Tower(int index, Vector2 place, bool[] cannons, bool invincible) =>
             new(root.AddChild("TowerSpawn", place - FormationMid3_LaserTower_CS.EntryOf(index)), cannons, invincible);
     }
 

@@ -47,6 +47,7 @@ public static class SmallWaves
     [
         Fireflies(4), BastionRings(4), LanternFish(4, enemies: 5),
         Shrikes(4), Kestrels(4, enemies: 5), RipplingWasps(4), Piranhas(4, schools: 3), HuntingDrills(4, enemies: 7),
+        Together(4, seconds: 9, (Hornets(4, enemies: 4), 2)).AmongRocks(10),
     ];
 
     [Resource(Folder)]
@@ -204,12 +205,17 @@ public static class SmallWaves
         .Small(seconds: 1.5f + 0.6f * enemies, SmallEnemies.RollSin, pool).AtRandom(enemies, apart: 0.6f);
 
     /// <summary>Several waves as one, each some seconds after the lead-in.</summary>
-    static Base_Wave_CS Together(int pool, float seconds, params (Base_Wave_CS Wave, float At)[] parts) =>
+    static MultipleWavesSpawner_CS Together(int pool, float seconds, params (Base_Wave_CS Wave, float At)[] parts) =>
         new MultipleWavesSpawner_CS
         {
             waves = [.. parts.Select(part => part.Wave)],
             wavesOffsetTime = [.. parts.Select(part => part.At)],
         }.As(WaveType.Small, pool, seconds);
+
+    /// <summary>Adds a thin stream of meteors from the right, which begins as the lead-in ends.</summary>
+    static Base_Wave_CS AmongRocks(this MultipleWavesSpawner_CS wave, int rocks) => wave.Tuned(_ =>
+        wave._meteorWave = Meteors.Stream(MeteorWaveType.Random, new(-4.5f, 0), gravity: 0)
+            .Tuned(stream => (stream._meteors, stream._pauseTime) = (rocks, 0.4f)));
 
     /// <summary>A tip, and then pairs behind it, the lower of each first.</summary>
     static IEnumerable<Vector2> Vee(Vector2 tip, int pairs, Vector2 step) =>

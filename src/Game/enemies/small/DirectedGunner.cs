@@ -14,14 +14,3 @@ public abstract class DirectedGunner : SimpleEnemy<Linear_Enemy_CS>
         base.Move();
     }
 }
-
-/// <summary>The battery wasp, which halts to fire.</summary>
-public sealed class Formation9_A1_Enemy : DirectedGunner
-{
-    public Vector2 GetDirection() => Path.GetDirection();
-
-    public void Stop() => Path.Stop();
-}
-
-/// <summary>The digger wasp, which travels with a convoy of rocks.</summary>
-public sealed class Formation6_Meteors_A1_Enemy : DirectedGunner;
