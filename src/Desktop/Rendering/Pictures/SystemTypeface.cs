@@ -25,6 +25,9 @@ public sealed class SystemTypeface : ITypeface
     /// <summary>The height in pixels at which the picture is rendered.</summary>
     public int PictureHeight { get; set; } = (int)CanvasHeight;
 
+    /// <summary>False if the character would be shown as the stand-in.</summary>
+    public bool Has(Rune character) => _regular.For(character) is not null && _bold.For(character) is not null;
+
     public Glyph GetGlyph(Rune character, bool bold, float size)
     {
         var pixels = Math.Clamp(size * PictureHeight / CanvasHeight, Smallest, Largest);

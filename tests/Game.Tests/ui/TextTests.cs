@@ -1,0 +1,173 @@
+using System.Text;
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+using DuskQuirion.Desktop.Rendering;
+
+namespace DuskQuirion.Game.Tests;
+
+public sealed partial class TextTests
+{
+    static readonly string[] Columns = Enum.GetNames<LocalizationLanguages>();
+    static readonly SystemTypeface Typeface = new();
+
+    static readonly string[] Screens =
+    [
+        "Menu.", "Controls.", "Pause.", "GameOver.", "Garage.", "Records.", "Story.", "Map.Secret", "Loading.",
+        "Lesson.Mouse", "Lesson.Controller", "Lesson.Card",
+    ];
+
+    readonly SortedSet<string> _faults = [];
+
+    public static TheoryData<string> Languages => ["en", "it", "es", "fr", "ru", "zh", "de"];
+
+    [Fact]
+    public void TheTableHasEveryIdAndEachCellHasItsMarkersAndGlyphs()
+    {
+        using var table = typeof(Boot).Assembly.GetManifestResourceStream("texts.xml")!;
+        var rows = XDocument.Load(table).Descendants("Texts").ToList();
+        var named = new[] { typeof(MenuText), typeof(GarageText), typeof(StoryText) }
+            .SelectMany(ids => ids.GetFields())
+            .Select(id => (int)id.GetValue(null)!);
+        Assert.Empty(named.Except(rows.Select(row => (int)row.Element("ID")!)));
+
+        foreach (var row in rows)
+        {
+            foreach (var column in Columns)
+            {
+                var text = row.Element(column)?.Value ?? "";
+                var cell = $"{row.Element("ID")!.Value} {column}";
+                if (string.IsNullOrWhiteSpace(text))
+                    _faults.Add($"{cell} is empty");
+                if (!MarkersOf(text).SequenceEqual(MarkersOf(row.Element("EN")!.Value)))
+                    _faults.Add($"{cell} has the markers {string.Join(' ', MarkersOf(text))}");
+                foreach (var character in text.EnumerateRunes().Where(character => !Rune.IsControl(character)))
+                {
+                    if (!Typeface.Has(character))
+                        _faults.Add($"no font has {character}");
+                }
+            }
+        }
+        AssertNoFaults();
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryScreenFindsItsTextsAndTheyFitTheirBoxes(string language)
+    {
+        var options = new HeadlessOptions { Language = language, Typeface = Typeface };
+        foreach (var exhibit in Exhibit.All().Where(exhibit => Screens.Any(exhibit.Name.StartsWith)))
+        {
+            using var game = exhibit.Stage(options);
+            Play(game, exhibit.Seconds);
+        }
+
+        for (var level = 0; level < BossTable.SecretIndex; level++)
+        {
+            using var map = Headless.LevelOpening(options, prepare: run => run.currentLevel = level);
+            Play(map, seconds: 3);
+        }
+
+        using var lesson = Headless.Lesson(options);
+        Watch(lesson);
+        lesson.LearnUntil(TutorialManager_CS.Reward).Run(3);
+        NoteErrors(lesson);
+        AssertNoFaults();
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryWeaponItemAndChipFitsWhereverItIsDescribed(string language)
+    {
+        var options = new HeadlessOptions { Language = language, Typeface = Typeface };
+        var items = Catalogue.Of<Item_CS>();
+        using (var game = Headless.Level(options).Presses(Key.P))
+        {
+            var pickup = Pickups.Container.Spawn();
+            var preview = Scenes.Find<PauseItemPreview_CS>()!;
+            var banner = Scenes.Find<ComboText_CS>()!;
+            var hud = Scenes.Find<PlayerHUD_CS>()!;
+            foreach (var weapon in Armoury.All)
+            {
+                pickup.SetWeapon(weapon);
+                hud.weapon1.Text = hud.weapon2.Text = weapon.GetName();
+                ReadLabels();
+            }
+            foreach (var item in items.Select(Catalogue.Get<Item_CS>))
+            {
+                if (item.GetName().Contains(ComboText_CS.Marker))
+                {
+                    banner.SetStrings(item.GetName());
+                    banner.Explain(item);
+                    Read(banner.Node.FindAllInChildren<Label>(includeInactive: true));
+                }
+                else
+                {
+                    pickup.SetItem(item, item.drone);
+                    preview.SetItem(item);
+                    ReadLabels();
+                }
+            }
+            NoteErrors(game);
+        }
+
+        using var garage = Headless.Garage(coins: 15000, options: options);
+        Watch(garage);
+        garage.Presses(Key.Tab).Run(0.5f);
+        foreach (var slot in Scenes.FindAll<ChipSlot_Equipped_CS>())
+        {
+            slot.Present();
+            ReadLabels();
+        }
+        foreach (var slot in Scenes.FindAll<ChipSlot_CS>().DistinctBy(slot => slot.slotType))
+        {
+            for (var kind = ChipKinds.Repair; kind <= ChipKinds.Vampire; kind++)
+            {
+                slot.EquipSlot(slot.Index, new ChipProprieties { type = kind, level = 5, healt = 5, attack = 5 });
+                slot.Present();
+                ReadLabels();
+            }
+        }
+        NoteErrors(garage);
+        AssertNoFaults();
+    }
+
+    static IEnumerable<string> MarkersOf(string text) => Marker().Matches(text).Select(match => match.Value).Order();
+
+    [GeneratedRegex(@"\[\w+\]|<[^>]*>|§|\d+%")]
+    private static partial Regex Marker();
+
+    void Play(Headless game, float seconds)
+    {
+        Watch(game);
+        game.Run(seconds);
+        NoteErrors(game);
+    }
+
+    void Watch(Headless game)
+    {
+        ReadLabels();
+        game.BeforeFrame += () =>
+        {
+            if (Time.Frame % 10 == 0)
+                ReadLabels();
+        };
+    }
+
+    void ReadLabels() => Read(Scenes.FindAll<Label>());
+
+    void Read(List<Label> labels)
+    {
+        foreach (var label in labels)
+        {
+            if (!label.IsReadable)
+                _faults.Add($"shrunk from {label.FontSize} to {label.ShownSize:0}: {label.Text}");
+            if (label.Text.Contains('['))
+                _faults.Add($"shows a marker: {label.Text}");
+        }
+    }
+
+    /// <summary>An id that is not in the table is logged as an error.</summary>
+    void NoteErrors(Headless game) => _faults.UnionWith(game.Errors);
+
+    void AssertNoFaults() => Assert.True(_faults.Count == 0, string.Join('\n', _faults));
+}
