@@ -55,5 +55,6 @@ public class StoryTests
         Assert.InRange(game.RunUntil(GameManager_cs.Instance.IsLoading), least, most);
         game.RunUntil(() => InMenu && GUI_Manager_CS.Instance.Fade.Alpha == 0, within: 15);
         Assert.Equal(0, GameManager_cs.Instance.currentLevel);
+        Assert.True(Scenes.Find<MainMenu_CS>()!._darkModeB.Node.Parent!.Active);
     }
 }

@@ -5,6 +5,7 @@ public sealed class ChipMarket_CS : Component
 {
     const float DieSpread = 2;
 
+    public required ChipStats_CS _stats;
     public required ChipSlot_Market_CS[] _slots;
     public required Label moneyText;
     public float basePrice = 1000, multiplyerPerPowerLv = 1.35f, extraPerLevel = 800;
@@ -56,6 +57,10 @@ public sealed class ChipMarket_CS : Component
         if (!AMarketSlotSelected)
             _marketSlotSelected = slot;
     }
+
+    public void ShowChipStat(ChipSlot_Market_CS chip) => garage.ShowChipStats(chip);
+
+    public void HideChipStats() => _stats.HideStats();
 
     protected override void OnCreate()
     {

@@ -35,6 +35,8 @@ public sealed class GarageButtonsController_CS : Component
         (_backMobile.Text, _confirmMobile.Text) = (back, confirm);
     }
 
+    public void Hide() => _legendButtons.Node.Active = _mobileButtons.Active = false;
+
     public void OnBackMobileClick() => _garageScreen.Cancel();
 
     public void OnConfirmMobileClick() => Target?.OnSubmit();

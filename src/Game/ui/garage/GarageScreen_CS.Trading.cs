@@ -102,6 +102,7 @@ public partial class GarageScreen_CS
         IsDeleteMode = enable;
         _selectedInDeleteMode?.SetCursor(false);
         _selectedInDeleteMode?.SetGreenCursor(enable);
+        Log.Info($"Green cursor {enable}");
         if (enable)
         {
             _storeHouse.SelectFirstSlot();

@@ -71,6 +71,7 @@ public partial class GarageScreen_CS : UIPanel_CS
             LoseFocus();
             ShowStorage(false);
             statsTop.HideStats();
+            HideLegend();
         });
         MovePortrait(PortraitHidden, PortraitSeconds, delay: 0.2f);
     }
@@ -135,6 +136,8 @@ public partial class GarageScreen_CS : UIPanel_CS
     public void SelectFirstVendingMarketChip() => _chipMarket.SelectFirstVendingMarketChip();
 
     public void SetLegend(string back, string confirm) => _legend.SetButtonsText(back, confirm);
+
+    public void HideLegend() => _legend.Hide();
 
     public void OnPaintSelect()
     {

@@ -59,9 +59,10 @@ public sealed class Tutorial_GUI_CS : Component
             _dueGesture = None;
     }
 
+    public void ShowTouchControls(bool show = true) => _showTouchControls = show;
+
     public void ShowControllerButton(int idx, ControllerType type)
     {
-        _showTouchControls = type == ControllerType.Mouse;
         var hints = _tutorialButtons[idx];
         hints.keyboard?.Active = type == ControllerType.Keyboard;
         hints.joypad?.Active = !_showTouchControls && type != ControllerType.Keyboard;
@@ -77,6 +78,7 @@ public sealed class Tutorial_GUI_CS : Component
     protected override void OnAnimate()
     {
         var device = RewiredManager_CS.Instance.GetPlayerControllerType(0);
+        ShowTouchControls(device == ControllerType.Mouse);
         for (var idx = 0; idx < _tutorialButtons.Length; idx++)
             ShowControllerButton(idx, device);
     }

@@ -87,7 +87,7 @@ public abstract class ChipSlot_CS : Component
     public void Present()
     {
         SetCursor(true, Cursor);
-        _garageScreen.ShowChipStats(this);
+        ShowStats();
         _garageScreen.SetLegend(GarageText.Of(MenuText.Back), GarageText.Of(ConfirmText));
     }
 
@@ -122,6 +122,11 @@ public abstract class ChipSlot_CS : Component
     }
 
     protected virtual void OnCoinsAdded() { }
+
+    protected virtual void ShowStats() => _garageScreen.ShowChipStats(this);
+
+    /// <summary>The highlight has moved on to another control.</summary>
+    protected virtual void OnLeft() => SetCursor(_garageScreen.ChipInHand == this, CursorType.Red);
 
     protected override void OnCreate()
     {
@@ -164,8 +169,11 @@ public abstract class ChipSlot_CS : Component
 
     void RemoveCursorError()
     {
-        if (Selected)
-            Present();
+        if (!Selected)
+            return;
+
+        Log.Info("Remove cursor error");
+        Present();
     }
 
     // By the end of the frame it is known whether the selection moved on, or was only cleared by a press beside the slots.
@@ -173,6 +181,6 @@ public abstract class ChipSlot_CS : Component
     {
         yield return Wait.EndOfFrame;
         if (!Selected && GUI_Manager_CS.AButtonSelected)
-            SetCursor(_garageScreen.ChipInHand == this, CursorType.Red);
+            OnLeft();
     }
 }

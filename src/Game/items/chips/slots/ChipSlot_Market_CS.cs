@@ -58,5 +58,14 @@ public sealed class ChipSlot_Market_CS : ChipSlot_CS
 
     protected override void OnCoinsAdded() => CheckPrice();
 
+    protected override void ShowStats() => _chipMarket.ShowChipStat(this);
+
+    protected override void OnLeft()
+    {
+        base.OnLeft();
+        if (!_garageScreen.IsBuyMode && GUI_Manager_CS.Instance.EventSystem.Selected?.Node.Find<ChipSlot_CS>() is null)
+            _chipMarket.HideChipStats();
+    }
+
     void CheckPrice() => _priceText.Color = CanBuy ? Look.Text : Look.Refusal;
 }

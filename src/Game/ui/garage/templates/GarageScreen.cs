@@ -135,6 +135,7 @@ static class GarageScreen
         AddHeading(market, GarageText.Market, SlotsX, -74, 412);
         garage._chipMarket = market.Node.Add(new ChipMarket_CS
         {
+            _stats = garage.statsTop,
             _slots = [market.AddOffer(X(0), RowY[2]), market.AddOffer(X(1), RowY[2])],
             moneyText = garage._coins,
         });
