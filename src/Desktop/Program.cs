@@ -12,6 +12,7 @@ try
 {
     using var host = new DesktopHost();
     Boot.Start();
+    WarmUp.Begin(typeof(GameLoop).Assembly, typeof(Boot).Assembly);
     host.Run();
     return 0;
 }
