@@ -73,7 +73,7 @@ public class DirectorTests
     {
         using var game = Headless.Level(
             coop: true, prepare: run => (run.currentLevel, run.DQBossShouldPlay, run.isDarkMode) = (2, secret, dark));
-        Director._bosses = [.. Director._bosses.Select((_, index) => new Node($"Stand-in {index}"))];
+        Director._bosses = [.. Director._bosses.Select((_, index) => new Node($"Dummy {index}"))];
         Director.LEVEL_TIME = 0;
 
         Director.StartSpawn();
@@ -83,7 +83,7 @@ public class DirectorTests
 
         game.Run(0.4f);
         Assert.True(game.Ship._isPlayable && game.ShipTwo._isPlayable);
-        Assert.StartsWith($"Stand-in {boss}", Assert.Single(Scenes.FindNodes(node => node.Name.StartsWith("Stand-in"))).Name);
+        Assert.StartsWith($"Dummy {boss}", Assert.Single(Scenes.FindNodes(node => node.Name.StartsWith("Dummy"))).Name);
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed class SystemTypeface : ITypeface
     const float Smallest = 10, Largest = 320, Measuring = 1024;
 
     /// <summary>What is shown for a character that no font has.</summary>
-    static readonly Rune StandIn = new('?');
+    static readonly Rune Replacement = new('?');
 
     readonly SystemFonts _regular = new(SKFontStyle.Normal);
     readonly SystemFonts _bold = new(SKFontStyle.Bold);
@@ -25,7 +25,7 @@ public sealed class SystemTypeface : ITypeface
     /// <summary>The height in pixels at which the picture is rendered.</summary>
     public int PictureHeight { get; set; } = (int)CanvasHeight;
 
-    /// <summary>False if the character would be shown as the stand-in.</summary>
+    /// <summary>False if the character would be shown as a question mark.</summary>
     public bool Has(Rune character) => _regular.For(character) is not null && _bold.For(character) is not null;
 
     public Glyph GetGlyph(Rune character, bool bold, float size)
@@ -42,7 +42,7 @@ public sealed class SystemTypeface : ITypeface
         if (Rune.IsControl(character))
             return default;
         if ((bold ? _bold : _regular).For(character) is not { } font)
-            return character == StandIn ? default : Draw(StandIn, bold, em);
+            return character == Replacement ? default : Draw(Replacement, bold, em);
 
         // One large outline serves every size, so that no text changes its width with the resolution.
         font.Size = Measuring;

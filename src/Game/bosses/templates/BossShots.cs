@@ -34,7 +34,7 @@ public static partial class BossShots
         Weaving("Bones weave", speed: 5, amplitude: 7, omega: 2.6f).Hitting(Calibre.Medium);
     public static Sinusoide_eBullet_CS Helix => field ??=
         Weaving("Bones helix", speed: 6, amplitude: 7, omega: 4).Hitting(Calibre.Medium);
-    public static Linear_eBullet_CS Meteorite => field ??= Heavy("Bones meteorite", Pictures.MeteoriteRed, speed: 11);
+    public static MeteoriteBullet_CS Meteorite => field ??= Rock("Bones meteorite", speed: 11, give: 1).Scaled(1.3f);
     public static Linear_eBullet_CS RisingShell => field ??= Heavy("Rising shell", Pictures.BombRed, speed: 12);
     public static Linear_eBullet_CS FallingBomb => field ??= Heavy("Falling bomb", Pictures.BombRed, speed: 6);
 

@@ -65,7 +65,7 @@ public sealed partial class LevelManager_CS : SingleInstance<LevelManager_CS>
     public void SetSpareParts(bool held) => spareParts = held;
     public void SetSharkLoan(bool held) => sharkLoan = held;
 
-    /// <summary>The nearer of the active ships, player one's in a tie, and a stand-in if there is none.</summary>
+    /// <summary>The nearer of the active ships, player one's in a tie, and the fake ship if there is none.</summary>
     public Player_CS GetNearestPlayer(Vector2 position)
     {
         var (toOne, toTwo) = (DistanceTo(players[0]), DistanceTo(players[1]));

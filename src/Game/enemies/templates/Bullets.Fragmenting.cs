@@ -6,8 +6,6 @@ public static partial class Bullets
     /// <summary>Long enough for a fragment to leave the screen from almost anywhere.</summary>
     const float FragmentLife = 5;
 
-    public static FragShot_eBullet_CS FragShell =>
-        field ??= Frag("Frag shell", Calibre.Medium, speed: 4, fuse: 1.5f, fragments: 8);
     public static FragBomb_eBullet_CS FragBomb => field ??= Bomb("Frag bomb", speed: 6, fuse: 1.2f, fragments: 10);
     public static AimedFrag_eBullet_CS Stalker => field ??= Chain("Stalker", speed: 4, links: 2);
     public static FragMachinegun_eBullet_CS WallLayer => field ??= Wall("Wall layer", speed: 5);

@@ -16,7 +16,6 @@ public static partial class Bullets
     public static Linear_eBullet_CS Shard => field ??= Straight("Shard", Art.Bullets.Shard, radius: 0.09f, speed: 3.5f);
     public static Sinusoide_eBullet_CS Crescent => field ??= Weaving("Crescent", speed: 4.5f, amplitude: 3, omega: 5);
     public static Kalvern_eBullet_CS Note => field ??= Surging("Note", speed: 6);
-    public static MeteoriteBullet_CS Meteorite => field ??= Rock("Meteorite", speed: 6, give: 1, gravity: 0);
     public static Laser_ebullet_CS Beam => field ??= Laser("Beam");
 
     public static Linear_eBullet_CS Straight(string name, Calibre calibre, float speed) => (calibre switch
@@ -59,13 +58,11 @@ public static partial class Bullets
     }
 
     /// <param name="give">By how much the speed varies.</param>
-    public static MeteoriteBullet_CS Rock(string name, float speed, float give, float gravity)
-    {
-        var root = Shell(name, Art.Bullets.MeteoriteRed, radius: 0.24f);
-        root.Get<Body>().GravityScale = gravity;
-        return root.Add(new MeteoriteBullet_CS { _velocity = speed, randomSpeed = give }).Hitting(Calibre.Big)
-            .Trailing(Palette.Fire, 0.4f);
-    }
+    public static MeteoriteBullet_CS Rock(string name, float speed, float give) =>
+        Shell(name, Art.Bullets.MeteoriteRed, radius: 0.2f)
+            .Add(new MeteoriteBullet_CS { _velocity = speed, randomSpeed = give })
+            .Hitting(Calibre.Big)
+            .Trailing(Palette.Fire, 0.45f);
 
     public static Laser_ebullet_CS Laser(string name, float length = BeamLength, float width = 1)
     {

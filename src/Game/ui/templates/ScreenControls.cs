@@ -18,10 +18,6 @@ public static class ScreenControls
         public Button AddMenuButton(int textId, float width = 420, float height = 76, bool tintsLabel = true) =>
             parent.AddButton($"Button{textId}").Sized(width, height).Plated(textId, tintsLabel);
 
-        /// <summary>A button for the mouse and the touch screen, which leaves the selection alone.</summary>
-        public Button AddTouchButton(int textId, float width = 260, float height = 68) =>
-            parent.AddMenuButton(textId, width, height).Tuned(button => button.TakesSelection = false);
-
         /// <summary>One choice among several; the chosen one is underlined. Its screen switches the others off.</summary>
         public Toggle AddChoice(int textId, float width = 180, float height = 60, bool tintsLabel = true)
         {
