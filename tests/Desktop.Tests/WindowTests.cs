@@ -13,11 +13,12 @@ public sealed class WindowTests : IDisposable
     string? _display;
 
     string DataFolder => Path.Combine(_home.FullName, "DuskQuirion");
+    string EventLog => Path.Combine(DataFolder, LocalAnalytics.FileName);
+    string ScreenDump => Path.Combine(_home.FullName, "Xvfb_screen0");
 
     /// <summary>The game writes a line into its analytics log for every run that is started.</summary>
-    int RunsStarted => File.Exists(Path.Combine(DataFolder, LocalAnalytics.FileName))
-        ? File.ReadLines(Path.Combine(DataFolder, LocalAnalytics.FileName)).Count(line => line.Contains(nameof(StandardEvent.GameStart)))
-        : 0;
+    int RunsStarted =>
+        File.Exists(EventLog) ? File.ReadLines(EventLog).Count(line => line.Contains(nameof(StandardEvent.GameStart))) : 0;
 
     [LinuxFact]
     public async Task ANewcomerGetsIntoTheFirstLevelByKeyboardAndQuittingSaves()
@@ -71,8 +72,7 @@ public sealed class WindowTests : IDisposable
         }
     }
 
-    int ColorsOnScreen() =>
-        MemoryMarshal.Cast<byte, int>(File.ReadAllBytes(Path.Combine(_home.FullName, "Xvfb_screen0"))).ToArray().Distinct().Count();
+    int ColorsOnScreen() => MemoryMarshal.Cast<byte, int>(File.ReadAllBytes(ScreenDump)).ToArray().Distinct().Count();
 
     Process StartGame() => Start("dotnet", Path.Combine(AppContext.BaseDirectory, "DuskQuirion.dll"));
 

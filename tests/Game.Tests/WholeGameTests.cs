@@ -8,9 +8,9 @@ public class WholeGameTests
     [InlineData("dark", 7)]
     public void AnInvulnerableRunReachesTheCredits(string mode, int levelsLoaded)
     {
-        var plan = new RunPlan(Seed: 1) { Invulnerable = true, Secret = mode == "story", Coop = mode == "co-op", Dark = mode == "dark" };
+        var plan = new RunPlan(Seed: 1) { Secret = mode == "story", Coop = mode == "co-op", Dark = mode == "dark" };
 
-        var report = Playthrough.Play(plan);
+        var report = Playthrough.Play(plan with { Invulnerable = true });
 
         Assert.Empty(report.Errors);
         Assert.Equal((RunReport.Credits, levelsLoaded), (report.Outcome, report.Damage.Length));
@@ -57,7 +57,8 @@ public class WholeGameTests
         for (var run = 0; run < 4; run++)
         {
             levels.Add(PlayIntoTheSecondLevelAndLeave(game));
-            survivors.Add(Scenes.Roots.Where(root => root.Scene!.Id is null).Sum(root => root.FindAllInChildren<Component>(true).Count));
+            var permanent = Scenes.Roots.Where(root => root.Scene!.Id is null);
+            survivors.Add(permanent.Sum(root => root.FindAllInChildren<Component>(includeInactive: true).Count));
         }
         GC.Collect();
 

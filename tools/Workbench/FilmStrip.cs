@@ -33,7 +33,8 @@ sealed class FilmStrip : IDisposable
         _count++;
 
         using var image = SKImage.FromBitmap(frame);
-        _canvas.DrawImage(image, region, SKRect.Create(corner, _cell), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        _canvas.DrawImage(image, region, SKRect.Create(corner, _cell), smooth);
 
         using var font = new SKFont { Size = 14 };
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };

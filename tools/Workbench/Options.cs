@@ -26,10 +26,13 @@ sealed class Options(string[] args)
     {
         if (Text(name) is not { } text)
             return null;
-        return T.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : throw new UsageException($"{name} needs a number.");
+        return T.TryParse(text, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw new UsageException($"{name} needs a number.");
     }
 
     /// <summary>The plain words. Ask for every option first.</summary>
-    public string[] Rest() =>
-        _words.Find(word => word.StartsWith("--")) is { } unknown ? throw new UsageException($"There is no option {unknown}.") : [.. _words];
+    public string[] Rest() => _words.Find(word => word.StartsWith("--")) is { } unknown
+        ? throw new UsageException($"There is no option {unknown}.")
+        : [.. _words];
 }

@@ -15,7 +15,9 @@ sealed unsafe class GameWindow : IDisposable
     static readonly Vector2 Smallest = new(480, 270);
     static readonly Vector2 Comfortable = new(1280, 720);
 
-    /// <summary>What can turn up in the thick of a fight, where loading it would cost a frame. The rest comes behind a fade or a banner.</summary>
+    /// <summary>
+    /// What can turn up in the thick of a fight, where loading it would cost a frame. The rest comes behind a fade or a banner.
+    /// </summary>
     static readonly string[] FieldArt = ["effects", "ships", "weapons", "shots", "enemies", "bullets", "items", "drones"];
 
     readonly GlWindow _window;

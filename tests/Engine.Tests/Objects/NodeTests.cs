@@ -81,7 +81,8 @@ public class NodeTests : WorldTest
 
         Host.Frames(29);
         Assert.Equal("a.disable a.destroy parent.disable parent.destroy", Journal.Take("disable", "destroy"));
-        Assert.Equal((false, false, false, true, true), (probe.Exists(), probe.Node.Exists(), single.Exists(), parent.Exists(), timed.Exists()));
+        Assert.False(probe.Exists() || probe.Node.Exists() || single.Exists());
+        Assert.True(parent.Exists() && timed.Exists());
         Assert.Equal((0, 0, "a"), (parent.ChildCount, parent.Components.Count, probe.Node.Name));
 
         Host.Frames();

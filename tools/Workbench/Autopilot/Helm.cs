@@ -17,7 +17,8 @@ static class Helm
 
     static readonly float[] DashTimes = [Time.FrameLength, 0.1f, 0.2f, 0.4f];
 
-    static readonly Vector2[] Directions = [new(0, 1), new(0, -1), new(-1, 0), new(1, 0), new(-1, 1), new(-1, -1), new(1, 1), new(1, -1)];
+    static readonly Vector2[] Directions =
+        [new(0, 1), new(0, -1), new(-1, 0), new(1, 0), new(-1, 1), new(-1, -1), new(1, 1), new(1, -1)];
 
     /// <returns>The keys to hold, each axis -1, 0 or 1, and for how long.</returns>
     public static (Vector2 Direction, float Seconds) Steer(Vector2 ship, float speed, Rect field, Vector2 goal, List<Blip> blips)

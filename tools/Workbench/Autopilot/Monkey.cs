@@ -1,10 +1,15 @@
 namespace DuskQuirion.Workbench;
 
-/// <summary>Mistreats the game: random keys, buttons and clicks, lost focus, and controllers pulled and plugged at any moment.</summary>
+/// <summary>
+/// Mistreats the game: random keys, buttons and clicks, lost focus, and controllers pulled and plugged at any moment.
+/// </summary>
 public sealed class Monkey(Headless game, int seed)
 {
     static readonly Key[] Keys =
         [Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.Enter, Key.Enter, Key.Escape, Key.E, Key.Q, Key.F, Key.R, Key.Tab];
+
+    static readonly string[] MenuActions =
+        [Actions.UISubmit, Actions.UISubmit, Actions.UICancel, Actions.UIHorizontal, Actions.UIVertical];
 
     readonly Rng _rng = new(seed);
 
@@ -26,7 +31,9 @@ public sealed class Monkey(Headless game, int seed)
         GameLoop.SetPaused(false);
     }
 
-    /// <summary>Tries what a lost player would: a controller for player two, and confirming, backing out and moving about.</summary>
+    /// <summary>
+    /// Tries what a lost player would: a controller for player two, and confirming, backing out and moving about.
+    /// </summary>
     /// <exception cref="HeadlessFailure">Nothing leads back to a ship that can be flown.</exception>
     public void FindWayBackIntoPlay()
     {
@@ -37,7 +44,7 @@ public sealed class Monkey(Headless game, int seed)
                 throw new HeadlessFailure($"A dead end in {Scenes.Active.Id}, with {EventSystem.Current?.Selected} selected.");
 
             // Menus belong to one player at a time.
-            var action = _rng.Pick([Actions.UISubmit, Actions.UISubmit, Actions.UICancel, Actions.UIHorizontal, Actions.UIVertical]);
+            var action = _rng.Pick(MenuActions);
             game.Press(action, action is Actions.UIHorizontal or Actions.UIVertical ? _rng.Sign() : 1, player: tries % 2);
             game.Run(0.3f);
         }

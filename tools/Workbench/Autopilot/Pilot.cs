@@ -1,6 +1,8 @@
 namespace DuskQuirion.Workbench;
 
-/// <summary>Flies one ship by its controls alone: it dodges, lines up on targets, fetches pick-ups and uses the super power.</summary>
+/// <summary>
+/// Flies one ship by its controls alone: it dodges, lines up on targets, fetches pick-ups and uses the super power.
+/// </summary>
 sealed class Pilot(Headless game, Radar radar, int player)
 {
     /// <summary>A hand changes its mind seven or eight times a second.</summary>
@@ -29,7 +31,8 @@ sealed class Pilot(Headless game, Radar radar, int player)
         var pickup = WantedPickup(ship.Node.Position);
         if (Time.Frame % FramesPerDecision == 0)
         {
-            var field = new Rect(LevelManager_CS.Instance.MinScreenPosition, LevelManager_CS.Instance.MaxScreenPosition).Grown(-0.5f);
+            var level = LevelManager_CS.Instance;
+            var field = new Rect(level.MinScreenPosition, level.MaxScreenPosition).Grown(-0.5f);
             var goal = pickup?.Position ?? FiringPosition(ship);
             (_direction, _secondsLeft) = Helm.Steer(ship.Node.Position, ship.Speed, field, goal, radar.Blips);
         }
@@ -91,8 +94,10 @@ sealed class Pilot(Headless game, Radar radar, int player)
         var pickups = Physics.OverlapCircle(Vector2.Zero, view.Width, Layers.Pickups)
             .Where(pickup => pickup.Tag is Tags.Powerup or Tags.RepairKit or Tags.QuirionBattery)
             .Select(pickup => pickup.Node)
-            .Where(pickup => view.Contains(pickup.Position) && pickup.Find<CollectiblePowerUp_CS>()?.CanBeTakenBy(player) != false);
-        return pickups.MinBy(pickup => pickup.Find<CollectiblePowerUp_CS>() is { isDQPortal: true } ? -1 : (pickup.Position - from).Length());
+            .Where(pickup => view.Contains(pickup.Position))
+            .Where(pickup => pickup.Find<CollectiblePowerUp_CS>()?.CanBeTakenBy(player) != false);
+        return pickups.MinBy(pickup =>
+            pickup.Find<CollectiblePowerUp_CS>() is { isDQPortal: true } ? -1 : (pickup.Position - from).Length());
     }
 
     /// <summary>In front of the target that takes the least moving to hit, with a little lead.</summary>

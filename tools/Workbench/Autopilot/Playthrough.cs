@@ -21,7 +21,8 @@ public sealed class Playthrough : IDisposable
         _plan = plan;
         _radar = new Radar(plan.Seed);
         _camera = plan.Shots is null ? null : new PictureTaker();
-        _game = Headless.Start(new HeadlessOptions { Seed = plan.Seed, Typeface = _camera is null ? new BlockTypeface() : new SystemTypeface() });
+        ITypeface typeface = _camera is null ? new BlockTypeface() : new SystemTypeface();
+        _game = Headless.Start(new HeadlessOptions { Seed = plan.Seed, Typeface = typeface });
         _game.BeforeFrame += TakeShot;
     }
 

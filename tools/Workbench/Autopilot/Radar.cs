@@ -66,7 +66,9 @@ sealed class Radar(int seed)
             tracks[collider] = track with { Place = bounds.Center };
 
             var velocity = (bounds.Center - track.Place) / Time.FrameLength;
-            velocity = velocity.Length() > FastestFlight ? Vector2.Zero : velocity.Rotated(track.HeadingError) * track.SpeedFactor;
+            velocity = velocity.Length() > FastestFlight
+                ? Vector2.Zero
+                : velocity.Rotated(track.HeadingError) * track.SpeedFactor;
             var place = bounds.Center + velocity * (ReactionFrames * Time.FrameLength);
             seen.Add(new Blip(collider, place, bounds.Extents, velocity));
         }

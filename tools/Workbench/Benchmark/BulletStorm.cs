@@ -9,7 +9,8 @@ static class BulletStorm
     const int Enemies = 50;
     const float Edge = 8.8f;
 
-    static readonly ParticleStyle Sparks = new(Art.Effects.Spark) { Speed = (2, 5), Life = 0.4f, Size = 0.2f, FacesMotion = true, Rate = 20 };
+    static readonly ParticleStyle Sparks =
+        new(Art.Effects.Spark) { Speed = (2, 5), Life = 0.4f, Size = 0.2f, FacesMotion = true, Rate = 20 };
 
     public static Headless Stage(int bullets)
     {
@@ -19,7 +20,8 @@ static class BulletStorm
 
         var root = Node.Create("Storm");
         root.AddSprite("Sky", Art.Backdrops.Level1.Sky, -100);
-        foreach (var (i, layer) in new[] { Art.Backdrops.Level1.Far, Art.Backdrops.Level1.Mid, Art.Backdrops.Level1.Near }.Index())
+        Sprite[] layers = [Art.Backdrops.Level1.Far, Art.Backdrops.Level1.Mid, Art.Backdrops.Level1.Near];
+        foreach (var (i, layer) in layers.Index())
             root.AddSprite("Layer", layer, -99 + i).Node.MoveXTo(-1, 4 - i).Forever(LoopType.Yoyo);
 
         var (enemy, bullet) = (EnemyTemplate(), BulletTemplate());

@@ -2,7 +2,9 @@ using DuskQuirion.Desktop.Rendering;
 
 namespace DuskQuirion.Workbench;
 
-/// <summary>The most that the real game asks: two ships with six helpers each, super powers running, against a dark boss.</summary>
+/// <summary>
+/// The most that the real game asks: two ships with six helpers each, super powers running, against a dark boss.
+/// </summary>
 static class HeaviestFight
 {
     const int DarkWraith = 13;
@@ -15,8 +17,8 @@ static class HeaviestFight
 
         for (var player = 0; player < 2; player++)
         {
-            game.Give(player,
-                Helpers.DroneFactory, Helpers.MysteryPair, Helpers.LaserDrone, Helpers.RocketDrone, Helpers.GunDrone, Helpers.OrbitTwins);
+            game.Give(player, Helpers.DroneFactory, Helpers.MysteryPair, Helpers.LaserDrone);
+            game.Give(player, Helpers.RocketDrone, Helpers.GunDrone, Helpers.OrbitTwins);
             game.SetAction(Actions.Fire, 1, player);
         }
 

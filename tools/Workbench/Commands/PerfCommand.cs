@@ -6,7 +6,9 @@ namespace DuskQuirion.Workbench.Commands;
 
 sealed class PerfCommand : ICommand
 {
-    /// <summary>Long enough for the runtime to have optimised the hot code, and for every list to have reached its size.</summary>
+    /// <summary>
+    /// Long enough for the runtime to have optimised the hot code, and for every list to have reached its size.
+    /// </summary>
     static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
 
     public string Name => "perf";

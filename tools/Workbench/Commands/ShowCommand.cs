@@ -12,8 +12,8 @@ sealed class ShowCommand : ICommand
     public string Arguments => "[NAME... OUT.png] [--seconds N] [--from N] [--frames N] [--zoom N] [--seed N] [--language xx]";
 
     public string Summary =>
-        "Draws a film strip of templates, waves, bosses or screens in action. With --frames 1 it is the last moment at full size. " +
-        "Alone, it lists the names.";
+        "Draws a film strip of templates, waves, bosses or screens in action. " +
+        "With --frames 1 it is the last moment at full size. Alone, it lists the names.";
 
     public int Run(string[] args)
     {
@@ -41,7 +41,8 @@ sealed class ShowCommand : ICommand
             throw new UsageException();
 
         var exhibits = words[..^1]
-            .Select(name => all.Find(exhibit => exhibit.Name == name) ?? throw new UsageException($"There is nothing named {name}."))
+            .Select(name => all.Find(exhibit => exhibit.Name == name)
+                ?? throw new UsageException($"There is nothing named {name}."))
             .ToList();
         var framesEach = frames ?? (exhibits.Count == 1 ? 9 : 4);
         var region = SKRect.Create(Width * (1 - 1 / zoom) / 2, Height * (1 - 1 / zoom) / 2, Width / zoom, Height / zoom);

@@ -6,14 +6,17 @@ namespace DuskQuirion.Workbench;
 /// <param name="Stage">Starts a game and brings it to the moment at which filming begins.</param>
 sealed record Exhibit(string Name, float Seconds, Func<HeadlessOptions, Headless> Stage)
 {
-    /// <summary>The exhibits of every <see cref="IExhibitor"/>, and a plain one for each template that none of them stages.</summary>
+    /// <summary>
+    /// The exhibits of every <see cref="IExhibitor"/>, and a plain one for each template that none of them stages.
+    /// </summary>
     public static List<Exhibit> All()
     {
         var staged = typeof(Exhibit).Assembly.GetTypes()
             .Where(type => type.IsClass && type.IsAssignableTo(typeof(IExhibitor)))
             .SelectMany(type => ((IExhibitor)Activator.CreateInstance(type)!).Exhibits());
         var plain = Catalogue.Of<object>().Select(Plain);
-        return [.. staged.Concat(plain).DistinctBy(exhibit => exhibit.Name).OrderBy(exhibit => exhibit.Name, StringComparer.Ordinal)];
+        var all = staged.Concat(plain).DistinctBy(exhibit => exhibit.Name);
+        return [.. all.OrderBy(exhibit => exhibit.Name, StringComparer.Ordinal)];
     }
 
     static Exhibit Plain(string name) => new(name, Seconds: 1.5f, options =>

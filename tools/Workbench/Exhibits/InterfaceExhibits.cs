@@ -45,7 +45,8 @@ sealed class InterfaceExhibits : IExhibitor
         Worded(choices.AddChoice(0), "ON").IsOn = true;
         Worded(choices.AddChoice(0), "OFF");
         settings.AddCaption("§ 12,400", size: 48).Colored(Palette.Gold).Outlined(Palette.Ink, 3).FitToText();
-        settings.AddProse("<b>Running text</b> wraps, <color=cyan>changes colour</color> and <size=40>size</size>. Привет! 你好，世界。")
+        settings.AddProse(
+                "<b>Running text</b> wraps, <color=cyan>changes colour</color> and <size=40>size</size>. Привет! 你好，世界。")
             .Sized(500, 130);
     }
 

@@ -16,7 +16,9 @@ public static class Catalogue
             .OrderBy(NameOf, StringComparer.Ordinal),
     ];
 
-    /// <summary>The names of all templates of a kind, each once. It runs a game of its own, so call it while no other runs.</summary>
+    /// <summary>
+    /// The names of all templates of a kind, each once. It runs a game of its own, so call it while no other runs.
+    /// </summary>
     public static List<string> Of<T>() where T : class
     {
         using var game = Headless.Bare();
@@ -25,7 +27,8 @@ public static class Catalogue
 
     /// <summary>The template of a name, in the game that is running.</summary>
     public static T Get<T>(string name) where T : class =>
-        (T)TemplatesIn(Properties.Single(property => NameOf(property) == name.Split('[')[0])).Single(entry => entry.Name == name).Template;
+        (T)TemplatesIn(Properties.Single(property => NameOf(property) == name.Split('[')[0]))
+            .Single(entry => entry.Name == name).Template;
 
     /// <summary>Plain properties come first, so that a template which is also listed in an array goes by its own name.</summary>
     static IEnumerable<(string Name, object Template)> All() =>
@@ -46,8 +49,8 @@ public static class Catalogue
     }
 
     /// <summary>A template is kept in a backing field; a property without one is a shortcut to something in a scene.</summary>
-    static bool IsCached(PropertyInfo property) =>
-        property.DeclaringType!.GetField($"<{property.Name}>k__BackingField", BindingFlags.NonPublic | BindingFlags.Static) is not null;
+    static bool IsCached(PropertyInfo property) => property.DeclaringType!
+        .GetField($"<{property.Name}>k__BackingField", BindingFlags.NonPublic | BindingFlags.Static) is not null;
 
     static string NameOf(PropertyInfo property) => $"{property.DeclaringType!.Name}.{property.Name}";
 }

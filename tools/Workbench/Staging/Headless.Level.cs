@@ -32,7 +32,9 @@ public sealed partial class Headless
         Frames();
     }
 
-    /// <summary>Plays on for at least a frame, and mends player one's ship before each. It is still hit, and still rammed.</summary>
+    /// <summary>
+    /// Plays on for at least a frame, and mends player one's ship before each. It is still hit, and still rammed.
+    /// </summary>
     public void RunUnharmed(float seconds = 0)
     {
         for (var frame = 0; frame < Math.Max(1, MathF.Round(seconds / Time.FrameLength)); frame++)
