@@ -5,7 +5,7 @@ public sealed class LocalizationTests
     [Theory]
     [InlineData("ca", "REGRESANDO A LA BASE")]
     [InlineData("pt", "RETURNING TO BASE")]
-    public void AHiddenLabelIsTranslatedWithItsSceneAndFollowsAChange(string language, string expected)
+    public void AHiddenLabelIsTranslatedForAsLongAsItsSceneLasts(string language, string expected)
     {
         using var game = Headless.Bare(new() { Language = language });
         Label label = null!;
@@ -16,6 +16,12 @@ public sealed class LocalizationTests
 
         LocalizationManager_CS.Instance.ChangeLanguage(LocalizationLanguages.CH);
         Assert.Equal("正在返回基地", label.Text);
+
+        var unloaded = label;
+        Scenes.Load(BuildScene.Intro);
+        game.Frames();
+        LocalizationManager_CS.Instance.ChangeLanguage(LocalizationLanguages.EN);
+        Assert.Equal("正在返回基地", unloaded.Text);
     }
 
     [Theory]

@@ -106,8 +106,19 @@ public sealed class LocalizationManager_CS : SingleInstance<LocalizationManager_
         _ => text.EN,
     };
 
+    // A localizer that was never shown gets no destroy callback in which to leave, and would keep its whole scene in memory.
+    void DropDestroyedListeners()
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(OnLanguageChanged))
+        {
+            if (listener.Target is Component component && !component.Exists())
+                OnLanguageChanged -= listener;
+        }
+    }
+
     void OnSceneLoaded(Scene scene)
     {
+        DropDestroyedListeners();
         _localizations.AddRange(scene.Roots.SelectMany(root => root.FindAllInChildren<BaseLocalizer_CS>(includeInactive: true)));
         foreach (var localizer in _localizations.Where(localizer => localizer.Exists()))
             localizer.Init();
