@@ -24,8 +24,6 @@ public sealed class Animator(AnimatorController controller) : MotionPlayer
         }
     } = controller;
 
-    public bool GetBool(string flag) => _flags.Contains(flag);
-
     public void SetBool(string flag, bool value)
     {
         _flags.Remove(flag);
@@ -35,8 +33,12 @@ public sealed class Animator(AnimatorController controller) : MotionPlayer
 
     public void SetTrigger(string trigger)
     {
-        if (Controller.Triggers.TryGetValue(trigger, out var motion))
-            Switch(motion, isInterlude: true);
+        if (!Controller.Triggers.TryGetValue(trigger, out var motion))
+            return;
+
+        // Or a flag that changed earlier in this frame would cut the motion off before it is seen.
+        _rule = MatchingRule();
+        Switch(motion, isInterlude: true);
     }
 
     /// <summary>Jumps to the controller's motion of a name, at a share of its time.</summary>

@@ -11,9 +11,6 @@ public abstract class MotionPlayer : Component
     /// <summary>1 is the motion's own pace.</summary>
     public float Speed { get; set; } = 1;
 
-    /// <summary>Goes on while the game is paused.</summary>
-    public bool Unscaled { get; init; }
-
     [field: NotCopied]
     public Motion? Current { get; private set; }
 
@@ -43,7 +40,7 @@ public abstract class MotionPlayer : Component
             return;
 
         var from = _seconds;
-        var to = from + (Unscaled ? Time.UnscaledDelta : Time.Delta) * Speed;
+        var to = from + Time.Delta * Speed;
         var reachesEnd = to >= motion.Seconds - Time.Tolerance;
         _seconds = !reachesEnd ? to : motion.Loops ? Maths.Repeat(MathF.Max(to, motion.Seconds), motion.Seconds) : motion.Seconds;
 

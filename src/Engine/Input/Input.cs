@@ -28,9 +28,6 @@ public static class Input
     /// <summary>Whether a key, a controller button or a finger is down.</summary>
     public static bool AnyHeld => Keyboard.AnyHeld || Pointer.AnyHeld || _gamepads.Exists(static pad => pad.AnyHeld);
 
-    /// <summary>Whether a key, a controller button or a finger went down in this frame.</summary>
-    public static bool AnyPressed => Keyboard.AnyPressed || Pointer.WasUsed || _gamepads.Exists(static pad => pad.AnyPressed);
-
     /// <summary>Sets the binding table of both players.</summary>
     public static void Bind(IReadOnlyList<InputAction> actions)
     {

@@ -63,7 +63,4 @@ public sealed record ParticleStyle(params Sprite[] Sprites) : IShared
 
     /// <summary>Particles move with the emitter instead of being left behind.</summary>
     public bool Attached { get; init; }
-
-    /// <summary>Goes on while the game is paused.</summary>
-    public bool Unscaled { get; init; }
 }

@@ -60,7 +60,7 @@ public sealed class ParticleSystem : Renderer
 
     protected internal override void OnAnimate()
     {
-        var seconds = Style.Unscaled ? Time.UnscaledDelta : Time.Delta;
+        var seconds = Time.Delta;
         if (seconds <= 0 || !_emitting && _count == 0)
             return;
 

@@ -14,23 +14,23 @@ public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";
 
+    /// <summary>In world units.</summary>
+    const float ViewHeight = 10;
+
     /// <summary>The first enabled camera that is tagged <see cref="MainTag"/>. Asking when there is none is an error.</summary>
     public static Camera Main => FindMain() ?? throw new InvalidOperationException("There is no main camera.");
-
-    /// <summary>Half the height of the view, in world units.</summary>
-    public float HalfHeight { get; set; } = 5;
 
     public int Depth { get; init; }
 
     /// <summary>The nearest sorting layer that this camera draws.</summary>
     public SortingLayer LastLayer { get; set; } = SortingLayer.UI;
 
-    public PostEffects Effects { get; init; } = new();
+    public PostEffects Effects { get; } = new();
 
     public bool EffectsEnabled { get; set; } = true;
 
     /// <summary>The stretch of the world that the camera sees.</summary>
-    public Rect View => Rect.Around(Node.Position, new Vector2(Device.Aspect, 1) * 2 * HalfHeight);
+    public Rect View => Rect.Around(Node.Position, new Vector2(Device.Aspect, 1) * ViewHeight);
 
     internal List<ImageFilter> Filters
     {

@@ -1,7 +1,7 @@
 namespace DuskQuirion.Engine;
 
 /// <summary>
-/// Tweens of rectangles and bars. Graphics and groups also take <see cref="LookTweens"/>, and their objects
+/// Tweens of rectangles. Graphics and groups also take <see cref="LookTweens"/>, and their objects
 /// <see cref="NodeTweens"/>.
 /// </summary>
 public static class UiTweens
@@ -15,13 +15,7 @@ public static class UiTweens
         public Tween SlideXTo(float x, float seconds = 0) => rect.SlideAlong(axis: 0, x, seconds);
 
         public Tween SlideYTo(float y, float seconds = 0) => rect.SlideAlong(axis: 1, y, seconds);
-
-        public Tween ResizeTo(Vector2 size, float seconds = 0) =>
-            Tween.Value(rect.Node, () => rect.Size, value => rect.Size = value, size, seconds);
     }
-
-    public static Tween FillTo(this FilledGraphic bar, float amount, float seconds = 0) =>
-        Tween.Value(bar, () => bar.FillAmount, value => bar.FillAmount = value, amount, seconds);
 
     static Tween SlideAlong(this UiRect rect, int axis, float to, float seconds) => Tween.Value(
         rect.Node,

@@ -24,6 +24,9 @@ public class AnimatorTests : WorldTest
         animator.SetBool("Open", false);
         Assert.Equal(("Close", 1), After(0.1f));
         Assert.Equal(("Idle", 1), After(0.2f));
+        animator.SetBool("Open", true);
+        Host.Frames();
+        animator.SetBool("Open", false);
         animator.SetTrigger("Flinch");
         Assert.Equal(("Flinch", 1), After(0.1f));
         Assert.Equal(("Idle", 1), After(0.2f));

@@ -13,7 +13,7 @@ public sealed class CanvasTests : UiFixture
         Assert.Equal(new Vector2(190, 80), child.Node.LocalPosition);
 
         child.Node.MoveLocalYTo(0, 0.2f);
-        parent.ResizeTo(new(600, 200), 0.2f);
+        Tween.Value(parent.Node, () => parent.Width, width => parent.Width = width, 600, 0.2f);
         Host.Run(0.3f);
         Assert.Equal(0, Vector2.Distance(new(-10, -100), child.AnchoredPosition), 0.01);
         Assert.Equal((560, -10), (cover.Width, cover.Node.LocalPosition.X));

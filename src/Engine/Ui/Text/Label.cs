@@ -27,9 +27,6 @@ public sealed class Label(string text = "") : Graphic
     public Anchor Align { get; set; } = Anchor.Center;
     public bool Wraps { get; set; } = true;
 
-    /// <summary>From one baseline to the next, in ems.</summary>
-    public float LineSpacing { get; set; } = 1.25f;
-
     /// <summary>Extra room after each letter, in ems.</summary>
     public float LetterSpacing { get; set; }
 
@@ -58,7 +55,7 @@ public sealed class Label(string text = "") : Graphic
         {
             var box = FitWidth is { } width ? new Vector2(width, 0) : Rect.Size;
             _layout ??= new TextLayout();
-            _layout.Update(new TextRequest(Text, FontSize, Bold, Wraps, LineSpacing, LetterSpacing, box, Align));
+            _layout.Update(new TextRequest(Text, FontSize, Bold, Wraps, LetterSpacing, box, Align));
             return _layout;
         }
     }

@@ -2,7 +2,7 @@ namespace DuskQuirion.Engine;
 
 /// <summary>All that decides where the letters of a text go. A side of the box that is 0 sets no limit.</summary>
 internal readonly record struct TextRequest(
-    string Text, float Size, bool Bold, bool Wraps, float LineSpacing, float LetterSpacing, Vector2 Box, Anchor Align);
+    string Text, float Size, bool Bold, bool Wraps, float LetterSpacing, Vector2 Box, Anchor Align);
 
 /// <summary>
 /// A text broken into lines and shrunk until it fits its box. It is worked out again only when the request changes.
@@ -13,6 +13,9 @@ internal sealed class TextLayout
 
     /// <summary>The height in ems of the middle of a capital, which is what looks centred.</summary>
     public const float CapitalMiddle = 0.34f;
+
+    /// <summary>From one baseline to the next, in ems.</summary>
+    const float LineSpacing = 1.25f;
 
     const float SmallestScale = 0.1f;
     const int ShrinkSteps = 8;
@@ -117,7 +120,7 @@ internal sealed class TextLayout
         _lines.Add((start, end, width, size));
     }
 
-    float HeightOf(int line) => _lines[line].Size * (line == 0 ? 1 : _request.LineSpacing);
+    float HeightOf(int line) => _lines[line].Size * (line == 0 ? 1 : LineSpacing);
 
     void Place()
     {
