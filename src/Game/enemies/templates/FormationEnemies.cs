@@ -143,13 +143,13 @@ public static class FormationEnemies
             .Tuned(frame => frame._rotation = 60);
 
     public static Formation11_H_E_CS LaserFrame(int pool) =>
-        Hazards.Hub<Formation11_H_E_CS>(HubOf(Pictures.LaserFrameHub, Pictures.LaserFrameHubTrim), pool, drift: new(-0.9f, 0))
+        Hazards.Hub<Formation11_H_E_CS>(HubOf(Pictures.LaserFrameHub, trim: null), pool, drift: new(-0.9f, 0))
             .Framed(Pictures.LaserFrame, radius: 0.9f, turrets: 4, () =>
                 Hazards.Turret(Pictures.LaserFrameGun, pool, barrel: 0.5f, Pictures.LaserFrameGunTrim)
                     .Armed(Guns.Laser(seconds: 0.9f), Bullets.Beam))
             .Tuned(frame => (frame._rotation, frame._basesSprites) = (8, [Pictures.LaserFrameHub, Pictures.LaserFrameHubB]));
 
-    static Hull HubOf(Sprite picture, Sprite trim) => new(picture, trim, HitBox: new(0.76f));
+    static Hull HubOf(Sprite picture, Sprite? trim) => new(picture, trim, HitBox: new(0.76f));
 
     /// <summary>Its needles show which turret they come from, and a ship fits between two of them.</summary>
     static T Sweeper<T>(Hull hull, int pool) where T : RatchetTurret, new() => SmallEnemy<T>(hull, pool, life: 16)
