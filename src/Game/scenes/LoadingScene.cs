@@ -25,7 +25,7 @@ static class LoadingScene
             _menuFromGameAnimation = homecoming.Node,
             _gameFromMenuPercentualeText = LoadingPanels.AddGauge(launch, titleId: 897),
             _menuFromGamePercentualeText = LoadingPanels.AddGauge(homecoming, titleId: 898),
-            _pressToSkip = warp.AddCaption("", size: 36).At(Anchor.Bottom, 0, 70).Sized(1400, 56).Outlined(Palette.Ink, 3),
+            _pressToSkip = WarpTunnel.AddSkipPrompt(warp),
             _warpCanvas = warpCanvas,
         });
     }

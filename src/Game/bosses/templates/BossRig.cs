@@ -52,16 +52,22 @@ public sealed class BossRig
 
     public Collider HitCircle(float radius, Vector2 centre) => Boss.Add(new CircleCollider(radius) { Offset = centre });
 
-    /// <summary>A belt of dim rocks along the left edge.</summary>
+    /// <summary>A belt of rubble along the left edge, in the backdrop's colours, that thins out towards the field.</summary>
     public void AddAsteroidField()
     {
-        Sprite[] rocks = [Art.Enemies.Meteors.BBig, Art.Enemies.Meteors.AMedium];
+        (int Rocks, float X, float Size)[] ranks = [(16, 1.35f, 0.2f), (13, 0.75f, 0.48f), (10, 0, 1.05f)];
+        var tint = Color.Hex(Either(0x9A7C54, 0x66748C));
         var belt = Root.AddChild("AsteroidField", new Vector2(-11.5f, 0));
         belt.Add(new AsteroidField_CS { _boss = Boss });
-        for (var i = 0; i < 11; i++)
+        foreach (var (rank, (rocks, x, size)) in ranks.Index())
         {
-            belt.AddSprite("Rock", rocks[i % rocks.Length], Depth.Scenery + i % 3, new Vector2(i * 7 % 5 * 0.16f - 0.5f, i - 5))
-                .Tinted(Color.Hex(0x5A5478)).Scaled(0.6f + i * 3 % 4 * 0.1f).With(new RotatingMeteors_CS());
+            for (var i = 0; i < rocks; i++)
+            {
+                var place = new Vector2(x + (i * 7 % 5 - 2) * 0.17f, 10.4f * (i + 0.5f) / rocks - 5.2f);
+                var rock = belt.AddChild("Rock", place).Add(new RotatingMeteors_CS()).Node;
+                rock.AddSprite("Picture", Art.Bosses.AngryBones.Rubble, Depth.Scenery + rank)
+                    .Tinted(tint).Scaled(size * (0.7f + i * 3 % 4 * 0.2f)).Turned(i * 137);
+            }
         }
     }
 

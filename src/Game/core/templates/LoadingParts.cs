@@ -19,22 +19,22 @@ static class LoadingParts
     {
         var flight = parent.AddRect("Ships").Scaled(scale);
         var lead = coop ? new Vector2(50, 46) : Vector2.Zero;
-        AddShip(lead, Art.Ships.PlayerOne, Art.Ships.EngineBoost, Palette.PlayerOne, bobSeconds: 1.9f);
+        AddShip(lead, GameManager_cs.Instance.isDarkMode ? Livery.Dark : Livery.One, bobSeconds: 1.9f);
         if (coop)
-            AddShip(-lead, Art.Ships.PlayerTwo, Art.Ships.EngineBoostAmber, Palette.PlayerTwo, bobSeconds: 2.3f);
+            AddShip(-lead, Livery.Two, bobSeconds: 2.3f);
         return flight;
 
-        void AddShip(Vector2 place, Sprite hull, Sprite flame, Color light, float bobSeconds)
+        void AddShip(Vector2 place, Livery livery, float bobSeconds)
         {
             var ship = flight.AddRect("Berth").At(place.X, place.Y).AddWorldUnits("Ship")
                 .Playing(Motions.Bob(6, bobSeconds)).Node;
-            var nozzle = new Vector2(-0.66f, 0);
+            var (nozzle, light) = (new Vector2(-0.66f, 0), livery.Color);
             if (bowWaves)
                 ship.AddSprite("BowWave", Art.Loading.BowWave, order: 0, at: new(1.05f, 0)).Glowing(light).Scaled(0.7f, 0.5f)
                     .Playing(Motions.Throb(0.05f, 0.2f));
             ship.AddGlow("Glow", light.WithAlpha(0.5f), width: 1.6f, order: 0, nozzle);
-            ship.AddSprite("Flame", flame, order: 0, nozzle).Glowing(Color.White).Playing(Motions.Flicker);
-            ship.AddSprite("Hull", hull, order: 0);
+            ship.AddSprite("Flame", livery.Afterburner, order: 0, nozzle).Glowing(Color.White).Playing(Motions.Flicker);
+            ship.AddSprite("Hull", livery.Hull, order: 0);
         }
     }
 }

@@ -34,6 +34,10 @@ static class WarpTunnel
         return warp.Node.Add(new Animator(Looks));
     }
 
+    /// <summary>On a plate, so that no streak runs through the letters.</summary>
+    public static Label AddSkipPrompt(Component warp) =>
+        warp.AddInkPanel(900, 84).At(Anchor.Bottom, 0, 64).AddCaption("", size: 42).Colored(Look.Highlight).Stretched(50, 12);
+
     static Motion Flight(string name, int depth, int currents, int light)
     {
         var flight = new Motion(name, LoopSeconds, loops: true)

@@ -14,6 +14,7 @@ public static class Huds
     {
         var canvas = Canvas.Overlay("HUD", CanvasOrder.Hud);
         var frame = canvas.AddElement("Frame", new HUD_CS());
+        frame.Node.Add(new HudCurtain { hud = frame.Node.Add(new CanvasGroup()) });
         AddPlayerCorner(frame, idx: 0);
         AddPlayerCorner(frame, idx: 1);
         AddCoins(frame);

@@ -34,8 +34,8 @@ public static class Quirions
             weaponMount = root.AddChild("Mount", new Vector2(0.6f, 0)),
             spawnPoint = root.AddChild("Muzzle", new Vector2(0.92f, 0)),
             anim = root.Add(new Animator(new AnimatorController().When(Player_CS.DarkFlag, Inverted))),
-            normalEffects = AddAura(root, Palette.Violet, Art.Ships.QuirionShard),
-            invertedEffects = AddAura(root, Palette.Red, Art.Ships.QuirionShardInverted),
+            normalEffects = AddAura(root, Palette.Charge, Art.Ships.QuirionShard),
+            invertedEffects = AddAura(root, Color.Hex(0xB4C3EA), Art.Ships.QuirionShardInverted),
             _disappearEffect = Vanishing,
         });
     }
@@ -49,7 +49,7 @@ public static class Quirions
         };
 
         var aura = root.AddChild("Aura");
-        aura.AddGlow("Glow", color.WithAlpha(0.6f), width: 3.2f, Order - 2).Playing(Motions.Pulse);
+        aura.AddGlow("Glow", color.WithAlpha(0.4f), width: 3.2f, Order - 2).Playing(Motions.Pulse);
         aura.AddParticles("Shed", shed, Order - 1);
         aura.AddParticles("Arrival", ShipBursts.Ring(width: 7, seconds: 0.6f, color), Order + 3);
         aura.AddParticles("Flash", ShipBursts.Flash(width: 4, seconds: 0.25f, color), Order + 3);
@@ -60,8 +60,8 @@ public static class Quirions
     {
         var shards = ShipBursts.Debris(count: 12, speed: 6) with { Sprites = [Art.Ships.QuirionShard], Size = (0.25f, 0.42f) };
         var root = new Node("Quirion vanishing");
-        root.AddGlow("Glow", Color.Hex(0xE6D2FF), width: 2.2f, Order + 1);
-        root.AddParticles("Ring", ShipBursts.Ring(width: 3.5f, seconds: 0.4f, Palette.Violet), Order);
+        root.AddGlow("Glow", Color.Hex(0xC9FDFF), width: 2.2f, Order + 1);
+        root.AddParticles("Ring", ShipBursts.Ring(width: 3.5f, seconds: 0.4f, Palette.Charge), Order);
         return root.Add(new ParticleSystem(shards) { Order = Order });
     }
 }

@@ -14,10 +14,11 @@ static class ShipEffects
     static readonly AnimatorController AlarmColours = new AnimatorController().When(
         Player_CS.DarkFlag, new Motion("Dark", 1, loops: true).Tint("", Color.Hex(0xFFC4CA, 0.85f), Color.Hex(0xFFC4CA, 0.85f)));
 
-    /// <summary>Its life is the ship's to set, by how fast it moves.</summary>
+    /// <summary>Its life is the ship's to set, by how fast it moves. Left behind, a climb would stack it into a ladder.</summary>
     public static ParticleStyle Streak(float width) => new(Art.Effects.Spark)
     {
         Rate = 70, Life = 0, Area = new(0, width), Direction = 180, Speed = (5, 9), Size = (0.3f, 0.6f), Fade = [0.7f, 0],
+        Attached = true,
     };
 
     extension(Node parent)
@@ -54,13 +55,13 @@ static class ShipEffects
         {
             var aura = new ParticleStyle(Art.Effects.Shockwave)
             {
-                Rate = 2.5f, Burst = 1, Life = 0.8f, Size = 2.6f, Growth = [1, 0.45f], Colors = [Palette.Violet],
+                Rate = 2.5f, Burst = 1, Life = 0.8f, Size = 2.6f, Growth = [1, 0.45f], Colors = [Palette.Charge],
                 Fade = [0, 0.8f, 0], Attached = true,
             };
             var glints = new ParticleStyle(Art.Effects.Star)
             {
                 Rate = 12, Radius = (0.8f, 1), Speed = -1.3f, Life = 0.45f, Size = (0.3f, 0.55f), Growth = [0, 1, 0],
-                Colors = [Palette.Violet, Color.White], Attached = true,
+                Colors = [Palette.Charge, Color.White], Attached = true,
             };
 
             var shine = parent.AddSprite("Charged", outline, Overlay).Glowing(Color.White);

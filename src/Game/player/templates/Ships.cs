@@ -68,7 +68,7 @@ public static class Ships
             lowHealthRenderer = hull.AddLowHealthOverlay(livery.Outline),
             _healEffect = hull.AddShine<PlayerHealtEffect_CS>("Repair", livery.Outline, Art.Effects.Plus, Palette.Mint),
             _dqChargingEffect =
-                hull.AddShine<PlayerDQChargingEffect_CS>("Battery", livery.Outline, Art.Effects.Chevron, Palette.Violet),
+                hull.AddShine<PlayerDQChargingEffect_CS>("Battery", livery.Outline, Art.Effects.Chevron, Palette.Charge),
             _duskQuirionChargedEffect = hull.AddChargedGlow(livery.Outline),
             _dodgeShield = root.AddDodgeFlash(),
             _hitSparks = root.AddHitSparks(),

@@ -62,6 +62,7 @@ public static partial class PlayerShots
         { _velocity = 13, _damage = 2, _amplitude = 0.55f, _piMultiplier = 5 }
         .Flying("Bead", radius: 0.13f, Art.Shots.Helix, scale: 0.8f)
         .Moving(Glowing)
+        .Cored(Art.Shots.Helix, scale: 0.75f)
         .Lit(width: 0.8f)
         .Streaking(width: 0.16f, seconds: 0.22f);
 

@@ -61,6 +61,13 @@ static class ShotBuilding
             return shot;
         }
 
+        /// <summary>A heart in its owner's colour, for a shot whose own colour could pass for hostile fire.</summary>
+        public T Cored(Sprite picture, float scale)
+        {
+            shot._picture!.AddSprite("Core", picture, Order + 3).Scaled(scale).Colored(null, alpha: 1);
+            return shot;
+        }
+
         public T Shedding(ParticleStyle style, Color? color = null)
         {
             shot._picture!.AddParticles("Wake", style, Order + 1).Colored(color);

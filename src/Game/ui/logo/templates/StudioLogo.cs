@@ -5,8 +5,8 @@ static class StudioLogo
 {
     const float Seconds = 2.8f;
 
-    /// <summary>Shares of the time: the lamp is alight, and the moth has landed.</summary>
-    const float Lit = 0.12f, Landed = 0.46f;
+    /// <summary>Shares of the time: the lamp is switched on, it is alight, and the moth has landed.</summary>
+    const float Switched = 0.04f, Lit = 0.12f, Landed = 0.46f;
 
     static readonly Curve Wingbeats = Curve.Keys(
         (0.08f, 1), (0.12f, 0.2f), (0.16f, 1), (0.2f, 0.2f), (0.24f, 1), (0.28f, 0.2f), (0.33f, 1), (0.4f, 0.15f),
@@ -26,7 +26,7 @@ static class StudioLogo
         .Scale("Moth/Right", x: Wingbeats, y: [1])
         .Drive<Image, float>("Name", name => name.FillAmount, (name, shown) => name.FillAmount = shown,
             (_, t) => Maths.InverseLerp(0.36f, 0.56f, t))
-        .Event<Canvas>(Seconds * Landed, _ => SoundManager_cs.Instance.Powerup());
+        .Event<Canvas>(Seconds * Switched, _ => SoundManager_cs.Instance.PlaySFX(Sfx.Interface.Logo));
 
     public static LumivexAnimationController_CS AddTo(Node scene)
     {

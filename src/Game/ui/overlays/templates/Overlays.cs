@@ -35,7 +35,7 @@ public static class Overlays
 
     static Panel AddTag(Canvas canvas, string name, float width)
     {
-        var tag = canvas.AddInkPanel(width, 44, Palette.Violet).Named(name).Playing(Motions.Throb(0.04f, 0.8f)).Inactive();
+        var tag = canvas.AddInkPanel(width, 44, Palette.Charge).Named(name).Playing(Motions.Throb(0.04f, 0.8f)).Inactive();
         tag.AddImage(Art.Ships.Quirion).Sized(42, 42).At(Anchor.Left, 8).AddImage(Art.Ships.QuirionEye).Sized(19, 19);
         return tag;
     }

@@ -52,7 +52,7 @@ public static class Backdrops
             .Roof(Pictures.Level7.Roof, MidSpeed);
 
     public static BackGroundCluster_CS OtherSide => field ??=
-        Place("OtherSide", Pictures.Dark.Sky, BackdropItems.Band(Pictures.SmokeBand, Color.Hex(0x7a5460, 0.45f)))
+        Place("OtherSide", Pictures.Dark.Sky, BackdropItems.Band(Pictures.SmokeBand, Color.Hex(0x56647a, 0.45f)))
             .Ground(Pictures.Dark.Far, Pictures.Dark.Mid, Pictures.Dark.Near)
             .Roof(Pictures.Dark.Roof, NearSpeed);
 
