@@ -101,6 +101,21 @@ public class MenuTests
     }
 
     [Fact]
+    public void The_head_up_display_gives_way_to_the_pause_and_game_over_screens()
+    {
+        using var game = Headless.Level();
+        var hud = Scenes.Find<HudCurtain>()!.hud;
+        game.Presses(Key.P).Run(0.5f);
+        Assert.Equal(0, hud.Alpha);
+        game.Presses(Key.Escape).Run(0.5f);
+        Assert.Equal(1, hud.Alpha);
+
+        LevelManager_CS.Instance.ShowGameOver();
+        game.Run(0.5f);
+        Assert.Equal(0, hud.Alpha);
+    }
+
+    [Fact]
     public void Game_over_shows_the_run_and_accepts_a_retry_only_after_a_second()
     {
         using var game = Headless.Level(prepare: run => run.currentLevel = 3);

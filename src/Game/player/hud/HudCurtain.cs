@@ -7,9 +7,17 @@ public sealed class HudCurtain : Component
 
     public required CanvasGroup hud;
 
+    bool _gameOver;
+
+    protected override void OnStart() => GameManager_cs.Instance.OnGameOver += OnGameOver;
+
+    protected override void OnDestroy() => GameManager_cs.Instance.OnGameOver -= OnGameOver;
+
     protected override void OnFrame()
     {
-        var covered = LevelManager_CS.Instance is { } level && level.Exists() && (level.GamePaused || level.GameOver);
+        var covered = _gameOver || GameManager_cs.Instance.GamePaused;
         hud.Alpha += (covered ? -1 : 1) * Time.UnscaledDelta / FadeSeconds;
     }
+
+    void OnGameOver() => _gameOver = true;
 }
