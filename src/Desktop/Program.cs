@@ -10,6 +10,7 @@ Log.Sink = (level, message) =>
 
 try
 {
+    NativeHeap.ReturnLargeBlocks();
     using var host = new DesktopHost();
     Boot.Start();
     WarmUp.Begin(typeof(GameLoop).Assembly, typeof(Boot).Assembly);

@@ -18,7 +18,7 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>
     /// What can turn up in the thick of a fight, where loading it would cost a frame. The rest comes behind a fade or a banner.
     /// </summary>
-    static readonly string[] FieldArt = ["effects", "ships", "weapons", "shots", "enemies", "bullets", "items", "drones"];
+    static readonly string[] FieldArt = ["effects", "ships", "weapons", "shots", "enemies", "bullets", "items", "drones", "ui"];
 
     readonly GlWindow _window;
     readonly FrameRenderer _renderer;
@@ -115,6 +115,9 @@ sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(Handle);
         HideRestingPointer();
     }
+
+    /// <inheritdoc cref="FrameRenderer.DropPictures"/>
+    public void DropPictures() => _renderer.DropPictures();
 
     public void Dispose() => _window.Dispose();
 

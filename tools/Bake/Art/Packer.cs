@@ -8,8 +8,10 @@ static class Packer
 {
     const int PageSide = 2048;
 
-    /// <summary>A picture with a longer side than this is a page by itself.</summary>
-    const int LongestShared = 1000;
+    /// <summary>
+    /// A picture with a longer side than this is a page by itself, so that a boss's portrait can be shown without loading the boss.
+    /// </summary>
+    const int LongestShared = 720;
 
     public static List<Page> Pack(IEnumerable<Picture> pictures)
     {

@@ -8,7 +8,7 @@ namespace DuskQuirion.Bake.Art;
 static partial class SvgReader
 {
     const float UnitsPerWorldUnit = 100;
-    const float DefaultDensity = 1.5f;
+    const float DefaultDensity = 1.2f;
 
     /// <summary>The longest side, in pixels, that every graphics card of the last fifteen years takes.</summary>
     const int LongestSide = 8192;

@@ -2,15 +2,11 @@ using Silk.NET.OpenGL;
 
 namespace DuskQuirion.Desktop.Rendering;
 
-/// <summary>The pages that are on the graphics card: loaded when first drawn, dropped when long out of use.</summary>
+/// <summary>The pages that are on the graphics card: loaded when first drawn, dropped when their scene is over.</summary>
 sealed class PageTextures(GL gl)
 {
-    /// <summary>Two minutes: long enough to keep what comes and goes within a level.</summary>
-    const int IdleFramesBeforeDrop = 2 * 60 * 30;
-
     readonly Dictionary<IPage, Resident> _residents = [];
     readonly Queue<AtlasPage> _wantedSoon = [];
-    int _frame;
 
     /// <summary>Loads pages before they are drawn, at most one a frame, and keeps them for good.</summary>
     public void Preload(IEnumerable<AtlasPage> pages)
@@ -28,23 +24,23 @@ sealed class PageTextures(GL gl)
             page.UploadTo(resident.Texture);
 
         resident.Version = page.Version;
-        resident.LastUse = _frame;
         return resident.Texture;
     }
 
     public void EndFrame()
     {
-        _frame++;
         if (_wantedSoon.TryPeek(out var next) && (_residents.ContainsKey(next) || next.ReadAhead()))
         {
             Get(_wantedSoon.Dequeue());
             _residents[next].IsKept = true;
         }
+    }
 
-        foreach (var (page, resident) in _residents)
+    /// <summary>Drops every page that was not preloaded. Those that are still wanted come back when they are next drawn.</summary>
+    public void Drop()
+    {
+        foreach (var (page, resident) in _residents.Where(entry => !entry.Value.IsKept).ToList())
         {
-            if (resident.IsKept || _frame - resident.LastUse <= IdleFramesBeforeDrop)
-                continue;
             resident.Texture.Dispose();
             _residents.Remove(page);
         }
@@ -54,7 +50,6 @@ sealed class PageTextures(GL gl)
     {
         public Texture Texture => texture;
         public int? Version { get; set; }
-        public int LastUse { get; set; }
         public bool IsKept { get; set; }
     }
 }
