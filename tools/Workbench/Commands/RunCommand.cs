@@ -22,6 +22,8 @@ sealed class RunCommand : ICommand
         };
         if (options.Rest().Length > 0)
             throw new UsageException();
+        if (plan is { Dark: true, Secret: true })
+            throw new UsageException("Dark mode has no portal.");
 
         var report = Playthrough.Play(plan);
         Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));

@@ -7,12 +7,12 @@ namespace DuskQuirion.Game;
 public static partial class BossShots
 {
     public static Linear_eBullet_CS VoidOrb => field ??=
-        Straight("Void orb", Calibre.Big, speed: 5).Looking(Pictures.OrbBigViolet);
-    public static Linear_eBullet_CS VoidNeedle => field ??= Dart("Void needle", Pictures.NeedleViolet, speed: 6.5f);
-    public static Linear_eBullet_CS RingOrb => field ??= Straight("Ring orb", Calibre.Medium, speed: 4.6f);
+        Straight("Void orb", Calibre.Big, speed: 5).Looking(Pictures.OrbBigViolet).Brutal();
+    public static Linear_eBullet_CS VoidNeedle => field ??= Dart("Void needle", Pictures.NeedleViolet, speed: 6.5f).Brutal();
+    public static Linear_eBullet_CS RingOrb => field ??= Straight("Ring orb", Calibre.Medium, speed: 4.6f).Brutal();
 
     /// <summary>Slow, because the wheel that it is part of carries it across the field.</summary>
-    public static Linear_eBullet_CS WheelOrb => field ??= Straight("Wheel orb", Calibre.Big, speed: 1.1f);
+    public static Linear_eBullet_CS WheelOrb => field ??= Straight("Wheel orb", Calibre.Big, speed: 1.1f).Brutal();
 
     public static FragShot_eBullet_CS SpiralShell => field ??=
         Fountain("Spiral shell", speed: 3.6f, fuse: 1.1f, arms: 5, rings: 20, every: 0.16f, Mote).Turning(degreesASecond: 70);
@@ -37,8 +37,8 @@ public static partial class BossShots
     public static FragShot_eBullet_CS Fallout => field ??=
         Fountain("Fallout", speed: 2, fuse: 1.1f, arms: 3, rings: 8, every: 0.42f, Mote, Calibre.Small);
 
-    static Linear_eBullet_CS Mote => field ??= Straight("Mote", Calibre.Medium, speed: 3.6f);
+    static Linear_eBullet_CS Mote => field ??= Straight("Mote", Calibre.Medium, speed: 3.6f).Brutal();
     static Linear_eBullet_CS VoidMote => field ??=
-        Straight("Void mote", Calibre.Medium, speed: 4).Looking(Pictures.OrbMediumViolet);
-    static Sinusoide_eBullet_CS Snake => field ??= Weaving("Snake", speed: 4, amplitude: 2.6f, omega: 5).Hitting(Calibre.Medium);
+        Straight("Void mote", Calibre.Medium, speed: 4).Looking(Pictures.OrbMediumViolet).Brutal();
+    static Sinusoide_eBullet_CS Snake => field ??= Weaving("Snake", speed: 4, amplitude: 2.6f, omega: 5).Brutal();
 }

@@ -12,12 +12,12 @@ public static partial class BossShots
             .Looking(Pictures.FragSmallRed).Tuned(shell => shell.dontDestroyOnCollision = true);
 
     public static Linear_eBullet_CS SpokeOrb => field ??=
-        Straight("Spoke orb", Calibre.Medium, speed: 3.8f).Hitting(Calibre.Small);
+        Straight("Spoke orb", Calibre.Medium, speed: 3.8f).Hitting(Calibre.Big);
     public static Linear_eBullet_CS RadarOrb => field ??= Held("Radar orb", Pictures.OrbMedium);
     public static Linear_eBullet_CS RedRadarOrb => field ??= Held("Red radar orb", Pictures.OrbMediumRed);
 
     public static Sinusoide_eBullet_CS GhostFire => field ??=
-        Weaving("Ghost fire", speed: 6.5f, amplitude: 7, omega: 10).Looking(Pictures.SineRed).Scaled(1.2f);
+        Weaving("Ghost fire", speed: 6.5f, amplitude: 7, omega: 10).Looking(Pictures.SineRed).Scaled(1.2f).Brutal();
 
     // The three generations of the mixed attack
     public static FragShot_eBullet_CS CrossUrn => field ??= Urn("Cross urn", fragments: 4);
@@ -31,11 +31,12 @@ public static partial class BossShots
         Frag("Revenant", Calibre.Medium, speed: 0, fuse: 1, fragments: 8, fragment: Wisp).Looking(Pictures.FragMediumRed)
             .Trailing(Palette.Red, 0.4f).Tuned(shell => (shell._forceExoplodeOutScreen, shell._fragLife) = (true, 7));
 
-    static Linear_eBullet_CS Wisp => field ??= Straight("Wisp", Calibre.Medium, speed: 2.6f).Looking(Pictures.OrbMediumRed);
+    static Linear_eBullet_CS Wisp => field ??=
+        Straight("Wisp", Calibre.Medium, speed: 2.6f).Looking(Pictures.OrbMediumRed).Brutal();
 
     static FragShot_eBullet_CS Urn(string name, int fragments) =>
         Frag(name, Calibre.Big, speed: 3.2f, fuse: 1.5f, fragments, fragment: Relic);
 
     static Linear_eBullet_CS Held(string name, Sprite picture) =>
-        Straight(name, Calibre.Medium, speed: 0).Looking(picture).Tuned(orb => orb.Node.Get<Body>().Kinematic = true);
+        Straight(name, Calibre.Medium, speed: 0).Looking(picture).Brutal().Tuned(orb => orb.Node.Get<Body>().Kinematic = true);
 }

@@ -28,12 +28,12 @@ public static partial class BossShots
 
     // Angry Bones
     public static Linear_eBullet_CS RedOrb => field ??=
-        Straight("Bones orb", Calibre.Medium, speed: 5.5f).Looking(Pictures.OrbMediumRed);
-    public static Linear_eBullet_CS HeavyOrb => field ??= Straight("Bones heavy orb", Calibre.Big, speed: 4.5f);
+        Straight("Bones orb", Calibre.Medium, speed: 5.5f).Looking(Pictures.OrbMediumRed).Hitting(Calibre.Big);
+    public static Linear_eBullet_CS HeavyOrb => field ??= Straight("Bones heavy orb", Calibre.Big, speed: 4.5f).Brutal();
     public static Sinusoide_eBullet_CS WideWeave => field ??=
-        Weaving("Bones weave", speed: 5, amplitude: 7, omega: 2.6f).Hitting(Calibre.Medium);
+        Weaving("Bones weave", speed: 5, amplitude: 7, omega: 2.6f).Hitting(Calibre.Big);
     public static Sinusoide_eBullet_CS Helix => field ??=
-        Weaving("Bones helix", speed: 6, amplitude: 7, omega: 4).Hitting(Calibre.Medium);
+        Weaving("Bones helix", speed: 6, amplitude: 7, omega: 4).Hitting(Calibre.Big);
     public static MeteoriteBullet_CS Meteorite => field ??= Rock("Bones meteorite", speed: 11, give: 1).Scaled(1.3f);
     public static Linear_eBullet_CS RisingShell => field ??= Heavy("Rising shell", Pictures.BombRed, speed: 12);
     public static Linear_eBullet_CS FallingBomb => field ??= Heavy("Falling bomb", Pictures.BombRed, speed: 6);
@@ -58,7 +58,7 @@ public static partial class BossShots
 
     static Linear_eBullet_CS Splinter => field ??= Straight("Splinter", Pictures.Shard, 0.08f, speed: 3.8f).Scaled(1.5f);
     static Linear_eBullet_CS Ember => field ??=
-        Straight("Furnace ember", Calibre.Medium, speed: 3.8f).Looking(Pictures.OrbMediumRed);
+        Straight("Furnace ember", Calibre.Medium, speed: 3.8f).Looking(Pictures.OrbMediumRed).Hitting(Calibre.Big);
 
     /// <summary>An area that hurts, and is never used up.</summary>
     public static HurtingBlast Zone(string name, Collider shape, BulletType_E type)
@@ -68,6 +68,9 @@ public static partial class BossShots
         zone.Add(new Body { Kinematic = true });
         return zone.Add(new HurtingBlast { type = type, dontDestroyOnCollision = true });
     }
+
+    /// <summary>The hardest hit there is. The last bosses need it to worry a ship with every chip and item.</summary>
+    static T Brutal<T>(this T bullet) where T : EnemyBullet_CS => bullet.Tuned(_ => bullet.type = BulletType_E.b_big_e_big);
 
     static Linear_eBullet_CS Dart(string name, Sprite picture, float speed) =>
         Straight(name, picture, radius: 0.07f, speed).Hitting(Calibre.Medium).Scaled(1.25f);

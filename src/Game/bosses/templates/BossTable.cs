@@ -40,7 +40,7 @@ public static class BossTable
         Pictures.InsaneBrothers.Figure, Pictures.InsaneBrothers.Portrait, Pictures.InsaneBrothers.Name,
         Sfx.Shouts.InsaneBrothers, Color.Hex(0xFF9A2B)));
 
-    static BossEntry Shadow => new(Health: 1600, Coins: 1000, ShadowTemplate.Build, new("Shadow",
+    static BossEntry Shadow => new(Health: 1750, Coins: 1000, ShadowTemplate.Build, new("Shadow",
         Pictures.Shadow.Figure, Pictures.Shadow.Portrait, Pictures.Shadow.Name,
         Sfx.Shouts.Shadow, Color.Hex(0xA45CFF)));
 
@@ -52,15 +52,15 @@ public static class BossTable
         Pictures.Reaper.Figure, Pictures.Reaper.Portrait, Pictures.Reaper.Name,
         Sfx.Shouts.Reaper, Color.Hex(0x8CFF3A)));
 
-    static BossEntry AngryBones => new(Health: 4200, Coins: 2500, AngryBonesTemplate.Build, new("AngryBones",
+    static BossEntry AngryBones => new(Health: 5000, Coins: 2500, AngryBonesTemplate.Build, new("AngryBones",
         Pictures.AngryBones.Figure, Pictures.AngryBones.Portrait, Pictures.AngryBones.Name,
         Sfx.Shouts.AngryBones, Color.Hex(0xFF6A3A)));
 
-    static BossEntry Wraith => new(Health: 5000, Coins: 3000, WraithTemplate.Build, new("Wraith",
+    static BossEntry Wraith => new(Health: 6200, Coins: 3000, WraithTemplate.Build, new("Wraith",
         Pictures.Wraith.Figure, Pictures.Wraith.Portrait, Pictures.Wraith.Name,
         Sfx.Shouts.Wraith, Color.Hex(0x4FFFD2)));
 
-    static BossEntry QuantumBlack => new(Health: 2700, Coins: 5000, QuantumBlackTemplate.Build, new("QuantumBlack",
+    static BossEntry QuantumBlack => new(Health: 3100, Coins: 5000, QuantumBlackTemplate.Build, new("QuantumBlack",
         Pictures.QuantumBlack.Figure, Pictures.QuantumBlack.Portrait, Pictures.QuantumBlack.Name,
         Sfx.Shouts.QuantumBlack, Color.Hex(0xFFD23F)));
 

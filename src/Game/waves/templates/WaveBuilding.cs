@@ -68,8 +68,8 @@ public static class WaveBuilding
         }
     }
 
-    /// <summary>A range of seconds between attacks, as it is in pool 0, shortened by a twentieth for each later pool.</summary>
-    public static Vector2 Pace(int pool, float least, float most) => new Vector2(least, most) * (1 - 0.05f * pool);
+    /// <summary>A range of seconds between attacks, as it is in pool 0, shortened by 7 % for each later pool.</summary>
+    public static Vector2 Pace(int pool, float least, float most) => new Vector2(least, most) * (1 - 0.07f * pool);
 
     static SpawnRightRandom_Wave_CS InBand(SpawnRightRandom_Wave_CS pattern, int groups, float apart, float margin)
     {
