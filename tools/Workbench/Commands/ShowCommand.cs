@@ -5,11 +5,11 @@ namespace DuskQuirion.Workbench.Commands;
 
 sealed class ShowCommand : ICommand
 {
-    const int Width = 1920;
-    const int Height = 1080;
+    const int StripWidth = 1920;
 
     public string Name => "show";
-    public string Arguments => "[NAME... OUT.png] [--seconds N] [--from N] [--frames N] [--zoom N] [--seed N] [--language xx]";
+    public string Arguments =>
+        "[NAME... OUT.png] [--seconds N] [--from N] [--frames N] [--zoom N] [--height N] [--seed N] [--language xx]";
 
     public string Summary =>
         "Draws a film strip of templates, waves, bosses or screens in action. " +
@@ -22,11 +22,13 @@ sealed class ShowCommand : ICommand
         var from = options.Number<float>("--from") ?? 0;
         var frames = options.Number<int>("--frames");
         var zoom = options.Number<float>("--zoom") ?? 1;
+        var height = options.Number<int>("--height") ?? 1080;
+        var width = (int)MathF.Round(height * Device.Aspect);
         var setup = new HeadlessOptions
         {
             Seed = options.Number<int>("--seed") ?? 1,
             Language = options.Text("--language") ?? "en",
-            Typeface = new SystemTypeface(),
+            Typeface = new SystemTypeface { PictureHeight = height },
             Draws = true,
         };
 
@@ -37,7 +39,7 @@ sealed class ShowCommand : ICommand
             all.ForEach(exhibit => Console.WriteLine(exhibit.Name));
             return 0;
         }
-        if (words is not [_, .., var output] || frames < 1 || zoom < 1)
+        if (words is not [_, .., var output] || frames < 1 || zoom < 1 || height < 1)
             throw new UsageException();
 
         var exhibits = words[..^1]
@@ -45,10 +47,11 @@ sealed class ShowCommand : ICommand
                 ?? throw new UsageException($"There is nothing named {name}."))
             .ToList();
         var framesEach = frames ?? (exhibits.Count == 1 ? 9 : 4);
-        var region = SKRect.Create(Width * (1 - 1 / zoom) / 2, Height * (1 - 1 / zoom) / 2, Width / zoom, Height / zoom);
+        var region = SKRect.Create(width * (1 - 1 / zoom) / 2, height * (1 - 1 / zoom) / 2, width / zoom, height / zoom);
 
         using var camera = new PictureTaker();
-        using var strip = new FilmStrip(framesEach * exhibits.Count, Width);
+        var isStill = framesEach * exhibits.Count == 1;
+        using var strip = new FilmStrip(framesEach * exhibits.Count, isStill ? width : StripWidth);
         foreach (var exhibit in exhibits)
         {
             using var game = exhibit.Stage(setup);
@@ -60,8 +63,9 @@ sealed class ShowCommand : ICommand
                 game.Frames(step);
                 played += step;
 
-                using var picture = camera.Take(game.DrawList, Width, Height);
-                strip.Add(picture, region, FormattableString.Invariant($"{exhibit.Name}  {played * Time.FrameLength:0.00} s"));
+                using var picture = camera.Take(game.DrawList, width, height);
+                var caption = FormattableString.Invariant($"{exhibit.Name}  {played * Time.FrameLength:0.00} s");
+                strip.Add(picture, region, isStill ? "" : caption);
             }
             foreach (var error in game.Errors)
                 Console.Error.WriteLine(error);

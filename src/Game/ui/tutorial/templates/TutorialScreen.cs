@@ -19,6 +19,7 @@ static class TutorialScreen
         var canvas = scene.Attach(Canvas.Overlay("TutorialPanel", CanvasOrder.Banner)).With(new CanvasGroup().Hidden());
         var gestures = canvas.AddRect("Gestures");
         var pivot = canvas.AddRect("Pivot").At(Anchor.Bottom);
+        pivot.Node.Add(new HudCurtain { hud = pivot.Node.Add(new CanvasGroup()) });
         var window = pivot.AddWindow(PanelWidth, PanelHeight).At(Anchor.Bottom, 0, 26).Tuned(it => it.BlocksPointer = false);
         window.AddImage(Art.Menu.Emblem).Sized(140, 140).At(Anchor.Left, 44).Playing(Motions.Bob(4, 2.2f));
 
