@@ -25,7 +25,7 @@ public sealed class MenuWalker(Headless game)
         PressUntil(Actions.UISubmit, () => !LevelManager_CS.Instance.GamePaused);
     }
 
-    void PressUntil(string action, Func<bool> arrived, int sign = 1)
+    public void PressUntil(string action, Func<bool> arrived, int sign = 1)
     {
         for (var presses = 0; !arrived(); presses++)
         {

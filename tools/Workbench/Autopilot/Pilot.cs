@@ -3,7 +3,7 @@ namespace DuskQuirion.Workbench;
 /// <summary>
 /// Flies one ship by its controls alone: it dodges, lines up on targets, fetches pick-ups and uses the super power.
 /// </summary>
-sealed class Pilot(Headless game, Radar radar, int player)
+public sealed class Pilot(Headless game, Radar radar, int player)
 {
     /// <summary>A hand changes its mind seven or eight times a second.</summary>
     const int FramesPerDecision = 4;

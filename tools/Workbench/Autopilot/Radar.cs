@@ -1,7 +1,7 @@
 namespace DuskQuirion.Workbench;
 
 /// <summary>Something hostile, where the pilot believes it to be now.</summary>
-readonly record struct Blip(Collider Collider, Vector2 Position, Vector2 Extents, Vector2 Velocity)
+public readonly record struct Blip(Collider Collider, Vector2 Position, Vector2 Extents, Vector2 Velocity)
 {
     /// <summary>Anything larger is judged by its true outline: the box round a slanted beam is most of the field.</summary>
     const float LargestDot = 0.8f;
@@ -24,7 +24,7 @@ readonly record struct Blip(Collider Collider, Vector2 Position, Vector2 Extents
 /// A human's view of the field: what was on screen a reaction time ago, carried on in a straight line.
 /// So a new shot is not seen at once, a turning one is misjudged, and no heading or speed is judged quite right.
 /// </summary>
-sealed class Radar(int seed)
+public sealed class Radar(int seed)
 {
     const int ReactionFrames = 8;
     const float HeadingError = 10, SpeedError = 0.2f;
