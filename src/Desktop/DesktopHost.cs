@@ -32,7 +32,6 @@ sealed class DesktopHost : IDisposable
             Sound = _sound is null ? null : _sound.Send,
         };
         GameLoop.Start(_device, Random.Shared.Next());
-        Scenes.Unloaded += _ => _window.DropPictures();
     }
 
     /// <summary>Plays until the game quits or the window is closed.</summary>

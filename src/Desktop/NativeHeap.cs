@@ -5,7 +5,7 @@ namespace DuskQuirion.Desktop;
 static class NativeHeap
 {
     const int MappingThresholdOption = -3;
-    const int LargeBlock = 1024 * 1024;
+    const int LargeBlock = 128 * 1024;
 
     /// <summary>
     /// Has the C library give large blocks back to the system when they are freed. Left alone, the usual one on Linux keeps them,

@@ -28,9 +28,6 @@ sealed class FrameRenderer
     /// <summary>Loads the pictures of some art folders over the coming frames.</summary>
     public void Preload(string[] folders) => _pages.Preload(Atlas.PagesOf(folders));
 
-    /// <summary>Frees the pictures that were loaded on demand.</summary>
-    public void DropPictures() => _pages.Drop();
-
     public void Render(DrawList list, int width, int height)
     {
         _picture.Resize(width, height);

@@ -116,9 +116,6 @@ sealed unsafe class GameWindow : IDisposable
         HideRestingPointer();
     }
 
-    /// <inheritdoc cref="FrameRenderer.DropPictures"/>
-    public void DropPictures() => _renderer.DropPictures();
-
     public void Dispose() => _window.Dispose();
 
     static bool IsFullScreenKey(in SDL_KeyboardEvent key) => key.scancode switch

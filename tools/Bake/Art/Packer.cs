@@ -9,13 +9,15 @@ static class Packer
     const int PageSide = 2048;
 
     /// <summary>
-    /// A picture with a longer side than this is a page by itself, so that a boss's portrait can be shown without loading the boss.
+    /// A picture with a longer side or more pixels than this is a page by itself, so that a boss's likeness can be shown
+    /// without loading the boss.
     /// </summary>
-    const int LongestShared = 720;
+    const int LongestShared = 1000, LargestShared = 200_000;
 
     public static List<Page> Pack(IEnumerable<Picture> pictures)
     {
-        var bySize = pictures.ToLookup(picture => Math.Max(picture.Width, picture.Height) > LongestShared);
+        var bySize = pictures.ToLookup(picture =>
+            Math.Max(picture.Width, picture.Height) > LongestShared || picture.Width * picture.Height > LargestShared);
         var singles = bySize[true].Select(picture => new Page(picture.Name + ".png", [new Cell(picture, 0, 0)]));
         var shared = bySize[false].GroupBy(picture => picture.Folder).SelectMany(folder =>
             Shelve([.. folder]).Select((cells, index) => new Page($"{folder.Key}/{index}.png".TrimStart('/'), cells)));
