@@ -36,7 +36,7 @@ public static class BossTable
     /// <summary>The roots of the templates, in the order of <see cref="Entries"/>.</summary>
     public static Node[] Templates => field ??= [.. Entries.Select(entry => entry.Build(entry))];
 
-    static BossEntry InsaneBrothers => new(Health: 2400, Coins: 500, InsaneBrothersTemplate.Build, new("InsaneBrothers",
+    static BossEntry InsaneBrothers => new(Health: 2600, Coins: 500, InsaneBrothersTemplate.Build, new("InsaneBrothers",
         Pictures.InsaneBrothers.Figure, Pictures.InsaneBrothers.Portrait, Pictures.InsaneBrothers.Name,
         Sfx.Shouts.InsaneBrothers, Color.Hex(0xFF9A2B)));
 
@@ -60,7 +60,7 @@ public static class BossTable
         Pictures.Wraith.Figure, Pictures.Wraith.Portrait, Pictures.Wraith.Name,
         Sfx.Shouts.Wraith, Color.Hex(0x4FFFD2)));
 
-    static BossEntry QuantumBlack => new(Health: 3100, Coins: 5000, QuantumBlackTemplate.Build, new("QuantumBlack",
+    static BossEntry QuantumBlack => new(Health: 2750, Coins: 5000, QuantumBlackTemplate.Build, new("QuantumBlack",
         Pictures.QuantumBlack.Figure, Pictures.QuantumBlack.Portrait, Pictures.QuantumBlack.Name,
         Sfx.Shouts.QuantumBlack, Color.Hex(0xFFD23F)));
 
