@@ -36,6 +36,9 @@ public sealed class Radar(int seed)
     /// <summary>The room to leave a coming beam, which moves with its enemy.</summary>
     const float BeamBerth = 0.6f;
 
+    /// <summary>Half the length of a railgun strike, which spans the field.</summary>
+    const float RailStrikeReach = 20;
+
     static readonly LayerMask Hostile = Layers.Targets | Layers.HostileFire | Layers.H_O_Rays;
 
     readonly Collider _intangible = new Node("SightLine").Add(new BoxCollider(0, 0));
@@ -80,9 +83,16 @@ public sealed class Radar(int seed)
             Blips = _onTheirWay.Dequeue();
     }
 
-    /// <summary>A level laser that is charging counts as its beam.</summary>
-    IEnumerable<Blip> SightLines() => Scenes.FindAll<LaserGun_eWeapon_CS>()
-        .Where(gun => gun._sightLine.Active && MathF.Abs(gun.Node.Right.Y) < 0.05f)
-        .Select(gun => gun._sightLine.Get<Renderer>().Bounds)
-        .Select(line => new Blip(_intangible, line.Center, Vector2.Max(line.Extents, new(BeamBerth)), Vector2.Zero));
+    /// <summary>A level laser that is charging counts as its beam, and so does the strip that marks where a railgun will strike.</summary>
+    IEnumerable<Blip> SightLines()
+    {
+        var lines = Scenes.FindAll<LaserGun_eWeapon_CS>()
+            .Where(gun => gun._sightLine.Active && MathF.Abs(gun.Node.Right.Y) < 0.05f)
+            .Select(gun => gun._sightLine.Get<Renderer>().Bounds)
+            .Select(line => new Blip(_intangible, line.Center, Vector2.Max(line.Extents, new(BeamBerth)), Vector2.Zero));
+        var strikes = Scenes.FindAll<DuskQuirionBoss_CS>()
+            .Where(boss => boss._laserAlert.Active)
+            .Select(boss => new Blip(_intangible, boss._laserAlert.Position, new(RailStrikeReach, BeamBerth), Vector2.Zero));
+        return lines.Concat(strikes);
+    }
 }

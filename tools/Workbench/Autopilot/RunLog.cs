@@ -4,6 +4,7 @@ namespace DuskQuirion.Workbench;
 sealed class RunLog
 {
     readonly List<int> _bossSeconds = [];
+    readonly List<string> _bosses = [];
     readonly List<float[]> _damage = [];
     readonly float[] _health = new float[2];
     LevelManager_CS? _level;
@@ -28,6 +29,7 @@ sealed class RunLog
         else if (_boss is not null && !_boss.Exists())
         {
             _bossSeconds.Add((int)SecondsInPhase);
+            _bosses.Add(_boss.GetType().Name);
             (_boss, _phaseStart) = (null, Time.UnscaledNow);
         }
 
@@ -43,6 +45,7 @@ sealed class RunLog
         Level: GameManager_cs.Instance?.currentLevel ?? 0,
         Seconds: (int)Time.UnscaledNow,
         BossSeconds: [.. _bossSeconds],
+        Bosses: [.. _bosses],
         Damage: [.. _damage.Select(level => Array.ConvertAll(level, health => (int)health))],
         Coins: GameManager_cs.Instance?.dataManager.GetMoneyPerPlay() ?? 0,
         errors,

@@ -24,12 +24,13 @@ public sealed record RunPlan(int Seed)
 /// <param name="Level">The number of the last level reached, from 0.</param>
 /// <param name="Seconds">From the program's start.</param>
 /// <param name="BossSeconds">The length of each boss fight that was won.</param>
+/// <param name="Bosses">Who was beaten in each of those fights.</param>
 /// <param name="Damage">The health that the ships lost, level by level, in the waves and then at the boss.</param>
 /// <param name="Coins">What the run earned.</param>
 /// <param name="Errors">What was logged as an error.</param>
 /// <param name="Hash">A digest of the run's state in every frame.</param>
 public sealed record RunReport(
-    string Outcome, int Level, int Seconds, int[] BossSeconds, int[][] Damage, int Coins, string[] Errors, string Hash)
+    string Outcome, int Level, int Seconds, int[] BossSeconds, string[] Bosses, int[][] Damage, int Coins, string[] Errors, string Hash)
 {
     public const string Credits = "credits", GameOver = "game-over", Stalled = "stalled", Error = "error";
 }
