@@ -91,7 +91,13 @@ public sealed class SaveStoreTests : IDisposable
     public void AchievementsAreReportedAgainAtTheNextStart()
     {
         var online = new MemoryOnlineService();
-        SignedInSitting(online, Achievements_CS.Who_Am_I);
+        SignedInSitting(online, () =>
+        {
+            Achievements_CS.Who_Am_I();
+
+            // Nothing in the game earns this one, whatever the save says.
+            MyPlayerPrefs_CS.SetInt($"{Achievement.HiveMind}_Achieved", 1);
+        });
         SignedInSitting(online, () => Assert.Equal(["WhoAmI", "WhoAmI"], online.Reported));
     }
 

@@ -10,6 +10,13 @@ public sealed class Achievements_CS : SingleInstance<Achievements_CS>
 
     const int DarkBossesToBeat = 10;
 
+    /// <summary>No rule of the game earns these, so a flag of theirs in the save is not reported.</summary>
+    static readonly Achievement[] WithoutRule =
+    [
+        Achievement.ChipMaster, Achievement.Unbeatable, Achievement.DroneMaster, Achievement.QuirionMaster,
+        Achievement.MasterSalvager, Achievement.CounterMaster, Achievement.HiveMind,
+    ];
+
     static DataManager_CS Data => GameManager_cs.Instance.dataManager;
 
     public static bool IsEarned(Achievement achievement) => MyPlayerPrefs_CS.HasKey(FlagOf(achievement));
@@ -68,7 +75,7 @@ public sealed class Achievements_CS : SingleInstance<Achievements_CS>
     {
         CheckSlots();
         ChipBought();
-        foreach (var achievement in Enum.GetValues<Achievement>())
+        foreach (var achievement in Enum.GetValues<Achievement>().Except(WithoutRule))
             UnlockIf(IsEarned(achievement), achievement);
     }
 
