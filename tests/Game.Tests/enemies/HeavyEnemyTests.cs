@@ -123,6 +123,28 @@ public class HeavyEnemyTests
         }
     }
 
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(0.3f, false)]
+    public void ATowerGoesUpOnlyIfItFallsOnTheField(float pastTheEdge, bool explodes)
+    {
+        using var game = Headless.Level();
+        var tower = Towers.MissileTower(pool: 0)
+            .Spawn(new Vector2(LevelManager_CS.Instance.MaxScreenPosition.X + pastTheEdge, 0));
+        tower.Init();
+        tower.Move();
+        tower.Node.Get<Linear_Enemy_CS>().Stop();
+        game.Frames(2);
+        Assert.True(tower.GetRenderer().IsVisible);
+
+        foreach (var rack in tower._enemies)
+            rack.Death(true, 0);
+        game.Frames(2);
+
+        Assert.False(tower.Exists());
+        Assert.Equal(explodes, Scenes.FindAll<ExplosionBig_CS>().Count > 0);
+    }
+
     [Fact]
     public void TheScythesCannonsFireInTurnAsTheyPointLeft()
     {

@@ -15,10 +15,10 @@ public sealed class AreaExplosion_CS : Explosion_CS
 
     IEnumerable<Wait> ExplosionCoroutine()
     {
-        Ignite(_big1);
+        Light(_big1);
         Sound.ExplosionBig();
         yield return Wait.Seconds(0.05f);
-        Ignite(_small1);
+        Light(_small1);
         Sound.ExplosionSmall();
         yield return Wait.Seconds(0.9f);
         Node.Destroy();

@@ -36,7 +36,7 @@ public sealed class ExplosionBig_CS : Explosion_CS
         }
 
         yield return Wait.Seconds(Breath);
-        Ignite(_bigExplosion);
+        Light(_bigExplosion);
         Jolt.Big();
         Sound.ExplosionBig();
     }

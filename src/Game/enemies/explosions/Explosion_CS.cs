@@ -41,11 +41,18 @@ public class Explosion_CS : Component
         Jolt.Tremor(vibrationTarget);
     }
 
-    /// <summary>Sets off one blast of a sequence.</summary>
+    /// <summary>Sets off one of the lesser blasts of a sequence, at some random turn.</summary>
     protected static void Ignite(Node blast)
     {
         blast.Active = true;
         TurnAtRandom(blast);
+    }
+
+    /// <summary>Sets off the main blast of a sequence, which keeps the turn that it has.</summary>
+    protected static void Light(Node blast)
+    {
+        blast.Active = true;
+        LevelFlare(blast);
     }
 
     protected static void Extinguish(IEnumerable<Node> blasts)
@@ -58,6 +65,11 @@ public class Explosion_CS : Component
     internal static void TurnAtRandom(Node blast)
     {
         blast.Rotation = Rng.Decor.Range(0, 360);
+        LevelFlare(blast);
+    }
+
+    static void LevelFlare(Node blast)
+    {
         if (blast.ChildCount > 0)
             blast.Children[0].Rotation = 0;
     }

@@ -12,6 +12,10 @@ public abstract class CompoundHazard : Base_Enemy_CS
 
     protected bool Disarmed => Array.TrueForAll(_enemies, turret => !turret.Exists());
 
+    /// <summary>The hub's centre lies on the field, its edges included.</summary>
+    protected bool IsInScreen =>
+        new Rect(LevelManager_CS.Instance.MinScreenPosition, LevelManager_CS.Instance.MaxScreenPosition).Contains(Node.Position);
+
     public override void Init()
     {
         base.Init();
@@ -34,9 +38,10 @@ public abstract class CompoundHazard : Base_Enemy_CS
     }
 
     /// <summary>This is no kill: it pays nothing.</summary>
-    protected void Collapse()
+    /// <param name="loud">It goes up in a big explosion, rather than vanish.</param>
+    protected void Collapse(bool loud)
     {
-        if (_renderer.IsVisible)
+        if (loud)
             ExplosionsPooling_CS.GetExplosion(EnemySize.Big, -1).Node.Position = Node.Position;
         Node.Destroy();
     }

@@ -14,9 +14,6 @@ public sealed class H_H_CS : CompoundHazard
     int _cannonIX;
     float _cooldown;
 
-    bool IsInScreen => new Rect(LevelManager_CS.Instance.MinScreenPosition, LevelManager_CS.Instance.MaxScreenPosition)
-        .Contains(Node.Position);
-
     /// <summary>The hub itself is worth nothing, and is never weakened or shielded.</summary>
     public override void Init() => InitTurrets();
 
@@ -29,7 +26,7 @@ public sealed class H_H_CS : CompoundHazard
 
         ShootUpdate();
         if (IsInScreen && Disarmed)
-            Collapse();
+            Collapse(loud: true);
     }
 
     void ShootUpdate()

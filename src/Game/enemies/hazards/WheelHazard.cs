@@ -6,6 +6,9 @@ public abstract class WheelHazard : CompoundHazard
     /// <summary>Degrees a second.</summary>
     public float _rotation;
 
+    /// <summary>It turns, and may time out or fall apart.</summary>
+    protected virtual bool Turning => _moving;
+
     public override void Shoot()
     {
         for (var i = 0; i < _enemies.Length; i++)
@@ -14,17 +17,21 @@ public abstract class WheelHazard : CompoundHazard
 
     protected override void OnFrame()
     {
-        if (!_moving)
+        if (!Turning)
             return;
 
         base.OnFrame();
         _main.LocalRotation += _rotation * Time.Delta;
         if (Disarmed)
-            Collapse();
+            Collapse(loud: _renderer.IsVisible);
     }
 }
 
-public sealed class H_C_CS : WheelHazard;
+/// <summary>It turns from the moment that it has been set up, whether it flies yet or not.</summary>
+public class H_C_CS : WheelHazard
+{
+    protected override bool Turning => _initialized;
+}
 
 /// <summary>Its hub has several looks.</summary>
 public abstract class VariedWheel : WheelHazard

@@ -24,6 +24,6 @@ public sealed class LaserTower_Formation5_CS : CompoundHazard
 
         _main.LocalRotation += _rotationVelocity * Time.Delta;
         if (Disarmed)
-            Collapse();
+            Collapse(loud: IsInScreen);
     }
 }
