@@ -54,7 +54,7 @@ public sealed class RewardTests
     }
 
     [Fact]
-    public void AChoiceRepeatsNothingAndInTimeOffersEverythingStillToBeHad()
+    public void AChoiceKeepsItsFirstTwoApartAndInTimeOffersEverythingStillToBeHad()
     {
         using var game = Headless.Level(coop: true);
         game.Give(0, Upgrades.AceInTheHole);
@@ -62,14 +62,21 @@ public sealed class RewardTests
         Manager.addItem(Upgrades.LuckyDice, playerIdx: 1);
 
         HashSet<Item_CS> seen = [];
+        var lastRepeatsThird = 0;
         for (var boss = 0; boss < 400; boss++)
         {
             Manager.spawner.SpawnPowerup(Vector2.Zero);
             var pickups = Scenes.FindAll<CollectiblePowerUp_CS>();
-            Assert.Equal(4, pickups.DistinctBy(pickup => pickup.item).Count());
-            seen.UnionWith(pickups.Select(pickup => pickup.item!));
+            Item_CS[] items = [.. pickups.Select(pickup => pickup.item!)];
+            Assert.Equal(4, items.Length);
+            Assert.Equal(3, items[..3].Distinct().Count());
+            Assert.DoesNotContain(items[3], items[..2]);
+            lastRepeatsThird += items[3] == items[2] ? 1 : 0;
+            seen.UnionWith(items);
             pickups.ForEach(pickup => pickup.Node.DestroyNow());
         }
+
+        Assert.InRange(lastRepeatsThird, 1, 399);
 
         var data = GameManager_cs.Instance.dataManager.powerupData;
         Assert.Equal([Upgrades.LuckyDice], data.powerups.Concat(data.helpers).SelectMany(tier => tier.powerup).Except(seen));

@@ -67,14 +67,17 @@ public sealed class BallDrone_CS : Drone, IDamaging_CS
 
         if (other.Tag == Tags.Enemy)
         {
+            // The impact already marks the spot where a rammed ball breaks.
             StrikeOrReport(other, damage, _impact);
             Flash();
-            TakeHit();
+            if (TakeHit())
+                Node.Destroy();
         }
         else if (other.Tag == Tags.EnemyBullet)
         {
             Stop(other.Node.Find<EnemyBullet_CS>());
-            TakeHit();
+            if (TakeHit())
+                Explode();
         }
     }
 
@@ -93,13 +96,13 @@ public sealed class BallDrone_CS : Drone, IDamaging_CS
 
     void SetShield(bool on) => (shield.Active, _renderer.Node.Get<Collider>().Enabled) = (on, !on);
 
-    void TakeHit()
+    /// <returns>Whether it has broken.</returns>
+    bool TakeHit()
     {
         if (shield.Active)
-            return;
+            return false;
         Flash();
-        if (--hp <= 0)
-            Explode();
+        return --hp <= 0;
     }
 
     void Flash()

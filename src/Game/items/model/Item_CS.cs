@@ -23,15 +23,15 @@ public sealed class Item_CS : Component
     public string GetDescription() => Translated(_descTranslationID);
     public bool IsDrone() => drone;
 
-    public float getStatMultiplier(Stats stat) => modules.Sum(module => module.getStatMultiplier(stat));
-    public float GetSizeModifier() => modules.Sum(module => module.GetSizeModifier());
-    public float GetStartShield() => modules.Sum(module => module.GetStartShield());
-    public float GetDodge() => modules.Sum(module => module.GetDodge());
-    public float GetDoubleShotChance() => modules.Sum(module => module.GetDoubleShotChance());
-    public float GetRearChance() => modules.Sum(module => module.GetRearChance());
-    public float GetVampireChance() => modules.Sum(module => module.GetVampireChance());
-    public float GetMissileChance() => modules.Sum(module => module.GetMissileChance());
-    public float GetDQExtraChargeMultiplyer() => modules.Sum(module => module.GetDQExtraChargeMultiplyer());
+    public float getStatMultiplier(Stats stat) => Add(module => module.getStatMultiplier(stat));
+    public float GetSizeModifier() => Add(module => module.GetSizeModifier());
+    public float GetStartShield() => Add(module => module.GetStartShield());
+    public float GetDodge() => Add(module => module.GetDodge());
+    public float GetDoubleShotChance() => Add(module => module.GetDoubleShotChance());
+    public float GetRearChance() => Add(module => module.GetRearChance());
+    public float GetVampireChance() => Add(module => module.GetVampireChance());
+    public float GetMissileChance() => Add(module => module.GetMissileChance());
+    public float GetDQExtraChargeMultiplyer() => Add(module => module.GetDQExtraChargeMultiplyer());
 
     public bool GetAxisymmetric() => modules.Any(module => module.GetAxisymmetric());
     public bool GetAntisymmetric() => modules.Any(module => module.GetAntisymmetric());
@@ -59,6 +59,9 @@ public sealed class Item_CS : Component
     }
 
     static string Translated(int textId) => LocalizationManager_CS.Instance.GetTextTranslation(textId).ToUpperInvariant();
+
+    /// <summary>Adds in single precision, module by module.</summary>
+    float Add(Func<ItemModule_CS, float> answer) => modules.Aggregate(0f, (sum, module) => sum + answer(module));
 
     void Tell(Action<ItemModule_CS> news) => Array.ForEach(modules, news);
 }

@@ -35,7 +35,8 @@ public sealed class PowerupSpawner_CS : Component
     {
         manager.bossClear();
         var choices = 2 + Enumerable.Range(0, 2).Count(idx => Owners.LivingShipOf(idx)?.extraChoice == true);
-        List<Item_CS> offered = [];
+        // Only the first two choices are kept apart from the rest: a fourth may repeat the third.
+        string[] remembered = ["", ""];
         for (var place = 0; place < choices; place++)
         {
             var tierRoll = Roll();
@@ -47,8 +48,9 @@ public sealed class PowerupSpawner_CS : Component
             }
 
             var isHelper = Roll() >= HelperRoll;
-            var item = ChooseItem(isHelper, tierRoll, offered);
-            offered.Add(item);
+            var item = ChooseItem(isHelper, tierRoll, remembered);
+            if (place < remembered.Length)
+                remembered[place] = item.Node.Name;
             pickup.SetItem(item, isHelper);
         }
     }
@@ -84,7 +86,7 @@ public sealed class PowerupSpawner_CS : Component
     }
 
     /// <summary>Draws a reward without making it, to try out the odds.</summary>
-    public void SpawnPowerupTest() => Log.Info($"{ChooseItem(Roll() >= HelperRoll, Roll(), offered: []).Node.Name} spawned");
+    public void SpawnPowerupTest() => Log.Info($"{ChooseItem(Roll() >= HelperRoll, Roll(), remembered: ["", ""]).Node.Name} spawned");
 
     /// <summary>The same for a weapon.</summary>
     public Weapon_CS SpawnWeaponTest() => ChooseWeapon();
@@ -115,11 +117,11 @@ public sealed class PowerupSpawner_CS : Component
         Game is { DQBossEncountered: false, isDarkMode: false, player2Active: false }
         && Roll() < Level.GetCurrentLevel() + PortalPercentAtFirst;
 
-    static Item_CS ChooseItem(bool isHelper, int tierRoll, List<Item_CS> offered)
+    static Item_CS ChooseItem(bool isHelper, int tierRoll, string[] remembered)
     {
         var (group, odds) = isHelper ? (data.helpers, HelperOdds) : (data.powerups, UpgradeOdds);
         return new TierWalk<Item_CS>([.. group.Select(tier => tier.powerup)], odds.TierFor(tierRoll))
-            .First(item => !offered.Contains(item) && (item.canBeMultiple || !manager.itemAlreadyPicked(item)));
+            .First(item => !remembered.Contains(item.Node.Name) && (item.canBeMultiple || !manager.itemAlreadyPicked(item)));
     }
 
     static Weapon_CS ChooseWeapon() =>

@@ -13,7 +13,7 @@ public sealed class ChipSlot_Equipped_CS : ChipSlot_CS
     public bool CanUnlock => !Unlocked && _dataManager.GetMoney() >= unlockPrice;
 
     protected override CursorType Cursor =>
-        _garageScreen.IsBuyMode || CanUnlock ? CursorType.WhitePulsing : CursorType.White;
+        _garageScreen.IsBuyMode || _garageScreen.IsDeleteMode || CanUnlock ? CursorType.WhitePulsing : CursorType.White;
 
     protected override int ConfirmText => Unlocked ? base.ConfirmText : GarageText.Buy;
 
