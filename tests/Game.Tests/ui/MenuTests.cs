@@ -25,6 +25,11 @@ public class MenuTests
         game.RunUntil(() => Scenes.Find<MainMenu_CS>() is { _garageB.Selected: true });
         Assert.True(Menu._monitor.ShowingGarage);
         Assert.False(Menu._playB.Selected);
+
+        // Its button goes dark once the highlight is among the chips, and the garage stays.
+        game.Presses(Key.Up);
+        Assert.True(Menu._monitor.ShowingGarage && Menu._monitor.GarageOnFocus);
+        Assert.False(Menu._garageB.Selected);
     }
 
     [Fact]

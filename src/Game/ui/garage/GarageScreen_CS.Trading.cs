@@ -92,8 +92,11 @@ public partial class GarageScreen_CS
     {
         _selectedInDeleteMode = slot ?? _selectedInDeleteMode;
         ShowPopup(_deletePopup, show, slot);
-        if (!show && !IsDeleteMode)
-            _selectedInDeleteMode?.Button.Select();
+        if (show || IsDeleteMode)
+            return;
+
+        _selectedInDeleteMode?.Button.Select();
+        _selectedInDeleteMode = null;
     }
 
     public void SetDeleteMode(bool enable, bool back)
@@ -107,10 +110,14 @@ public partial class GarageScreen_CS
         {
             _storeHouse.SelectFirstSlot();
         }
-        else if (back)
+        else
         {
-            _selectedInDeleteMode?.Button.Select();
-            _selectedInDeleteMode?.Present();
+            if (back)
+            {
+                _selectedInDeleteMode?.Button.Select();
+                _selectedInDeleteMode?.Present();
+            }
+            _selectedInDeleteMode = null;
         }
     }
 

@@ -92,10 +92,21 @@ public sealed class MainMenu_CS : UIPanel_CS
 
     public void OnCancel(MainMenuButton_CS button)
     {
-        if (button == _playB)
-            OnExitButtonClick();
-        else
+        if (button != _playB)
+        {
             _playB.Button.Select();
+            return;
+        }
+
+        Log.Info("Quit");
+        OnExitButtonClick();
+    }
+
+    /// <summary>Unlike the options, the garage's button goes dark once the highlight has gone on into its screen.</summary>
+    public void OnGarageButtonDeselect()
+    {
+        StopRoutine(nameof(OnGarageButtonDeselectRoutine));
+        StartRoutine(OnGarageButtonDeselectRoutine());
     }
 
     /// <summary>Comes back from the choice of solo or co-op, to the button that led there.</summary>
@@ -127,7 +138,7 @@ public sealed class MainMenu_CS : UIPanel_CS
         Run.isDarkMode = false;
     }
 
-    /// <summary>A button keeps its look while the highlight is inside its screen, and loses it only to another button.</summary>
+    /// <summary>A button keeps its look while the highlight is inside its screen, and loses it to another button.</summary>
     void OnMainButtonSelect(MainMenuButton_CS? selected)
     {
         _gameModePanel.LoseFocus();
@@ -197,6 +208,18 @@ public sealed class MainMenu_CS : UIPanel_CS
             _buttonsAnim._launchMenuAnimation.ShowDuskQuirion();
             _garageB.Button.Select();
         });
+    }
+
+    // Only once it is known where the highlight went, and only if it went somewhere.
+    IEnumerable<Wait> OnGarageButtonDeselectRoutine()
+    {
+        yield return Wait.EndOfFrame;
+        if (!GUI_Manager_CS.AButtonSelected || _garageB.Button.IsSelected)
+            yield break;
+
+        if (!_monitor.GarageOnFocus)
+            _monitor.CloseGarage();
+        _garageB.Deselect();
     }
 
     IEnumerable<Wait> LoadingLevel()

@@ -187,6 +187,7 @@ public sealed class PauseManager_CS : UIPanel_CS
             ship.OnItemCollect += UpdateItems;
         UpdateItems();
         OptionSelected(0);
+        Sound.UiNavigate();
     }
 
     protected override void OnFrame()

@@ -84,15 +84,13 @@ public sealed partial class TutorialManager_CS
             Complete(Collect);
         }
 
-        // Something to try the new weapon on. The panel has nothing to say meanwhile.
-        _gui.HidePanel();
+        // Something to try the new weapon on.
         for (var wave = 0; wave < 4; wave++)
         {
             SpawnAWave(_wave);
             yield return Wait.Seconds(1);
         }
         yield return Wait.Seconds(1);
-        _gui.ShowPanel();
     }
 
     IEnumerable<Wait> TeachSwitching()

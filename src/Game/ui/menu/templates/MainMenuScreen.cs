@@ -68,6 +68,7 @@ static class MainMenuScreen
 
         // The pointer needs no leading into a screen.
         BindButton(menu._garageB, menu.OnGarageButtonSelect).Submitted += menu.OnGarageButtonClick;
+        menu._garageB.Button.Deselected += menu.OnGarageButtonDeselect;
         BindButton(menu._optionB, menu.OnOptionButtonSelect).Submitted += menu.OnOptionsButtonClick;
         menu._monitor._options._optionButton = menu._optionB.Button;
         menu._monitor._options._mainMenu = menu;
