@@ -23,7 +23,20 @@ public abstract class AmbushWave : RearWave
     }
 
     void MoveAbit(Base_Enemy_CS enemy) =>
-        enemy.Node.MoveTo(Rng.Game.InsideUnitCircle(), WanderSeconds).Relative().OnComplete(() => Leave(enemy, Hesitation));
+        enemy.Node.MoveTo(WanderOffset(), WanderSeconds).Relative().OnComplete(() => Leave(enemy, Hesitation));
+
+    /// <summary>
+    /// A point of a ball of radius 1 seen from the side, in units: short wanders come more often than on a flat disc.
+    /// </summary>
+    static Vector2 WanderOffset()
+    {
+        while (true)
+        {
+            var (x, y, z) = (Rng.Game.Range(-1, 1), Rng.Game.Range(-1, 1), Rng.Game.Range(-1, 1));
+            if (x * x + y * y + z * z <= 1)
+                return new Vector2(x, y);
+        }
+    }
 }
 
 public class B2_mid_Wave_CS : AmbushWave
