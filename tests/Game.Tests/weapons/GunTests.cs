@@ -257,6 +257,22 @@ public class GunTests
     }
 
     [Theory]
+    [InlineData("CorruptingRocket", 0f)]
+    [InlineData("Rocket", 0.5f)]
+    public void ARocketOutOfSightIsPutAwayOnceItsLeewayIsOver(string gun, float leeway)
+    {
+        using var range = new FiringRange(gun);
+        range.Gun.Fire();
+        range.Game.Frames();
+        var rocket = Assert.Single(FiringRange.Shots);
+        rocket.Invisible(true);
+        Assert.Equal(leeway > 0, rocket.Node.Active);
+
+        range.Game.Run(leeway + 0.1f);
+        Assert.False(rocket.Node.Active);
+    }
+
+    [Theory]
     [InlineData("Orbitang")]
     [InlineData("DartsPunk")]
     [InlineData("FragGrenade")]
