@@ -5,6 +5,7 @@ public class GunTests
 {
     [Theory]
     [InlineData("Rocket", new[] { 0, 10, 170, 180, 190, 350 })]
+    [InlineData("Laser", new[] { 0, 10, 170, 180, 190, 350 })]
     [InlineData("Geyser", new[] { 0, 25, 155, 180, 205, 335 })]
     [InlineData("DartsPunk", new[] { 0, 15, 165, 180, 195, 345 })]
     [InlineData("Flamethrower", new[] { 1, 40, 135, 180, 225, 320 })]
@@ -68,6 +69,21 @@ public class GunTests
         range.Pull(false);
         range.Game.Run(1);
         Assert.Single(target.Hits);
+    }
+
+    [Fact]
+    public void ALaserPulseHitsEveryEnemyOfItsRowTwiceAndIsPutAwayAfterASecond()
+    {
+        using var range = new FiringRange("Laser");
+        var row = new[] { 0f, 3, 6 }.Select(x => Dummy.At(new Vector2(x, range.Gun.Node.Y))).ToArray();
+        range.Gun.Fire();
+        range.Game.Run(1);
+        Assert.Single(FiringRange.Shots);
+        range.Game.Run(0.2f);
+        Assert.Empty(FiringRange.Shots);
+
+        // Once by its cast, and once by its area as it opens.
+        Assert.All(row, dummy => Assert.Equal(2, dummy.Hits.Count));
     }
 
     [Fact]
@@ -254,6 +270,22 @@ public class GunTests
 
         // The rocket, its burning area and its blast: once each.
         Assert.Equal([0, -1, 0], target.Hits.Select(hit => hit.Player));
+    }
+
+    [Theory]
+    [InlineData("CorruptingRocket", 0f)]
+    [InlineData("Rocket", 0.5f)]
+    public void ARocketOutOfSightIsPutAwayOnceItsLeewayIsOver(string gun, float leeway)
+    {
+        using var range = new FiringRange(gun);
+        range.Gun.Fire();
+        range.Game.Frames();
+        var rocket = Assert.Single(FiringRange.Shots);
+        rocket.Invisible(true);
+        Assert.Equal(leeway > 0, rocket.Node.Active);
+
+        range.Game.Run(leeway + 0.1f);
+        Assert.False(rocket.Node.Active);
     }
 
     [Theory]

@@ -57,6 +57,8 @@ public sealed class RailGun_CS : Weapon_CS
         _chargedParticles.Clear();
         RewiredManager_CS.Instance.SmallRumble(_playerIdx);
         CameraShakeAndEffects_CS.Instance.SmallShake();
+        // A drone's beam quiets the hum of the ship's own charge too, which starts afresh on the next held frame.
+        Sound.RailgunStop();
         Sound.RailgunShot();
         FinishShot();
     }

@@ -21,6 +21,13 @@ public sealed class Swarm_CS : Weapon_CS
 
     public override void FireRay(float angle, bool cheatShell) => SwarmRadiatingRage(angle);
 
+    /// <summary>Unlike most guns it follows the trigger even while time stands still.</summary>
+    protected override void Listening()
+    {
+        if (AnswersTrigger)
+            FollowTrigger();
+    }
+
     void SwarmRadiatingRage(float angle)
     {
         for (var i = 0; i < MissilesPerRay; i++)

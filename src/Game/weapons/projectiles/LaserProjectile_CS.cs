@@ -31,6 +31,8 @@ public sealed class LaserProjectile_CS : Beam
     {
         base.OnEnable();
         _visual.Alpha = 1;
+        _particles.Stop();
+        _particles.Clear();
         _areaCollider.Enabled = true;
         _visualScale_1_1.LocalScale = new Vector2(1, 0);
         _visualScale_1_1.ScaleYTo(1, OpenSeconds);

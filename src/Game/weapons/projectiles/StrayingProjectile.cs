@@ -9,7 +9,9 @@ public abstract class StrayingProjectile : Projectile_CS
     public override void Invisible(bool invisible)
     {
         StopRoutine(nameof(DealayedDisable));
-        if (invisible)
+        if (invisible && Leeway <= 0)
+            base.Invisible(true);
+        else if (invisible)
             StartRoutine(DealayedDisable());
         else
             base.Invisible(false);
