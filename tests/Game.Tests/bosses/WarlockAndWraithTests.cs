@@ -69,6 +69,37 @@ public class WarlockAndWraithTests
     }
 
     [Fact]
+    public void TheLateralRingSpringsBackToHowItWasLaidAndFliesApartOutermostCycleFirst()
+    {
+        using var fight = new BossFight(Wraith);
+        fight.Reach(LateralGun);
+        var ring = ((Wraith_CS)fight.Boss)._lateralBulletsContainer;
+        List<FragShot_eBullet_CS> shells = [];
+        Dictionary<FragShot_eBullet_CS, Vector2> laidAt = [];
+        Dictionary<FragShot_eBullet_CS, (long Frame, Vector2 At)> releasedIn = [];
+        var spun = false;
+        fight.Game.BeforeFrame += () =>
+        {
+            spun |= ring.LocalRotation != 0;
+            foreach (var shell in ring.FindAllInChildren<FragShot_eBullet_CS>().Except(shells))
+                shells.Add(shell);
+            foreach (var shell in shells)
+            {
+                if (shell.Node.Parent == ring && !spun)
+                    laidAt[shell] = shell.Node.Position;
+                else if (shell.Node.Parent != ring && spun)
+                    releasedIn.TryAdd(shell, (Time.Frame, shell.Node.Position));
+            }
+        };
+
+        fight.Game.RunUntil(() => releasedIn.Count == 18, within: 20);
+
+        Assert.All(shells, shell => Assert.True(Vector2.Distance(releasedIn[shell].At, laidAt[shell]) < 0.05f));
+        var releases = shells.Chunk(6).Select(cycle => cycle.Select(shell => releasedIn[shell].Frame).Distinct().Single()).ToList();
+        Assert.True(releases[2] < releases[1] && releases[1] < releases[0]);
+    }
+
+    [Fact]
     public void TheSkullCrossesTheScreenTwiceAndComesHome()
     {
         using var fight = new BossFight(Wraith);

@@ -4,7 +4,7 @@ namespace DuskQuirion.Game;
 public partial class Wraith_CS
 {
     const int Cycles = 3;
-    const float SlideSeconds = 1, LaunchSpeed = 8;
+    const float SlideSeconds = 1, LaunchSpeed = 8, CycleLaunchGap = 0.01f;
 
     /// <summary>Fires a counted burst of shells that have no speed of their own.</summary>
     public MachineGun_eWeapon_CS _lateralGun = null!;
@@ -64,10 +64,19 @@ public partial class Wraith_CS
         yield return Wait.While(() => _lateralBulletsContainer.FindInChildren<MachineGun_eWeapon_CS>().Exists());
         Sound.ShadowGatlingStop();
         _lateralBulletsContainer.KillTweens();
-
-        var launched = parked.Keys.Where(IsParked).ToList();
-        launched.ForEach(shell => Release(shell).Velocity = shell.Node.Right * LaunchSpeed);
         _lateralBulletsContainer.LocalRotation = 0;
+
+        // The ring springs back to the way it was laid, and flies apart from the outermost cycle in.
+        List<FragShot_eBullet_CS> launched = [];
+        for (var outer = Cycles - 1; outer >= 0; outer--)
+        {
+            foreach (var shell in parked.Keys.Where(shell => parked[shell] == outer && IsParked(shell)).ToList())
+            {
+                Release(shell).Velocity = shell.Node.Right * LaunchSpeed;
+                launched.Add(shell);
+            }
+            yield return Wait.Seconds(CycleLaunchGap);
+        }
         yield return Wait.Seconds(0.5f);
         foreach (var shell in launched.Where(shell => shell.Exists() && shell.Node.Active))
             shell.ExplodeDelayed(0);
