@@ -87,6 +87,22 @@ public class DirectorTests
     }
 
     [Fact]
+    public void AShipThatDiedJustBeforeTheBossStaysOutOfPlay()
+    {
+        using var game = Headless.Level(coop: true);
+        Director._bosses = [.. Director._bosses.Select((_, index) => new Node($"Dummy {index}"))];
+        Director.LEVEL_TIME = 0;
+
+        Director.StartSpawn();
+        game.Run(5);
+        game.ShipTwo.Tuned(ship => ship.actualHealth = 0).CheckDeath();
+        game.Run(1.5f);
+
+        Assert.Single(Scenes.FindNodes(node => node.Name.StartsWith("Dummy")));
+        Assert.Equal((true, false), (game.Ship._isPlayable, game.ShipTwo._isPlayable));
+    }
+
+    [Fact]
     public void ADarkBossFightBringsTwoWeapons()
     {
         using var game = Headless.Level(prepare: run => run.isDarkMode = true);

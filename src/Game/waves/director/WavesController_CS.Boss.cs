@@ -48,10 +48,11 @@ public sealed partial class WavesController_CS
 
     static void Explode(List<Base_Enemy_CS> enemies) => enemies.ForEach(enemy => enemy.Death(false, -1));
 
+    /// <summary>A ship that has died stays out of play, even while its wreck still burns: a revive brings it back.</summary>
     static void SetShipsPlayable(bool playable)
     {
-        LevelManager_CS.Instance.GetPlayer(0)._isPlayable = playable;
-        LevelManager_CS.Instance.GetPlayer(1)._isPlayable = playable;
+        foreach (var ship in LevelManager_CS.Instance.players)
+            ship._isPlayable = playable && ship.IsAlive();
     }
 
     IEnumerable<Wait> EndWavesPhase()
