@@ -89,6 +89,19 @@ public class HeavyEnemyTests
         Assert.Single(Minions());
     }
 
+    [Fact]
+    public void ACarrierThatDiesMidDropDropsNoMore()
+    {
+        using var game = Headless.Level();
+        var carrier = Place(game, BigEnemies.H1(pool: 0).Tuned(it => (it._spawnInterval, it._spawns) = (0.01f, 4)));
+
+        carrier.Shoot(1, null);
+        carrier.Death(false, -1);
+        game.Frames(3);
+
+        Assert.Single(Scenes.FindAll<Base_Enemy_CS>());
+    }
+
     [Theory]
     [InlineData("BigWaves.Cargo")]
     [InlineData("MidWaves.Cargo")]

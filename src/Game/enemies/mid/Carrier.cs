@@ -79,7 +79,7 @@ public abstract class Carrier : HeavyEnemy
     IEnumerable<Wait> SpawnEnemies()
     {
         _shooting = true;
-        for (var i = 0; i < _spawnsPerAttack && _spawnedEnemiesContainer.ChildCount < _spawns; i++)
+        for (var i = 0; i < _spawnsPerAttack && _spawnedEnemiesContainer.ChildCount < _spawns && !_dead; i++)
         {
             var minion = _enemyToSpawn.Spawn(_enemySpawnPoint.Position, parent: _spawnedEnemiesContainer);
             minion.Init();
