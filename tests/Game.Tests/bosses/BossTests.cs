@@ -35,6 +35,22 @@ public class BossTests
     }
 
     [Fact]
+    public void KilledInItsMeteorRainAngryBonesTakesEveryMeteorWithIt()
+    {
+        using var fight = new BossFight(AngryBones);
+        fight.Reach(4);
+
+        // Big meteors that have broken up leave fragments, some of them taken from the pool.
+        fight.Game.RunUntil(() => Scenes.FindAll<Meteor_CS>().Count > 6, within: 10);
+        fight.Game.Run(1);
+        fight.WearDownTo(0);
+        fight.Boss.DecreaseLife(5, 0);
+        fight.Game.Frames(2);
+
+        Assert.Empty(Scenes.FindAll<Meteor_CS>());
+    }
+
+    [Fact]
     public void TheReapersGunsSoakUpDamageOneByOneWithoutCarryingOver()
     {
         using var fight = new BossFight(Reaper);

@@ -72,8 +72,12 @@ public partial class BossAngryBones_CS : RouletteBoss
         orbitalMount.Node.Destroy();
         if (activeMeteors.Exists())
             activeMeteors.Node.Destroy();
-        if (Life <= 0)
-            MeteorsPooling_CS.DeactivateMeteors();
+        if (Life > 0)
+            return;
+
+        // A big meteor breaks into fragments from the pool, which may stand before it; a second sweep catches them.
+        MeteorsPooling_CS.DeactivateMeteors();
+        MeteorsPooling_CS.DeactivateMeteors();
     }
 
     protected void ShootSingleWeapon(int n) => weapons[n].Fire(n == 7 ? setInverseHelix : null);
