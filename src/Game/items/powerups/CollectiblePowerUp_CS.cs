@@ -43,7 +43,6 @@ public sealed class CollectiblePowerUp_CS : Component
     public required Node portalEffect;
 
     int idxCantCollect = -1;
-    int playersInside;
 
     /// <summary>The ship that a weapon is drawn towards.</summary>
     Node? player;
@@ -56,6 +55,10 @@ public sealed class CollectiblePowerUp_CS : Component
     static RewiredManager_CS Devices => RewiredManager_CS.Instance;
 
     bool HoldsSomething => item is not null || weapon is not null;
+
+    /// <summary>Asked of the field itself, since a ship that dies inside never reports that it has left.</summary>
+    bool AShipIsInside => Physics.OverlapCircle(coll.Bounds.Center, coll.Bounds.Width / 2, Layers.Ships)
+        .Exists(collider => collider.Node.FindInParents<Player_CS>()?.IsAlive() == true);
 
     public void SetItem(Item_CS it, bool drone)
     {
@@ -119,7 +122,6 @@ public sealed class CollectiblePowerUp_CS : Component
         if (isDQPortal)
             return;
 
-        playersInside++;
         CancelCall(Actuallydisappear);
         _buttonContainer.Player = index;
         _buttonContainer.Node.Active = true;
@@ -138,10 +140,8 @@ public sealed class CollectiblePowerUp_CS : Component
     /// <summary>A ship has left.</summary>
     public void Disappear()
     {
-        if (--playersInside > 0)
-            return;
-        CancelCall(Actuallydisappear);
-        CallAfter(LingerSeconds, Actuallydisappear);
+        if (!AShipIsInside)
+            Linger();
     }
 
     public void ActivateDQPortal()
@@ -175,6 +175,8 @@ public sealed class CollectiblePowerUp_CS : Component
             Drift();
         if (!HoldsSomething && !isDQPortal)
             Node.Destroy();
+        if (_buttonContainer.Node.Active && !IsCallPending(Actuallydisappear) && !AShipIsInside)
+            Linger();
     }
 
     protected override void OnAnimate()
@@ -226,6 +228,12 @@ public sealed class CollectiblePowerUp_CS : Component
 
     // The picture alone pulses: the texts would be hard to read if they did.
     void Scale() => anim.Node.ScaleTo(1.3f, 0.15f).Loops(2, LoopType.Yoyo);
+
+    void Linger()
+    {
+        CancelCall(Actuallydisappear);
+        CallAfter(LingerSeconds, Actuallydisappear);
+    }
 
     void Actuallydisappear()
     {
