@@ -170,6 +170,24 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void ADroppedWeaponCreepsTowardsALivingShipAndNeverAWreck()
+    {
+        using var game = Headless.Level(coop: true);
+        game.Ship.Node.Position = new Vector2(-7, 3);
+        GameManager_cs.Instance.powerupManager.spawner.SpawnWeapon(Vector2.Zero);
+        game.Run(2.1f);
+        var drop = Scenes.FindAll<CollectiblePowerUp_CS>()[0];
+        game.ShipTwo.Node.Position = drop.Node.Position + new Vector2(-1, 0.5f);
+        game.Run(2);
+        Assert.InRange(Vector2.Distance(drop.Node.Position, game.ShipTwo.Node.Position), 0, 0.5f);
+
+        game.ShipTwo.Tuned(ship => ship.actualHealth = 0).CheckDeath();
+        var wreck = game.ShipTwo.Node.Position;
+        game.Run(4);
+        Assert.True(drop.Node.X < wreck.X - 1, $"{drop.Node.Position} by the wreck at {wreck}");
+    }
+
+    [Fact]
     public void TheDarkCrateToughensWithTheLevelAndDropsOneWeapon()
     {
         using var game = Headless.Level(prepare: run => run.currentLevel = 3);

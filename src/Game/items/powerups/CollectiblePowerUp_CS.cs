@@ -44,8 +44,8 @@ public sealed class CollectiblePowerUp_CS : Component
 
     int idxCantCollect = -1;
 
-    /// <summary>The ship that a weapon is drawn towards.</summary>
-    Node? player;
+    /// <summary>The ship that a weapon is drawn towards, while it lives.</summary>
+    Player_CS? player;
 
     public Item_CS? item { get; private set; }
     public Weapon_CS? weapon { get; private set; }
@@ -188,7 +188,7 @@ public sealed class CollectiblePowerUp_CS : Component
     protected override void OnContact(Collider other)
     {
         if (weapon is not null && other.Tag == Tags.Player)
-            player = other.Node;
+            player = other.Node.FindInParents<Player_CS>();
     }
 
     protected override void OnDestroy()
@@ -216,9 +216,9 @@ public sealed class CollectiblePowerUp_CS : Component
 
     void Drift()
     {
-        if (player.Exists() && Vector2.Distance(player.Position, Node.Position) < PullRange)
+        if (player?.IsAlive() == true && Vector2.Distance(player.Node.Position, Node.Position) < PullRange)
         {
-            Node.Position = Maths.Lerp(Node.Position, player.Position, Time.Delta * PullRate);
+            Node.Position = Maths.Lerp(Node.Position, player.Node.Position, Time.Delta * PullRate);
             return;
         }
 
