@@ -32,10 +32,13 @@ public sealed class RewardTests
         Assert.True(Manager.itemAlreadyPicked(offered));
     }
 
+    public enum Ending { SecondPicks, SecondDies, FirstDies }
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void InCoopTheLevelWaitsUntilTheSecondShipPicksOrDies(bool dies)
+    [InlineData(Ending.SecondPicks)]
+    [InlineData(Ending.SecondDies)]
+    [InlineData(Ending.FirstDies)]
+    public void InCoopTheLevelWaitsUntilTheSecondShipPicksOrDies(Ending ending)
     {
         using var game = Headless.Level(coop: true);
         var pickups = game.OfferRewards();
@@ -45,12 +48,36 @@ public sealed class RewardTests
         game.Run(1);
         Assert.Equal((1, 0, false), (game.Ship.items.Count, game.ShipTwo.items.Count, Level.IsLevelEnd));
 
-        if (dies)
+        if (ending == Ending.FirstDies)
+        {
+            game.Ship.Tuned(ship => ship.actualHealth = 0).CheckDeath();
+            game.Run(1);
+            Assert.False(Level.IsLevelEnd);
+        }
+
+        if (ending == Ending.SecondDies)
             game.ShipTwo.Tuned(ship => ship.actualHealth = 0).CheckDeath();
         else
             pickups[1].collectPowerup(game.ShipTwo);
         game.AwaitNextLevel();
-        Assert.Equal((1, dies ? 0 : 1), (Level.GetCurrentLevel(), game.ShipTwo.items.Count));
+        Assert.Equal((1, ending == Ending.SecondDies ? 0 : 1), (Level.GetCurrentLevel(), game.ShipTwo.items.Count));
+    }
+
+    [Fact]
+    public void APickupKeepsItsCardWhileALivingShipIsInside()
+    {
+        using var game = Headless.Level(coop: true);
+        var pickup = game.OfferRewards()[0];
+        game.Ship.Node.Position = game.ShipTwo.Node.Position = pickup.Node.Position;
+        game.Run(0.3f);
+        game.Ship.Node.Position = new Vector2(-7, 3);
+        game.Run(1);
+        Assert.True(pickup.cardAbove.IsShown || pickup.cardBelow.IsShown);
+
+        // A ship that dies inside never leaves it.
+        game.ShipTwo.Tuned(ship => ship.actualHealth = 0).CheckDeath();
+        game.Run(1);
+        Assert.False(pickup.cardAbove.IsShown || pickup.cardBelow.IsShown);
     }
 
     [Fact]
@@ -140,6 +167,24 @@ public sealed class RewardTests
         game.Ship.Node.Position = portal!.Node.Position;
         game.AwaitNextLevel();
         Assert.Equal((true, 0), (GameManager_cs.Instance.DQBossShouldPlay, Level.GetCurrentLevel()));
+    }
+
+    [Fact]
+    public void ADroppedWeaponCreepsTowardsALivingShipAndNeverAWreck()
+    {
+        using var game = Headless.Level(coop: true);
+        game.Ship.Node.Position = new Vector2(-7, 3);
+        GameManager_cs.Instance.powerupManager.spawner.SpawnWeapon(Vector2.Zero);
+        game.Run(2.1f);
+        var drop = Scenes.FindAll<CollectiblePowerUp_CS>()[0];
+        game.ShipTwo.Node.Position = drop.Node.Position + new Vector2(-1, 0.5f);
+        game.Run(2);
+        Assert.InRange(Vector2.Distance(drop.Node.Position, game.ShipTwo.Node.Position), 0, 0.5f);
+
+        game.ShipTwo.Tuned(ship => ship.actualHealth = 0).CheckDeath();
+        var wreck = game.ShipTwo.Node.Position;
+        game.Run(4);
+        Assert.True(drop.Node.X < wreck.X - 1, $"{drop.Node.Position} by the wreck at {wreck}");
     }
 
     [Fact]

@@ -43,10 +43,9 @@ public sealed class CollectiblePowerUp_CS : Component
     public required Node portalEffect;
 
     int idxCantCollect = -1;
-    int playersInside;
 
-    /// <summary>The ship that a weapon is drawn towards.</summary>
-    Node? player;
+    /// <summary>The ship that a weapon is drawn towards, while it lives.</summary>
+    Player_CS? player;
 
     public Item_CS? item { get; private set; }
     public Weapon_CS? weapon { get; private set; }
@@ -56,6 +55,10 @@ public sealed class CollectiblePowerUp_CS : Component
     static RewiredManager_CS Devices => RewiredManager_CS.Instance;
 
     bool HoldsSomething => item is not null || weapon is not null;
+
+    /// <summary>Asked of the field itself, since a ship that dies inside never reports that it has left.</summary>
+    bool AShipIsInside => Physics.OverlapCircle(coll.Bounds.Center, coll.Bounds.Width / 2, Layers.Ships)
+        .Exists(collider => collider.Node.FindInParents<Player_CS>()?.IsAlive() == true);
 
     public void SetItem(Item_CS it, bool drone)
     {
@@ -119,7 +122,6 @@ public sealed class CollectiblePowerUp_CS : Component
         if (isDQPortal)
             return;
 
-        playersInside++;
         CancelCall(Actuallydisappear);
         _buttonContainer.Player = index;
         _buttonContainer.Node.Active = true;
@@ -138,10 +140,8 @@ public sealed class CollectiblePowerUp_CS : Component
     /// <summary>A ship has left.</summary>
     public void Disappear()
     {
-        if (--playersInside > 0)
-            return;
-        CancelCall(Actuallydisappear);
-        CallAfter(LingerSeconds, Actuallydisappear);
+        if (!AShipIsInside)
+            Linger();
     }
 
     public void ActivateDQPortal()
@@ -175,6 +175,8 @@ public sealed class CollectiblePowerUp_CS : Component
             Drift();
         if (!HoldsSomething && !isDQPortal)
             Node.Destroy();
+        if (_buttonContainer.Node.Active && !IsCallPending(Actuallydisappear) && !AShipIsInside)
+            Linger();
     }
 
     protected override void OnAnimate()
@@ -186,7 +188,7 @@ public sealed class CollectiblePowerUp_CS : Component
     protected override void OnContact(Collider other)
     {
         if (weapon is not null && other.Tag == Tags.Player)
-            player = other.Node;
+            player = other.Node.FindInParents<Player_CS>();
     }
 
     protected override void OnDestroy()
@@ -214,9 +216,9 @@ public sealed class CollectiblePowerUp_CS : Component
 
     void Drift()
     {
-        if (player.Exists() && Vector2.Distance(player.Position, Node.Position) < PullRange)
+        if (player?.IsAlive() == true && Vector2.Distance(player.Node.Position, Node.Position) < PullRange)
         {
-            Node.Position = Maths.Lerp(Node.Position, player.Position, Time.Delta * PullRate);
+            Node.Position = Maths.Lerp(Node.Position, player.Node.Position, Time.Delta * PullRate);
             return;
         }
 
@@ -226,6 +228,12 @@ public sealed class CollectiblePowerUp_CS : Component
 
     // The picture alone pulses: the texts would be hard to read if they did.
     void Scale() => anim.Node.ScaleTo(1.3f, 0.15f).Loops(2, LoopType.Yoyo);
+
+    void Linger()
+    {
+        CancelCall(Actuallydisappear);
+        CallAfter(LingerSeconds, Actuallydisappear);
+    }
 
     void Actuallydisappear()
     {

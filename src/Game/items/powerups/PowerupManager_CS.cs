@@ -15,6 +15,9 @@ public sealed class PowerupManager_CS : Component
     /// <summary>How many of <see cref="bossItems"/> have not been taken.</summary>
     int spawnedAmount;
 
+    /// <summary>The players who have taken one of <see cref="bossItems"/>.</summary>
+    readonly HashSet<int> _pickers = [];
+
     ComboText_CS? texts;
 
     /// <summary>The spawner of the level that is being played.</summary>
@@ -22,9 +25,13 @@ public sealed class PowerupManager_CS : Component
 
     bool EveryLivingShipHasPicked => bossItems.Count - spawnedAmount >= Owners.LivingShips;
 
+    /// <summary>Unlike the count above, it leaves a pick to the partner of a ship that has picked and died.</summary>
+    bool NoLivingShipWaits =>
+        Enumerable.Range(0, _inventories.Length).All(idx => Owners.LivingShipOf(idx) is null || _pickers.Contains(idx));
+
     public void Init()
     {
-        bossItems.Clear();
+        bossClear();
         var data = GameManager_cs.Instance.dataManager.powerupData;
         foreach (var weapon in data.weapons.SelectMany(tier => tier.weapon).Prepend(data.baseGun))
         {
@@ -37,6 +44,7 @@ public sealed class PowerupManager_CS : Component
     {
         InventoryOf(playerIdx)?.Count(it);
         spawnedAmount--;
+        _pickers.Add(playerIdx);
         foreach (var pickup in bossItems)
             pickup.setCantCollect(playerIdx);
 
@@ -71,7 +79,11 @@ public sealed class PowerupManager_CS : Component
         spawnedAmount = bossItems.Count;
     }
 
-    public void bossClear() => bossItems.Clear();
+    public void bossClear()
+    {
+        bossItems.Clear();
+        _pickers.Clear();
+    }
 
     public void PortalEntered() => EndLevel();
 
@@ -122,7 +134,7 @@ public sealed class PowerupManager_CS : Component
     /// <summary>Forgets the run.</summary>
     public void ResetItems()
     {
-        bossItems.Clear();
+        bossClear();
         Array.ForEach(_inventories, inventory => inventory.Empty());
     }
 
@@ -148,7 +160,7 @@ public sealed class PowerupManager_CS : Component
     protected override void OnFrame()
     {
         // The ship that the choice is still waiting for may die before it picks.
-        if (spawnedAmount < bossItems.Count && Owners.LivingShips > 0 && EveryLivingShipHasPicked)
+        if (_pickers.Count > 0 && bossItems.Count > 0 && Owners.LivingShips > 0 && NoLivingShipWaits)
             CloseChoice();
     }
 
@@ -167,7 +179,7 @@ public sealed class PowerupManager_CS : Component
 
     void EndLevel()
     {
-        bossItems.Clear();
+        bossClear();
         spawnedAmount = 0;
         LevelManager_CS.Instance.LevelEnd();
     }
