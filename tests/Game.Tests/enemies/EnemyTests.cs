@@ -80,6 +80,25 @@ public class EnemyTests
     }
 
     [Fact]
+    public void ABrakingEnemyStandsStillUntilItCharges()
+    {
+        using var game = Headless.Level();
+        var enemy = Place(SmallEnemies.A3(pool: 0));
+        var path = enemy.Node.Add(new Accelleration_Enemy_CS
+        {
+            _baseVelocity = 2.4f, _stopAfter = 0.5f, _stop = true, _decelerationTIme = 0.95f, _stopTime = 2.2f, _accelleration = 300,
+        });
+        path.Move();
+        game.Run(1.6f);
+        var halted = enemy.Node.X;
+
+        game.Run(1.8f);
+        Assert.Equal((halted, false), (enemy.Node.X, path.Accellerating));
+        game.Run(0.4f);
+        Assert.True(path.Accellerating);
+    }
+
+    [Fact]
     public void AMeteorDiesOnceAndComesBackWhole()
     {
         using var game = Headless.Level();
