@@ -56,6 +56,19 @@ public class EnemyTests
     }
 
     [Fact]
+    public void AnOrderForAMissingSecondWeaponIsIgnored()
+    {
+        using var game = Headless.Level();
+        var enemy = Place(MidEnemies.H1(pool: 0).Tuned(template => template._weapon2Prefab = null));
+        game.Frames(2);
+
+        enemy.Shoot(1, null);
+        Assert.Empty(Scenes.FindAll<EnemyBullet_CS>());
+        enemy.Shoot(0, null);
+        Assert.NotEmpty(Scenes.FindAll<EnemyBullet_CS>());
+    }
+
+    [Fact]
     public void EveryPathBringsItsEnemyToTheLeft()
     {
         EnemyMovement[] paths =
