@@ -56,6 +56,19 @@ public class EnemyTests
     }
 
     [Fact]
+    public void AnOrderForAMissingSecondWeaponIsIgnored()
+    {
+        using var game = Headless.Level();
+        var enemy = Place(MidEnemies.H1(pool: 0).Tuned(template => template._weapon2Prefab = null));
+        game.Frames(2);
+
+        enemy.Shoot(1, null);
+        Assert.Empty(Scenes.FindAll<EnemyBullet_CS>());
+        enemy.Shoot(0, null);
+        Assert.NotEmpty(Scenes.FindAll<EnemyBullet_CS>());
+    }
+
+    [Fact]
     public void EveryPathBringsItsEnemyToTheLeft()
     {
         EnemyMovement[] paths =
@@ -77,6 +90,25 @@ public class EnemyTests
         game.Run(2.5f);
 
         Assert.All(flying, path => Assert.InRange(path.Node.X, -6, Ahead.X - 1));
+    }
+
+    [Fact]
+    public void ABrakingEnemyStandsStillUntilItCharges()
+    {
+        using var game = Headless.Level();
+        var enemy = Place(SmallEnemies.A3(pool: 0));
+        var path = enemy.Node.Add(new Accelleration_Enemy_CS
+        {
+            _baseVelocity = 2.4f, _stopAfter = 0.5f, _stop = true, _decelerationTIme = 0.95f, _stopTime = 2.2f, _accelleration = 300,
+        });
+        path.Move();
+        game.Run(1.6f);
+        var halted = enemy.Node.X;
+
+        game.Run(1.8f);
+        Assert.Equal((halted, false), (enemy.Node.X, path.Accellerating));
+        game.Run(0.4f);
+        Assert.True(path.Accellerating);
     }
 
     [Fact]

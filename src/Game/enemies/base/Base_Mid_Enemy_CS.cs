@@ -25,10 +25,10 @@ public abstract class Base_Mid_Enemy_CS : Base_Enemy_CS
 
     public override void Shoot() { }
 
-    /// <summary>Fires weapon 0 or the other one, if the enemy is on screen.</summary>
+    /// <summary>Fires weapon 0 or the other one, if the enemy is on screen and has that weapon.</summary>
     public virtual void Shoot(int weapon, Action<EnemyBullet_CS>? setFunc)
     {
         if (_renderer.IsVisible)
-            (weapon == 0 ? _weapon : _weapon2).Fire(setFunc);
+            (weapon == 0 ? _weapon : _weapon2)?.Fire(setFunc);
     }
 }

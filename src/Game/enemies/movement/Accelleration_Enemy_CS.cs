@@ -41,7 +41,9 @@ public sealed class Accelleration_Enemy_CS : EnemyMovement
         var sinceDrift = _elapsed - _randomizedStopTime;
         if (sinceDrift >= (_stop ? _decelerationTIme + _stopTime : 0))
             Charge();
-        else if (sinceDrift >= 0 && sinceDrift < _decelerationTIme)
+        else if (sinceDrift >= _decelerationTIme)
+            Stand();
+        else if (sinceDrift >= 0)
             Brake();
         _elapsed += Time.Delta;
     }
@@ -51,6 +53,9 @@ public sealed class Accelleration_Enemy_CS : EnemyMovement
         Enemy._rb.Velocity = Vector2.Left * Maths.Lerp(_baseVelocity, 0, _stopDelta);
         _stopDelta += Time.Delta / _decelerationTIme;
     }
+
+    // The brake leaves it a crawl, and it must not creep on through the pause.
+    void Stand() => Enemy._rb.Velocity = Vector2.Zero;
 
     void Charge()
     {
