@@ -64,7 +64,7 @@ public static class BossTable
         Pictures.QuantumBlack.Figure, Pictures.QuantumBlack.Portrait, Pictures.QuantumBlack.Name,
         Sfx.Shouts.QuantumBlack, Color.Hex(0xFFD23F)));
 
-    static BossEntry Secret => new(Health: 2500, Coins: 4000, SecretTemplate.Build, new("Secret",
+    static BossEntry Secret => new(Health: 2000, Coins: 4000, SecretTemplate.Build, new("Secret",
         Pictures.Secret.Figure, Pictures.Secret.Portrait, Pictures.Secret.Name,
         Sfx.Shouts.Secret, Color.Hex(0xFF2E9A)));
 
