@@ -147,6 +147,9 @@ public sealed partial class Player_CS
         Node.MoveTo(portal, 1).Eased(Ease.OutSine);
         yield return Wait.Seconds(0.2f);
         Node.ScaleTo(0, 1).Eased(Ease.OutSine);
-        Run.powerupManager.PortalEntered();
+
+        // Partners may dive in one after the other, yet the level ends only once.
+        if (!Level.IsLevelEnd)
+            Run.powerupManager.PortalEntered();
     }
 }
