@@ -66,6 +66,7 @@ public sealed partial class Player_CS
             return;
 
         _isPlayable = _isAlive = false;
+        LeaveEveryPickup();
         UnsubscribeOwnHandlers();
         TellItems(item => item.Node.Active = false);
         Sound.PlayerDeath();

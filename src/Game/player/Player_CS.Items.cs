@@ -114,6 +114,9 @@ public sealed partial class Player_CS
 
     void ReachPickup(CollectiblePowerUp_CS pickup)
     {
+        if (!_isAlive)
+            return;
+
         if (pickup.activeDQPortal)
         {
             if (!enteringPortal)
@@ -128,9 +131,20 @@ public sealed partial class Player_CS
 
     void LeavePickup(CollectiblePowerUp_CS pickup)
     {
+        if (!_isAlive)
+            return;
+
         if (pickup.Exists())
             pickup.Disappear();
         _triggeredCollectibles.Remove(pickup);
+    }
+
+    /// <summary>A wreck offers its player nothing: the prompts of what it touched go, as if it had flown away.</summary>
+    void LeaveEveryPickup()
+    {
+        foreach (var pickup in _triggeredCollectibles.Where(pickup => pickup.Exists()))
+            pickup.Disappear();
+        _triggeredCollectibles.Clear();
     }
 
     /// <summary>The ship noses up to the portal, takes a run-up, and is swallowed.</summary>
@@ -147,6 +161,9 @@ public sealed partial class Player_CS
         Node.MoveTo(portal, 1).Eased(Ease.OutSine);
         yield return Wait.Seconds(0.2f);
         Node.ScaleTo(0, 1).Eased(Ease.OutSine);
-        Run.powerupManager.PortalEntered();
+
+        // Partners may dive in one after the other, yet the level ends only once.
+        if (!Level.IsLevelEnd)
+            Run.powerupManager.PortalEntered();
     }
 }

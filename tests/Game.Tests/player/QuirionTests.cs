@@ -67,4 +67,23 @@ public class QuirionTests
         ship.LaunchDuskQuirion();
         Assert.Equal((1, 0f, false), (launches, ship.duskQuirionCharged, ship.activeQuirion.Exists()));
     }
+
+    [Fact]
+    public void PartnersWhoBothDiveIntoThePortalEndTheLevelOnce()
+    {
+        using var game = Headless.Level(coop: true, prepare: run => run.currentLevel = 1);
+        var (level, data) = (LevelManager_CS.Instance, GameManager_cs.Instance.dataManager);
+        level.BossDefeated(new Vector2(4, 0));
+        game.Run(7);
+        var portal = Scenes.Find<CollectiblePowerUp_CS>()!;
+        portal.ActivateDQPortal();
+        game.Ship.Node.Position = portal.Node.Position;
+        game.Run(0.5f);
+        game.ShipTwo.Node.Position = portal.Node.Position;
+
+        game.RunUntil(() => level.IsLevelEnd, within: 3);
+        var played = data.GetPlayTime();
+        game.Run(1);
+        Assert.Equal(played, data.GetPlayTime());
+    }
 }

@@ -122,6 +122,20 @@ public class ShipHealthTests
         Assert.Equal(35, ship.Healt);
     }
 
+    [Fact]
+    public void AShipThatDiesOnARewardTakesItsOfferAlong()
+    {
+        using var game = Headless.Level(coop: true);
+        var reward = game.OfferRewards()[0];
+        game.ShipTwo.Node.Position = reward.Node.Position;
+        game.Run(0.3f);
+        Assert.True(reward.cardAbove.IsShown);
+
+        game.Shoot(game.ShipTwo, game.ShipTwo.MaxHealt);
+        game.Run(4);
+        Assert.False(reward.cardAbove.IsShown || reward._buttonContainer.Node.Active);
+    }
+
     sealed class HealthBonus(float share) : ItemModule_CS
     {
         public override float getStatMultiplier(Stats stat) => stat == Stats.Health ? share : 0;

@@ -52,6 +52,25 @@ public class RecyclingTests
         Assert.Empty(outside.Hits);
     }
 
+    [Fact]
+    public void StolenLifeOnItsWayToAWreckGoesOutAndHealsNoPartner()
+    {
+        using var game = Headless.Level(coop: true);
+        var (one, two) = (game.Ship, game.ShipTwo);
+        game.Shoot(two, two.MaxHealt);
+        game.Run(2.5f);
+        one.HealFlat(-10);
+
+        var drop = Resources.Load<VampiricBlood_CS>("VampiricBlood").Spawn(new Vector2(4, -3), parent: two.Node.Parent);
+        drop.Set(1, 10);
+        game.Run(2);
+        one.Node.Position = two.Node.Position;
+        game.Run(0.5f);
+
+        Assert.False(drop.Exists());
+        Assert.Equal(one.MaxHealt - 10, one.Healt);
+    }
+
     static int AllCasings(Weapon_CS gun) =>
         gun.Node.Scene!.Roots.Sum(root => root.FindAllInChildren<Shell_CS>(includeInactive: true).Count);
 }

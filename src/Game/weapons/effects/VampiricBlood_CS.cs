@@ -26,7 +26,8 @@ public sealed class VampiricBlood_CS : Component
     {
         if (!playerSet)
             return;
-        if (!player.Exists())
+        // A wreck takes no more life, and one that has gone dark would leave the drop hanging where it was.
+        if (!player.Exists() || !player.IsAlive())
         {
             Node.Destroy();
             return;
