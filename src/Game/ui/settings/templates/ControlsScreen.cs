@@ -86,11 +86,17 @@ static class ControlsScreen
                     .AddLabel(legend, 28).InBold().Colored(Palette.Ink).Stretched(4, 4);
             }
 
+            // Every key is drawn at one scale, so that the four keys of a cluster are not a quarter of the size of one alone.
+            const float keyScale = 100, tallest = 84, spacing = 10;
+            var sizes = prompts.Select(prompt => prompt.Size * Math.Min(keyScale, tallest / prompt.Size.Y)).ToList();
+            var picturesWidth = sizes.Sum(size => size.X) + spacing * (sizes.Count - 1);
+
             var card = map.AddInkPanel(540, 112, color).At((entries % 3 - 1) * 540, -140 - entries / 3 * 136);
-            card.AddText(textId, 30, Anchor.Left).Colored(color).Sized(230, 80).At(Anchor.Left, 48);
-            var pictures = card.AddRow(spacing: 10).At(Anchor.Right, -44);
-            foreach (var prompt in prompts)
-                pictures.AddImage(prompt).Sized(56 * prompt.Size.X / prompt.Size.Y, 56);
+            card.AddText(textId, 30, Anchor.Left).Colored(color).Sized(Math.Min(230, 540 - 108 - picturesWidth), 80)
+                .At(Anchor.Left, 48);
+            var pictures = card.AddRow(spacing).At(Anchor.Right, -44);
+            for (var index = 0; index < prompts.Length; index++)
+                pictures.AddImage(prompts[index]).Sized(sizes[index].X, sizes[index].Y);
             entries++;
         }
     }
