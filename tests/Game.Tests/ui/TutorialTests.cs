@@ -114,4 +114,20 @@ public class TutorialTests
         Assert.True(LevelManager_CS.Instance.GameOver);
         Assert.False(Data.GetFirstTutorialDone());
     }
+
+    [Fact]
+    public void ThePanelFadesWhileTheShipFliesBehindIt()
+    {
+        using var game = Headless.Lesson().LearnUntil(Fire);
+        var panel = Scenes.Find<MakesWayForShips>()!.Node.Get<CanvasGroup>();
+        Assert.Equal(1, panel.Alpha);
+
+        game.Ship.Node.Position = new Vector2(-1, -4.2f);
+        game.Run(0.5f);
+        Assert.InRange(panel.Alpha, 0.2f, 0.4f);
+
+        game.Ship.Node.Position = new Vector2(-1, 1);
+        game.Run(0.5f);
+        Assert.Equal(1, panel.Alpha);
+    }
 }

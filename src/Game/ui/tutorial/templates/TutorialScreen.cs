@@ -21,6 +21,8 @@ static class TutorialScreen
         var pivot = canvas.AddRect("Pivot").At(Anchor.Bottom);
         pivot.Node.Add(new HudCurtain { hud = pivot.Node.Add(new CanvasGroup()) });
         var window = pivot.AddWindow(PanelWidth, PanelHeight).At(Anchor.Bottom, 0, 26).Tuned(it => it.BlocksPointer = false);
+        window.Node.Add(new CanvasGroup { BlocksPointer = false });
+        window.Node.Add(new MakesWayForShips { panel = window.Rect });
         window.AddImage(Art.Menu.Emblem).Sized(140, 140).At(Anchor.Left, 44).Playing(Motions.Bob(4, 2.2f));
 
         var gui = canvas.Node.Add(new Tutorial_GUI_CS
