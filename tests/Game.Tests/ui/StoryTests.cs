@@ -47,6 +47,7 @@ public class StoryTests
         Assert.False(GameManager_cs.Instance.GamePaused);
 
         game.Run(10);
+        Assert.False(Scenes.Find<CoinsHUD_CS>()!.coinsText.Enabled);
         game.Hold(Actions.Vertical, seconds: 2, sign: -1);
         Assert.Equal(-0.4f, game.Ship.Node.Y, 0.01f);
         for (var press = 0; skip && press < 2; press++)

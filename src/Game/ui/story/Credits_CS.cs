@@ -94,6 +94,8 @@ public sealed class Credits_CS : Component
         Gui.FadeOut(Color.White, 2);
         _clampMovement = true;
         _content.Active = true;
+        // The sky of the credits belongs to the title: the run's coins have been counted on the way.
+        Scenes.Find<CoinsHUD_CS>()?.Hide();
         Node.Get<Animator>().Enabled = true;
         yield return Wait.Seconds(3);
 
