@@ -18,6 +18,11 @@ public class OverlayTests
         Assert.Equal(0, cells[3].Node.X, 0.01f);
         Assert.Equal(cells[..3], cells.Where(cell => cell._bustedImage.Node.Active));
         Assert.Same(BossTable.OfLevel(3, dark).Looks.bigBoss, cells[3]._bossImage.Sprite);
+
+        var face = map.Node.GetInChildren<MakesWayForShips>().Node.Get<CanvasGroup>();
+        game.Ship.Node.Position = new Vector2(-4, -2.5f);
+        game.Run(0.5f);
+        Assert.True(face.Alpha < 0.5f);
         game.RunUntil(() => !map.Exists(), within: 2);
     }
 

@@ -119,7 +119,7 @@ public class TutorialTests
     public void ThePanelFadesWhileTheShipFliesBehindIt()
     {
         using var game = Headless.Lesson().LearnUntil(Fire);
-        var panel = Scenes.Find<MakesWayForShips>()!.Node.Get<CanvasGroup>();
+        var panel = Panel.Node.GetInChildren<MakesWayForShips>()!.Node.Get<CanvasGroup>();
         Assert.Equal(1, panel.Alpha);
 
         game.Ship.Node.Position = new Vector2(-1, -4.2f);

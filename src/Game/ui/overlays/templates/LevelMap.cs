@@ -23,7 +23,9 @@ static class LevelMap
         var canvas = Canvas.Overlay("LevelMap", CanvasOrder.Banner)
             .With(new CanvasGroup().Hidden())
             .With(new Animator(new AnimatorController().When(MapProgression_CS.ShowFlag, Open, exit: Close)));
-        var band = canvas.AddElement("Band", new CanvasGroup()).Sized(Canvas.ScreenSize.X, 290).At(0, -270);
+        var frame = canvas.AddElement("Band", new CanvasGroup()).Sized(Canvas.ScreenSize.X, 290).At(0, -270);
+        var band = frame.AddGroup("Face");
+        band.Node.Add(new MakesWayForShips { panel = frame.Rect });
         band.AddImage(Art.Overlays.MapBand).Stretched();
 
         var chart = band.AddRect("Chart").At(0, -12).Scaled(Magnification);
