@@ -81,6 +81,23 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void TwoShipsReadingTwoOfThreeRewardsSeeTwoCardsApart()
+    {
+        using var game = Headless.Level(coop: true);
+        game.Give(0, Upgrades.AceInTheHole);
+        var pickups = game.OfferRewards();
+        game.Ship.Node.Position = pickups[0].Node.Position;
+        game.ShipTwo.Node.Position = pickups[1].Node.Position;
+        game.Run(0.5f);
+
+        var cards = Scenes.FindAll<PickupCard>().Where(card => card.IsShown).ToList();
+        Assert.Equal(2, cards.Count);
+        var (gap, height) = (MathF.Abs(cards[0].Node.X - cards[1].Node.X), MathF.Abs(cards[0].Node.Y - cards[1].Node.Y));
+        Assert.True(gap >= 2 * cards[0].halfWidth - 0.01f || height >= 2 * cards[0].halfHeight, $"{gap} {height}");
+        Assert.All(cards, card => Assert.InRange(MathF.Abs(card.Node.X), 0, Canvas.View.Max.X - card.halfWidth + 0.01f));
+    }
+
+    [Fact]
     public void AChoiceKeepsItsFirstTwoApartAndInTimeOffersEverythingStillToBeHad()
     {
         using var game = Headless.Level(coop: true);

@@ -101,6 +101,7 @@ public static class Pickups
             particle = card.AddParticles("Glitter", CardGlitter, CardOrder - 1).Inactive(),
             bob = side * 10,
             halfWidth = CardWidth / 2 / Canvas.WorldScale + 0.2f,
+            halfHeight = CardHeight / 2 / Canvas.WorldScale,
         });
     }
 
