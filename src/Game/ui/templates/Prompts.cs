@@ -33,6 +33,16 @@ public static class Prompts
 
     public static Sprite KeyFor(string action) => PicturesOf(action).Key;
 
+    /// <summary>
+    /// The size, in canvas units, at which a picture's keys are each as tall as the given height, so that the four keys of a
+    /// cluster are drawn as large as one key alone; no taller than the room allows.
+    /// </summary>
+    public static Vector2 KeysSized(Sprite picture, float keyHeight, float room) =>
+        picture.Size * Math.Min(keyHeight / OneKey, room / picture.Size.Y);
+
+    /// <summary>The height of one key in its picture, in world units.</summary>
+    const float OneKey = 0.56f;
+
     public static Sprite ButtonFor(string action) => PicturesOf(action).Button;
 
     static (Sprite Key, Sprite Button) PicturesOf(string action) => action switch

@@ -86,9 +86,8 @@ static class ControlsScreen
                     .AddLabel(legend, 28).InBold().Colored(Palette.Ink).Stretched(4, 4);
             }
 
-            // Every key is drawn at one scale, so that the four keys of a cluster are not a quarter of the size of one alone.
-            const float keyScale = 100, tallest = 84, spacing = 10;
-            var sizes = prompts.Select(prompt => prompt.Size * Math.Min(keyScale, tallest / prompt.Size.Y)).ToList();
+            const float spacing = 10;
+            var sizes = prompts.Select(prompt => Prompts.KeysSized(prompt, keyHeight: 56, room: 84)).ToList();
             var picturesWidth = sizes.Sum(size => size.X) + spacing * (sizes.Count - 1);
 
             var card = map.AddInkPanel(540, 112, color).At((entries % 3 - 1) * 540, -140 - entries / 3 * 136);

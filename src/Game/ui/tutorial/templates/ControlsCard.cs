@@ -26,11 +26,13 @@ public static class ControlsCard
 
     static Node AddList(Panel window, Func<string, Sprite> pictureOf)
     {
-        var list = window.AddColumn(spacing: 24).At(0, -50);
+        var list = window.AddColumn(spacing: 16).At(0, -60);
         foreach (var (action, textId) in Rows)
         {
             var row = list.AddRow(spacing: 40);
-            row.AddImage(pictureOf(action)).Within(240, 80);
+            var picture = pictureOf(action);
+            var size = Prompts.KeysSized(picture, keyHeight: 72, room: 144);
+            row.AddRect("Keys").Sized(240, size.Y).AddImage(picture).Sized(size.X, size.Y);
             row.AddText(textId, 40, Anchor.Left).Sized(420, 80);
         }
         return list.Node;
