@@ -42,7 +42,7 @@ static class IntroPanels
                 AddPanel(story, Raid, StoryText.Raid, StoryText.Bounties),
                 AddPanel(story, Hunt, StoryText.Courier, StoryText.Hunt),
             ],
-            _pressAnyButton = story.AddLabel("", 22, Anchor.Right).Sized(900, 30).At(Anchor.BottomRight, -48, 14),
+            _pressAnyButton = story.AddLabel("", 26, Anchor.Right).Sized(900, 34).At(Anchor.BottomRight, -48, 14),
         });
     }
 
