@@ -7,6 +7,9 @@ sealed class ShipExhibits : IExhibitor
     [
         new("Ships.One", 4.5f, options => Headless.LevelOpening(options)),
         new("Ships.Two", 4.5f, options => Headless.LevelOpening(options, coop: true)),
+
+        // The display needs the level that it reports on.
+        new("Huds.Level", 3, options => Headless.Level(options)),
         InPlay("Ship.Firing", 1, game => game.SetAction(Actions.Fire, 1)),
         InPlay("Ship.Hit", 0.7f, game => game.Shoot(game.Ship, 30)),
         InPlay("Ship.Shielded", 0.7f, game =>
