@@ -19,12 +19,27 @@ sealed record Exhibit(string Name, float Seconds, Func<HeadlessOptions, Headless
         return [.. all.OrderBy(exhibit => exhibit.Name, StringComparer.Ordinal)];
     }
 
+    /// <summary>A template alone on a black field, or, if it cannot live without one, in front of the ship in a level.</summary>
     static Exhibit Plain(string name) => new(name, Seconds: 1.5f, options =>
     {
-        var game = Headless.Bare(options);
         var template = Catalogue.Get<object>(name);
-        (template as Node ?? ((Component)template).Node).Spawn(Vector2.Zero).Active = true;
-        return game;
+        var root = template as Node ?? ((Component)template).Node;
+
+        var alone = Headless.Bare(options);
+        root.Spawn(Vector2.Zero).Active = true;
+        try
+        {
+            alone.Frames(1);
+            return alone;
+        }
+        catch (HeadlessFailure)
+        {
+            alone.Dispose();
+        }
+
+        var inLevel = Headless.Level(options);
+        root.Spawn(inLevel.Ship.Node.Position + new Vector2(4, 0)).Active = true;
+        return inLevel;
     });
 }
 

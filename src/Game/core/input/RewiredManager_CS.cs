@@ -114,6 +114,9 @@ public sealed partial class RewiredManager_CS : SingleInstance<RewiredManager_CS
 
     protected override void OnDestroy()
     {
+        if (!IsInstance)
+            return;
+
         GameManager_cs.Instance.OnSetPause -= OnPause;
         GameManager_cs.Instance.OnGameOver -= OnGameOver;
         Scenes.Loaded -= OnSceneLoaded;
