@@ -57,8 +57,6 @@ public partial class HeadlessHost : IDisposable
     /// <summary>The picture of the last frame that was drawn.</summary>
     public DrawList DrawList { get; } = new();
 
-    public IReadOnlyList<(LogLevel Level, string Message)> Logged => _log;
-
     /// <summary>The errors and exceptions in the log.</summary>
     public IEnumerable<string> Errors => _log.Where(entry => entry.Level >= LogLevel.Error).Select(entry => entry.Message);
 

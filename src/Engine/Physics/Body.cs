@@ -11,7 +11,6 @@ public sealed class Body : Component
     [NotCopied] internal int Slot;
     [NotCopied] Vector2 _force;
     [NotCopied] float _torque;
-    [NotCopied] Vector2? _destination;
 
     /// <summary>World units a second.</summary>
     public Vector2 Velocity { get; set; }
@@ -45,9 +44,6 @@ public sealed class Body : Component
     /// <summary>Changes the spin at once.</summary>
     public void AddSpinImpulse(float impulse) => Spin += Kinematic ? 0 : impulse / Inertia * Maths.RadToDeg;
 
-    /// <summary>Has the next step put the body at a world position instead of moving it by its velocity.</summary>
-    public void MovePosition(Vector2 position) => _destination = position;
-
     protected internal override void OnEnable() => Physics.Bodies.Set(this, true);
 
     protected internal override void OnDisable() => Physics.Bodies.Set(this, false);
@@ -55,7 +51,7 @@ public sealed class Body : Component
     private protected override void OnAwakeChanged(bool awake)
     {
         if (!awake)
-            (Velocity, Spin, _force, _torque, _destination) = (Vector2.Zero, 0, Vector2.Zero, 0, null);
+            (Velocity, Spin, _force, _torque) = (Vector2.Zero, 0, Vector2.Zero, 0);
     }
 
     internal void Step()
@@ -67,13 +63,11 @@ public sealed class Body : Component
             Spin = (Spin + _torque / Inertia * Maths.RadToDeg * Time.Step) / (1 + SpinDrag * Time.Step);
         }
 
-        if (_destination is { } destination)
-            Node.Position = destination;
-        else if (Velocity != Vector2.Zero)
+        if (Velocity != Vector2.Zero)
             Node.Position += Velocity * Time.Step;
         if (Spin != 0)
             Node.LocalRotation += Spin * Time.Step;
 
-        (_force, _torque, _destination) = (Vector2.Zero, 0, null);
+        (_force, _torque) = (Vector2.Zero, 0);
     }
 }

@@ -18,9 +18,6 @@ public static class LookTweens
     public static Tween FadeTo(this IFadeable target, float alpha, float seconds) =>
         Tween.Value(target, () => target.Alpha, value => target.Alpha = value, alpha, seconds);
 
-    public static Tween TintTo(this ITintable target, Color color, float seconds) =>
-        Tween.Value(target, () => target.Color, value => target.Color = value, color, seconds);
-
     extension(Material material)
     {
         public Tween FlashTo(float amount, float seconds) =>

@@ -58,14 +58,6 @@ public abstract class Tween
     public static Tween Value(ITweenTarget target, Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
         new ValueTween(target, () => get().AsVector4(), value => set(value.AsVector2()), to.AsVector4(), seconds);
 
-    /// <inheritdoc cref="Value(ITweenTarget, Func{float}, Action{float}, float, float)"/>
-    public static Tween Value(ITweenTarget target, Func<Color> get, Action<Color> set, Color to, float seconds)
-    {
-        return new ValueTween(target, () => Channels(get()), c => set(new Color(c.X, c.Y, c.Z, c.W)), Channels(to), seconds);
-
-        static Vector4 Channels(Color color) => new(color.R, color.G, color.B, color.A);
-    }
-
     public Tween Eased(Ease ease) => Set(out _ease, ease);
 
     /// <summary>Waits before it begins. The start value is read after the wait.</summary>

@@ -34,7 +34,7 @@ public sealed class Canvas : Widget
     public CanvasMode Mode { get; }
 
     /// <summary>Among screen-filling canvases of one mode, higher is nearer.</summary>
-    public int Order { get; set; }
+    public int Order { get; }
 
     /// <summary>The camera of a <see cref="CanvasMode.Camera"/> canvas; without one, the camera that draws last.</summary>
     public Camera? Camera { get; set; }

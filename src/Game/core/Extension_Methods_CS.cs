@@ -17,6 +17,14 @@ public static class Extension_Methods_CS
     public static void SetShown(this CanvasGroup group, bool shown) =>
         (group.Alpha, group.Interactable, group.BlocksPointer) = (shown ? 1 : 0, shown, shown);
 
+    /// <summary>Lets a stream of particles that trailed something die out where it is, and clears it away after some seconds.</summary>
+    public static void LeaveBehind(this ParticleSystem particles, float seconds)
+    {
+        particles.Node.SetParent(null);
+        particles.Stop();
+        particles.Node.Destroy(seconds);
+    }
+
     public static T? GetComponentInObjectOrParent<T>(this Component c) where T : class => c.Node.FindInParents<T>();
 
     /// <summary>The nearest object with a tag, beginning with this one.</summary>

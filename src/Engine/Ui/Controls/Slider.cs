@@ -6,9 +6,6 @@ public sealed class Slider(float min = 0, float max = 1, float step = 0.1f) : Se
     /// <summary>Raised when <see cref="Value"/> changes, by a player or by code.</summary>
     public event Action? Changed;
 
-    public float Min => min;
-    public float Max => max;
-
     /// <summary>The bar that shows the value.</summary>
     public FilledGraphic? Fill { get; set; }
 

@@ -20,9 +20,7 @@ public abstract class HomingRocket : StrayingProjectile
     {
         if (!_smoke.Exists())
             return;
-        _smoke.Node.SetParent(null);
-        _smoke.Stop();
-        _smoke.Node.Destroy(SmokeLife);
+        _smoke.LeaveBehind(SmokeLife);
         _smoke = null;
     }
 

@@ -51,9 +51,7 @@ public sealed class IntelligentMissile_eBullet_CS : ExplosiveBullet
         if (_smoke is null)
             return;
 
-        _smoke.Node.SetParent(null);
-        _smoke.Stop();
-        _smoke.Node.Destroy(SmokeLingers);
+        _smoke.LeaveBehind(SmokeLingers);
         _smoke = null;
     }
 
