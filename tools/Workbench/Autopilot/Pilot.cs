@@ -46,7 +46,9 @@ public sealed class Pilot(Headless game, Radar radar, int player)
         var launch = ship.GetQuirionPercentage() >= 1 && radar.Blips.Exists(blip => blip.IsTarget);
         Press(Actions.Horizontal, (int)keys.X);
         Press(Actions.Vertical, (int)keys.Y);
-        Press(Actions.Fire, PullsTrigger(ship));
+        // With nothing to shoot at, a hand lets go of the trigger to fetch a reward: the geyser's kick would hold it off.
+        var fetching = pickup is not null && !radar.Blips.Exists(blip => blip.IsTarget);
+        Press(Actions.Fire, PullsTrigger(ship) && !fetching);
         Press(Actions.Collect, tap && pickup is not null && Vector2.Distance(pickup.Position, ship.Node.Position) < 0.8f);
         Press(Actions.SwapWeapon, WantsOtherWeapon(ship));
         Press(Actions.LeftUpTrigger, launch);

@@ -36,31 +36,31 @@ public static class BossTable
     /// <summary>The roots of the templates, in the order of <see cref="Entries"/>.</summary>
     public static Node[] Templates => field ??= [.. Entries.Select(entry => entry.Build(entry))];
 
-    static BossEntry InsaneBrothers => new(Health: 3000, Coins: 500, InsaneBrothersTemplate.Build, new("InsaneBrothers",
+    static BossEntry InsaneBrothers => new(Health: 3600, Coins: 500, InsaneBrothersTemplate.Build, new("InsaneBrothers",
         Pictures.InsaneBrothers.Figure, Pictures.InsaneBrothers.Portrait, Pictures.InsaneBrothers.Name,
         Sfx.Shouts.InsaneBrothers, Color.Hex(0xFF9A2B)));
 
-    static BossEntry Shadow => new(Health: 2000, Coins: 1000, ShadowTemplate.Build, new("Shadow",
+    static BossEntry Shadow => new(Health: 2800, Coins: 1000, ShadowTemplate.Build, new("Shadow",
         Pictures.Shadow.Figure, Pictures.Shadow.Portrait, Pictures.Shadow.Name,
         Sfx.Shouts.Shadow, Color.Hex(0xA45CFF)));
 
-    static BossEntry Warlock => new(Health: 3500, Coins: 1500, WarlockTemplate.Build, new("Warlock",
+    static BossEntry Warlock => new(Health: 4900, Coins: 1500, WarlockTemplate.Build, new("Warlock",
         Pictures.Warlock.Figure, Pictures.Warlock.Portrait, Pictures.Warlock.Name,
         Sfx.Shouts.Warlock, Color.Hex(0x4FA8FF)));
 
-    static BossEntry Reaper => new(Health: 1800, Coins: 2000, ReaperTemplate.Build, new("Reaper",
+    static BossEntry Reaper => new(Health: 2200, Coins: 2000, ReaperTemplate.Build, new("Reaper",
         Pictures.Reaper.Figure, Pictures.Reaper.Portrait, Pictures.Reaper.Name,
         Sfx.Shouts.Reaper, Color.Hex(0x8CFF3A)));
 
-    static BossEntry AngryBones => new(Health: 6000, Coins: 2500, AngryBonesTemplate.Build, new("AngryBones",
+    static BossEntry AngryBones => new(Health: 7000, Coins: 2500, AngryBonesTemplate.Build, new("AngryBones",
         Pictures.AngryBones.Figure, Pictures.AngryBones.Portrait, Pictures.AngryBones.Name,
         Sfx.Shouts.AngryBones, Color.Hex(0xFF6A3A)));
 
-    static BossEntry Wraith => new(Health: 7400, Coins: 3000, WraithTemplate.Build, new("Wraith",
+    static BossEntry Wraith => new(Health: 7800, Coins: 3000, WraithTemplate.Build, new("Wraith",
         Pictures.Wraith.Figure, Pictures.Wraith.Portrait, Pictures.Wraith.Name,
         Sfx.Shouts.Wraith, Color.Hex(0x4FFFD2)));
 
-    static BossEntry QuantumBlack => new(Health: 3300, Coins: 5000, QuantumBlackTemplate.Build, new("QuantumBlack",
+    static BossEntry QuantumBlack => new(Health: 3600, Coins: 5000, QuantumBlackTemplate.Build, new("QuantumBlack",
         Pictures.QuantumBlack.Figure, Pictures.QuantumBlack.Portrait, Pictures.QuantumBlack.Name,
         Sfx.Shouts.QuantumBlack, Color.Hex(0xFFD23F)));
 
