@@ -10,6 +10,9 @@ public sealed partial class TextTests
     static readonly string[] Columns = Enum.GetNames<LocalizationLanguages>();
     static readonly SystemTypeface Typeface = new();
 
+    /// <summary>The languages that set a no-break space between a number and its per-cent sign.</summary>
+    static readonly string[] SpacedPercent = ["FR", "ES", "RU", "GE"];
+
     static readonly string[] Screens =
     [
         "Menu.", "Controls.", "Pause.", "GameOver.", "Garage.", "Records.", "Story.", "Map.Secret", "Loading.",
@@ -40,6 +43,12 @@ public sealed partial class TextTests
                     _faults.Add($"{cell} is empty");
                 if (!MarkersOf(text).SequenceEqual(MarkersOf(row.Element("EN")!.Value)))
                     _faults.Add($"{cell} has the markers {string.Join(' ', MarkersOf(text))}");
+                var spaced = SpacedPercent.Contains(column);
+                foreach (Match percent in Percent().Matches(text))
+                {
+                    if (percent.Groups[1].Value != (spaced ? NoBreakSpace : ""))
+                        _faults.Add($"{cell} writes {percent.Value}, where it wants {(spaced ? "a no-break space" : "no space")}");
+                }
                 foreach (var character in text.EnumerateRunes().Where(character => !Rune.IsControl(character)))
                 {
                     if (!Typeface.Has(character))
@@ -131,10 +140,18 @@ public sealed partial class TextTests
         AssertNoFaults();
     }
 
-    static IEnumerable<string> MarkersOf(string text) => Marker().Matches(text).Select(match => match.Value).Order();
+    const string NoBreakSpace = "\u00A0";
 
-    [GeneratedRegex(@"\[\w+\]|<[^>]*>|§|\d+%")]
+    /// <summary>A per-cent value is the same marker whether or not its language spaces it.</summary>
+    static IEnumerable<string> MarkersOf(string text) =>
+        Marker().Matches(text).Select(match => match.Value.Replace(NoBreakSpace, "")).Order();
+
+    [GeneratedRegex(@"\[\w+\]|<[^>]*>|§|\d+\u00A0?%")]
     private static partial Regex Marker();
+
+    /// <summary>A number and its per-cent sign, with whatever space stands between them.</summary>
+    [GeneratedRegex(@"\d+(\s*)%")]
+    private static partial Regex Percent();
 
     void Play(Headless game, float seconds)
     {
