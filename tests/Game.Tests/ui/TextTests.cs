@@ -10,9 +10,6 @@ public sealed partial class TextTests
     static readonly string[] Columns = Enum.GetNames<LocalizationLanguages>();
     static readonly SystemTypeface Typeface = new();
 
-    /// <summary>The languages that set a no-break space between a number and its per-cent sign.</summary>
-    static readonly string[] SpacedPercent = ["FR", "ES", "RU", "GE"];
-
     static readonly string[] Screens =
     [
         "Menu.", "Controls.", "Pause.", "GameOver.", "Garage.", "Records.", "Story.", "Map.Secret", "Loading.",
@@ -43,12 +40,7 @@ public sealed partial class TextTests
                     _faults.Add($"{cell} is empty");
                 if (!MarkersOf(text).SequenceEqual(MarkersOf(row.Element("EN")!.Value)))
                     _faults.Add($"{cell} has the markers {string.Join(' ', MarkersOf(text))}");
-                var spaced = SpacedPercent.Contains(column);
-                foreach (Match percent in Percent().Matches(text))
-                {
-                    if (percent.Groups[1].Value != (spaced ? NoBreakSpace : ""))
-                        _faults.Add($"{cell} writes {percent.Value}, where it wants {(spaced ? "a no-break space" : "no space")}");
-                }
+                CheckPercents(cell, text, Enum.Parse<LocalizationLanguages>(column));
                 foreach (var character in text.EnumerateRunes().Where(character => !Rune.IsControl(character)))
                 {
                     if (!Typeface.Has(character))
@@ -149,6 +141,16 @@ public sealed partial class TextTests
     [GeneratedRegex(@"\[\w+\]|<[^>]*>|§|\d+\u00A0?%")]
     private static partial Regex Marker();
 
+    void CheckPercents(string where, string text, LocalizationLanguages language)
+    {
+        var spaced = LocalizationManager_CS.SpacesPercent(language);
+        foreach (Match percent in Percent().Matches(text))
+        {
+            if (percent.Groups[1].Value != (spaced ? NoBreakSpace : ""))
+                _faults.Add($"{where} in {language} writes {percent.Value}, where it wants {(spaced ? "a no-break space" : "no space")}");
+        }
+    }
+
     /// <summary>A number and its per-cent sign, with whatever space stands between them.</summary>
     [GeneratedRegex(@"\d+(\s*)%")]
     private static partial Regex Percent();
@@ -180,6 +182,7 @@ public sealed partial class TextTests
                 _faults.Add($"shrunk from {label.FontSize} to {label.ShownSize:0}: {label.Text}");
             if (label.Text.Contains('['))
                 _faults.Add($"shows a marker: {label.Text}");
+            CheckPercents("a label", label.Text, LocalizationManager_CS.Instance.CurrentLanguage);
         }
     }
 

@@ -97,7 +97,7 @@ public sealed class LoadingAnimation_CS : Component
         _currentProgress = Maths.MoveTowards(_currentProgress, target, Time.UnscaledDelta * _loadingTime);
         if (_lastTextUpdate <= 0)
         {
-            label.Text = $"{(int)(_currentProgress * 100)}%";
+            label.Text = LocalizationManager_CS.Instance.Percent((int)(_currentProgress * 100));
             _lastTextUpdate = LabelInterval;
         }
         _lastTextUpdate -= Time.UnscaledDelta;
