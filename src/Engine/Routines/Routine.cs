@@ -28,7 +28,7 @@ public sealed class Routine
     /// <summary>Runs to the next wait that is not over already.</summary>
     internal void Run()
     {
-        // Back from a timed wait, the routine goes on from the moment it ended, and its next wait on that clock counts from there.
+        // Back from a timed wait, it goes on from the moment the wait ended, and its next wait on that clock counts from there.
         var overshoot = _wait.Kind switch
         {
             Wait.Kinds.Seconds => Time.Overshoot(Time.Now - _due, Time.Delta),
