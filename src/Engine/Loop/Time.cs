@@ -33,6 +33,13 @@ public static class Time
 
     internal static bool IsStepping { get; set; }
 
+    /// <summary>
+    /// How long ago the work under way fell due, when it is a delayed call, a routine back from a timed wait or the end of a
+    /// tween. The calls, waits and tweens that it starts count from that moment rather than from now, so that a chain of them
+    /// keeps time however the frames fall.
+    /// </summary>
+    internal static float Lateness { get; private set; }
+
     internal static void Reset()
     {
         Scale = 1;
@@ -40,6 +47,7 @@ public static class Time
         UnscaledDelta = _frameDelta = FrameLength;
         Frame = 0;
         IsStepping = false;
+        Lateness = 0;
     }
 
     internal static void BeginFrame(float length)
@@ -50,6 +58,27 @@ public static class Time
         Now += _frameDelta;
         _unstepped += _frameDelta;
         Frame++;
+    }
+
+    /// <summary>
+    /// What a timer overshot its moment by, if that moment fell within the time that the last advance covered. Anything due
+    /// earlier was held back by a rule, such as a wait lasting at least a frame, and is not carried on, so nothing piles up.
+    /// </summary>
+    /// <param name="past">How long ago the moment was.</param>
+    /// <param name="covered">The time that the last frame or step covered.</param>
+    internal static double Overshoot(double past, float covered) => past > 0 && past < covered - Tolerance ? past : 0;
+
+    /// <summary>Sets <see cref="Lateness"/> until the end of a using block, and then puts back what it was.</summary>
+    internal static LateWork Late(double seconds)
+    {
+        var work = new LateWork(Lateness);
+        Lateness = (float)seconds;
+        return work;
+    }
+
+    internal readonly struct LateWork(float before) : IDisposable
+    {
+        public void Dispose() => Lateness = before;
     }
 
     /// <summary>Takes one physics step's worth of game time, if so much has gathered.</summary>

@@ -32,7 +32,7 @@ internal static class Lifecycle
     public static void DestroyLater(Node node, float seconds)
     {
         if (seconds > 0)
-            DoomedAtTime.Enqueue(node, Time.Now + seconds);
+            DoomedAtTime.Enqueue(node, Time.Now - Time.Lateness + seconds);
         else
             Doomed.Enqueue(node);
     }

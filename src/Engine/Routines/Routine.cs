@@ -28,6 +28,16 @@ public sealed class Routine
     /// <summary>Runs to the next wait that is not over already.</summary>
     internal void Run()
     {
+        // Back from a timed wait, it goes on from the moment the wait ended, and its next wait on that clock counts from there.
+        var overshoot = _wait.Kind switch
+        {
+            Wait.Kinds.Seconds => Time.Overshoot(Time.Now - _due, Time.Delta),
+            Wait.Kinds.UnscaledSeconds => Time.Overshoot(Time.UnscaledNow - _due, Time.UnscaledDelta),
+            _ => 0,
+        };
+        using var late = Time.Late(_wait.Kind == Wait.Kinds.Seconds ? overshoot : Time.Lateness);
+        var unscaledLateness = _wait.Kind == Wait.Kinds.UnscaledSeconds ? overshoot : 0;
+
         while (IsRunning)
         {
             if (!_steps.Peek().MoveNext())
@@ -39,7 +49,9 @@ public sealed class Routine
 
             _wait = _steps.Peek().Current;
             _waitingSince = Time.Frame;
-            _due = (_wait.Kind == Wait.Kinds.Seconds ? Time.Now : Time.UnscaledNow) + _wait.Duration - Time.Tolerance;
+            _due = _wait.Kind == Wait.Kinds.Seconds
+                ? Time.Now - Time.Lateness + _wait.Duration
+                : Time.UnscaledNow - unscaledLateness + _wait.Duration;
 
             if (_wait.Kind == Wait.Kinds.Steps)
                 _steps.Push(((IEnumerable<Wait>)_wait.Subject!).GetEnumerator());
@@ -54,8 +66,8 @@ public sealed class Routine
         Wait.Kinds.EndOfFrame => phase == Phase.EndOfFrame,
         _ when phase != Phase.Frame => false,
         Wait.Kinds.Frame => Time.Frame > _waitingSince,
-        Wait.Kinds.Seconds => Time.Frame > _waitingSince && Time.Now >= _due,
-        Wait.Kinds.UnscaledSeconds => Time.Frame > _waitingSince && Time.UnscaledNow >= _due,
+        Wait.Kinds.Seconds => Time.Frame > _waitingSince && Time.Now >= _due - Time.Tolerance,
+        Wait.Kinds.UnscaledSeconds => Time.Frame > _waitingSince && Time.UnscaledNow >= _due - Time.Tolerance,
         _ => IsConditionMet(),
     };
 

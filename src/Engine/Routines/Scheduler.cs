@@ -44,6 +44,8 @@ internal static class Scheduler
             if (call.Method is not { } method || call.Due > Time.Now + Time.Tolerance)
                 continue;
 
+            using var late = Time.Late(Time.Overshoot(Time.Now - call.Due, Time.Delta));
+
             // A period shorter than a frame gives one call a frame, and builds up no backlog.
             if (call.Period > 0)
                 call.Due = Math.Max(call.Due + call.Period, Time.Now + 2 * Time.Tolerance);
