@@ -3,8 +3,6 @@ namespace DuskQuirion.Game;
 /// <summary>The state of the run, which outlives every scene, and the way from one scene to the next.</summary>
 public sealed class GameManager_cs : SingleInstance<GameManager_cs>
 {
-    const int FrameRate = 30;
-
     /// <summary>Seconds that the menu gets to set itself up before it is told where to open.</summary>
     const float MenuSettleTime = 0.2f;
 
@@ -154,7 +152,7 @@ public sealed class GameManager_cs : SingleInstance<GameManager_cs>
             SetPreviousGraphicSettings();
 
         dataManager.InitPowerupDataForMobile();
-        Device.Current.TargetFrameRate = FrameRate;
+        Device.Current.TargetFrameRate = Time.FrameRate;
     }
 
     IEnumerable<Wait> SceneLoadedRoutine(BuildScene current)
