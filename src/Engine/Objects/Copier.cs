@@ -19,8 +19,8 @@ internal sealed class Copier
         .GetMethod(nameof(MemberwiseClone), BindingFlags.Instance | BindingFlags.NonPublic)!
         .CreateDelegate<Func<object, object>>();
 
-    static readonly Dictionary<Type, Action<Copier, object>> Menders = [];
-    static readonly Dictionary<Type, Func<Copier, object, object>?> Refillers = [];
+    static readonly Memo<Type, Action<Copier, object>> Menders = new(MenderFor);
+    static readonly Memo<Type, Func<Copier, object, object>?> Refillers = new(RefillerFor);
     static readonly Copier Instance = new();
 
     readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
@@ -39,9 +39,14 @@ internal sealed class Copier
         }
         finally
         {
-            copier._copies.Clear();
-            copier._components.Clear();
+            Reset();
         }
+    }
+
+    internal static void Reset()
+    {
+        Instance._copies.Clear();
+        Instance._components.Clear();
     }
 
     public void Remember(object original, object copy) => _copies[original] = copy;
@@ -65,7 +70,7 @@ internal sealed class Copier
         if (original is Node or Component or Scene)
             return original;
 
-        if (Refiller(original.GetType()) is { } refill)
+        if (Refillers[original.GetType()] is { } refill)
             return refill(this, original);
         var copy = ShallowCopy(original);
         Remember(original, copy);
@@ -75,16 +80,14 @@ internal sealed class Copier
 
     // The keys of a table and the members of a set may change identity, and a shallow copy would share its buckets with
     // the original, so both are filled anew, under the original's comparer.
-    static Func<Copier, object, object>? Refiller(Type type)
+    static Func<Copier, object, object>? RefillerFor(Type type)
     {
-        if (Refillers.TryGetValue(type, out var refill))
-            return refill;
         var kind = type.IsGenericType ? type.GetGenericTypeDefinition() : null;
         var helper = kind == typeof(Dictionary<,>) ? nameof(RefillTable)
             : kind == typeof(HashSet<>) ? nameof(RefillSet)
             : typeof(IDictionary).IsAssignableFrom(type) ? nameof(RefillOtherTable)
             : null;
-        return Refillers[type] = helper is null ? null : typeof(Copier)
+        return helper is null ? null : typeof(Copier)
             .GetMethod(helper, BindingFlags.Static | BindingFlags.NonPublic)!
             .MakeGenericMethod(helper == nameof(RefillOtherTable) ? [type] : type.GetGenericArguments())
             .CreateDelegate<Func<Copier, object, object>>();
@@ -122,13 +125,7 @@ internal sealed class Copier
     T Each<T>(T item) => HoldsReferences<T>() ? (T)Counterpart(item)! : item;
 
     /// <summary>Replaces what a shallow copy still shares with its original.</summary>
-    void Mend(object copy)
-    {
-        var type = copy.GetType();
-        if (!Menders.TryGetValue(type, out var mend))
-            Menders[type] = mend = MenderFor(type);
-        mend(this, copy);
-    }
+    void Mend(object copy) => Menders[copy.GetType()](this, copy);
 
     static Action<Copier, object> MenderFor(Type type)
     {
