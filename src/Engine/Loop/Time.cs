@@ -3,8 +3,11 @@ namespace DuskQuirion.Engine;
 /// <summary>The clocks, in seconds. Game time follows <see cref="Scale"/>; unscaled time does not.</summary>
 public static class Time
 {
+    /// <summary>The frames a second that the game is made for. The desktop paces itself to it.</summary>
+    public const int FrameRate = 30;
+
     /// <summary>The length of a frame that is on time.</summary>
-    public const float FrameLength = 1f / 30;
+    public const float FrameLength = 1f / FrameRate;
 
     /// <summary>The length of a physics step.</summary>
     public const float Step = 1f / 60;
@@ -12,7 +15,7 @@ public static class Time
     /// <summary>A frame that took longer than this slows the game down instead of skipping more of it.</summary>
     public const float LongestFrame = 0.1f;
 
-    /// <summary>Forgives the rounding in a sum of frames, so that a wait of one second lasts exactly thirty of them.</summary>
+    /// <summary>Forgives the rounding in a sum of frames, so that a wait of one second lasts exactly a second of them.</summary>
     internal const float Tolerance = 1e-4f;
 
     static float _frameDelta;
@@ -23,6 +26,12 @@ public static class Time
 
     /// <summary>The game time that this frame covers, or <see cref="Step"/> inside a physics step.</summary>
     public static float Delta => IsStepping ? Step : _frameDelta;
+
+    /// <summary>
+    /// How many frames on time the game time of this frame is worth: 1 on time, more in a long frame, 0 while paused. A force
+    /// that a frame applies is scaled by it, so that it pushes as far whatever the frame.
+    /// </summary>
+    public static float FrameShare => Delta / FrameLength;
 
     public static float UnscaledDelta { get; private set; }
     public static double Now { get; private set; }

@@ -3,9 +3,11 @@ namespace DuskQuirion.Engine;
 /// <summary>A method that runs over several frames, waiting wherever it yields.</summary>
 public sealed class Routine
 {
-    static readonly Dictionary<Type, string> NamesByType = [];
+    // The compiler turns the iterator method Sweep into a class named "<Sweep>d__7".
+    static readonly Memo<Type, string> NamesByType = new(static iterator => iterator.Name.TrimStart('<').Split('>')[0]);
 
-    internal static readonly Routine Finished = new([]) { IsRunning = false };
+    /// <summary>Stands for a routine that was never started.</summary>
+    internal static Routine Finished => new([]) { IsRunning = false };
 
     readonly Stack<IEnumerator<Wait>> _steps = new(2);
     Wait _wait;
@@ -14,7 +16,7 @@ public sealed class Routine
 
     internal Routine(IEnumerable<Wait> steps)
     {
-        Name = NameOf(steps.GetType());
+        Name = NamesByType[steps.GetType()];
         _steps.Push(steps.GetEnumerator());
     }
 
@@ -79,12 +81,4 @@ public sealed class Routine
         Wait.Kinds.Routine => !((Routine)_wait.Subject!).IsRunning,
         _ => false,
     };
-
-    // The compiler turns the iterator method Sweep into a class named "<Sweep>d__7".
-    static string NameOf(Type iterator)
-    {
-        if (!NamesByType.TryGetValue(iterator, out var name))
-            NamesByType[iterator] = name = iterator.Name.TrimStart('<').Split('>')[0];
-        return name;
-    }
 }

@@ -11,6 +11,7 @@ internal static class Scheduler
     {
         Routines.Clear();
         Calls.Clear();
+        SpareCalls.Clear();
     }
 
     public static void Start(Routine routine)

@@ -58,7 +58,7 @@ public sealed class LoadingAnimation_CS : Component
     protected override void OnStart()
     {
         MyPlayerPrefs_CS.Save();
-        Time.Scale = 1;
+        Game.ReleaseTime();
         StartRoutine((Game.currentScene, Game.nextScene) switch
         {
             (BuildScene.CarSelect, BuildScene.GameLevel) => LoadGameFromMenu(),
