@@ -21,14 +21,15 @@ static class Icons
         ("ic11", 32), ("ic12", 64), ("ic13", 256), ("ic14", 512), ("ic10", 1024),
     ];
 
-    /// <summary>Writes DuskQuirion.ico and DuskQuirion.icns into the output's icon folder.</summary>
+    /// <summary>Writes DuskQuirion.ico and DuskQuirion.icns into the output's icon folder, if there is an icon.</summary>
     public static void Bake(BakeJob job)
     {
         var file = Path.Combine(job.SourceFolder, Source);
         if (!File.Exists(file))
-            throw new ContentException(file, "The game's icon is missing.");
+            return;
 
         var svg = File.ReadAllText(file);
+        Read(file, svg).Dispose();
         var sizes = WindowsSizes.Concat(MacSizes.Select(entry => entry.Size)).Distinct().ToArray();
         var pngs = BakeJob.Map(sizes, size => job.Cached($"icon {size}\n{svg}", () => Draw(file, svg, size)));
         var bySize = sizes.Zip(pngs).ToDictionary(pair => pair.First, pair => pair.Second);
@@ -40,27 +41,38 @@ static class Icons
     /// <returns>The drawing filling a square of this many pixels, as a PNG file.</returns>
     static byte[] Draw(string file, string svg, int size)
     {
-        using var reader = new SKSvg();
-        try
-        {
-            reader.FromSvg(svg);
-        }
-        catch (Exception failure)
-        {
-            throw new ContentException(file, $"It cannot be drawn: {failure.Message}");
-        }
-
-        var drawing = reader.Picture ?? throw new ContentException(file, "It is not an SVG drawing.");
+        using var reader = Read(file, svg);
+        var drawing = reader.Picture!;
         var bounds = drawing.CullRect;
-        if (Math.Abs(bounds.Width - bounds.Height) > 0.5f)
-            throw new ContentException(file, "An icon must be square.");
-
         return Rasteriser.Paint(size, size, canvas =>
         {
             canvas.Scale(size / bounds.Width);
             canvas.Translate(-bounds.Left, -bounds.Top);
             canvas.DrawPicture(drawing);
         });
+    }
+
+    /// <exception cref="ContentException">The file is no square drawing.</exception>
+    static SKSvg Read(string file, string svg)
+    {
+        var reader = new SKSvg();
+        try
+        {
+            reader.FromSvg(svg);
+        }
+        catch (Exception failure)
+        {
+            reader.Dispose();
+            throw new ContentException(file, $"It cannot be drawn: {failure.Message}");
+        }
+
+        var bounds = reader.Picture?.CullRect ?? SKRect.Empty;
+        if (bounds.IsEmpty || Math.Abs(bounds.Width - bounds.Height) > 0.5f)
+        {
+            reader.Dispose();
+            throw new ContentException(file, "An icon must be a square drawing.");
+        }
+        return reader;
     }
 
     /// <summary>A Windows icon file whose images are PNG files, as every Windows since Vista reads them.</summary>
