@@ -85,17 +85,29 @@ quit_game() {
     fail "the game did not close"
 }
 
-# Every wait is long enough for a slow machine: a key pressed in the middle of a fade is lost.
+# Keys pressed in the middle of a fade are lost, so the ones that may come too early are pressed again and again: K is no
+# game key, but skips the story as soon as it can be skipped; Enter does nothing in flight.
+press_for() {
+    local seconds=$1 name=$2
+    for _ in $(seq "$seconds"); do
+        xdotool key --clearmodifiers "$name"
+        sleep 1
+    done
+}
+
+to_menu() {
+    press_for 45 k
+    sleep 4
+}
+
 say "First start"
 start_game
 sleep 2.5
 shot 1-logo
-sleep 25                                    # the story tells itself
+to_menu
 shot 2-menu
 key Return                                  # play
-sleep 15
-key Return                                  # past the controls
-sleep 5
+press_for 25 Return                         # past the loading and the controls
 xdotool keydown space; sleep 3; xdotool keyup space
 shot 3-first-level
 key Escape; sleep 2
@@ -115,7 +127,7 @@ say "The save: ${save_folder#"$WINEPREFIX/"}/dat.sav ($(stat -c %s "$save_folder
 
 say "Second start"
 start_game
-sleep 28
+to_menu
 key Left Left Left Right Right Return       # options
 sleep 3
 shot 7-options-read-back
