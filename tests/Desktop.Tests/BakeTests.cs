@@ -76,7 +76,8 @@ public sealed class BakeTests : IDisposable
     [Fact]
     public void TheIconIsDrawnAtEverySizeThatWindowsAndMacsAskFor()
     {
-        Write("art/screen/icon.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-8 -8 16 16"><circle r="8" fill="#F00"/></svg>""");
+        Write("art/screen/icon.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-8 -8 16 16">"""
+            + """<circle r="8" fill="#F00"/></svg>""");
         Assert.Empty(Bake());
 
         var ico = File.ReadAllBytes(Baked("icon/DuskQuirion.ico"));
@@ -85,7 +86,8 @@ public sealed class BakeTests : IDisposable
         {
             var entry = ico.AsSpan(6 + 16 * index);
             Assert.Equal(size % 256, entry[0]);
-            var (length, at) = (BinaryPrimitives.ReadInt32LittleEndian(entry[8..]), BinaryPrimitives.ReadInt32LittleEndian(entry[12..]));
+            var length = BinaryPrimitives.ReadInt32LittleEndian(entry[8..]);
+            var at = BinaryPrimitives.ReadInt32LittleEndian(entry[12..]);
             return (size, Png: ico[at..(at + length)]);
         }).ToList();
 

@@ -30,7 +30,8 @@ public sealed class ReleaseTests(ReleaseTests.Listings listings) : IClassFixture
 
         string[] needed =
         [
-            release.Executable, "DuskQuirion.dll", "DuskQuirion.Game.dll", "DuskQuirion.Engine.dll", "DuskQuirion.runtimeconfig.json",
+            release.Executable, "DuskQuirion.dll", "DuskQuirion.Game.dll", "DuskQuirion.Engine.dll",
+            "DuskQuirion.runtimeconfig.json",
             $"{library}SDL3{suffix}", $"{library}SkiaSharp{suffix}", $"{library}coreclr{suffix}", $"{library}hostfxr{suffix}",
         ];
         foreach (var name in needed)
@@ -95,7 +96,8 @@ public sealed class ReleaseTests(ReleaseTests.Listings listings) : IClassFixture
         Assert.Equal("APPL", Value("CFBundlePackageType"));
         Assert.Contains(release.Files, file => file.Place == "Dusk Quirion.app/Contents/Info.plist");
         Assert.Contains(release.Files, file => file.Place == $"Dusk Quirion.app/Contents/MacOS/{Value("CFBundleExecutable")}");
-        var icon = Assert.Single(release.Files, file => file.Place == $"Dusk Quirion.app/Contents/Resources/{Value("CFBundleIconFile")}");
+        var iconPlace = $"Dusk Quirion.app/Contents/Resources/{Value("CFBundleIconFile")}";
+        var icon = Assert.Single(release.Files, file => file.Place == iconPlace);
         Assert.True(File.Exists(icon.Source), "The Mac icon was not baked.");
     }
 
@@ -117,7 +119,8 @@ public sealed class ReleaseTests(ReleaseTests.Listings listings) : IClassFixture
         public IReadOnlyDictionary<string, string> Program => Files.Where(file => file.Place.StartsWith(ProgramFolder))
             .ToDictionary(file => file.Place[ProgramFolder.Length..], file => file.Source);
 
-        public string Executable => Files.Any(file => file.Place.EndsWith("/DuskQuirion.exe")) ? "DuskQuirion.exe" : "DuskQuirion";
+        public string Executable =>
+            Files.Any(file => file.Place.EndsWith("/DuskQuirion.exe")) ? "DuskQuirion.exe" : "DuskQuirion";
     }
 
     /// <summary>The four listings, asked for at once: each costs the build a couple of seconds.</summary>
@@ -154,8 +157,8 @@ public sealed class ReleaseTests(ReleaseTests.Listings listings) : IClassFixture
                 .Select(item => (item.GetProperty("Place").GetString()!, item.GetProperty("FullPath").GetString()!))
                 .ToList();
             var properties = json.RootElement.GetProperty("Properties");
-            return new Release(
-                files, properties.GetProperty("ReleaseInfo").GetString()!, properties.GetProperty("ApplicationIcon").GetString()!);
+            string Property(string name) => properties.GetProperty(name).GetString()!;
+            return new Release(files, Property("ReleaseInfo"), Property("ApplicationIcon"));
         }
 
         static string Repository
@@ -179,6 +182,7 @@ static class Binary
 
     const ushort I386 = 0x14C, Amd64 = 0x8664, Arm64 = 0xAA64;
     const uint MachIntel = 0x01000007, MachArm = 0x0100000C;
+    const ushort X86x64Elf = 62;
 
     /// <returns>Nothing for a file that is no program or library, such as a picture.</returns>
     public static HashSet<ReleaseTests.Machine> MachinesOf(string path)
@@ -191,7 +195,9 @@ static class Binary
 
         return BinaryPrimitives.ReadUInt32BigEndian(head) switch
         {
-            0x7F454C46 => [BinaryPrimitives.ReadUInt16LittleEndian(head.AsSpan(18)) == 62 ? ReleaseTests.Machine.Linux : ReleaseTests.Machine.Other],
+            0x7F454C46 => [BinaryPrimitives.ReadUInt16LittleEndian(head.AsSpan(18)) == X86x64Elf
+                ? ReleaseTests.Machine.Linux
+                : ReleaseTests.Machine.Other],
             0xCFFAEDFE => [Mach(BinaryPrimitives.ReadUInt32LittleEndian(head.AsSpan(4)))],
             0xCAFEBABE => [.. Enumerable.Range(0, (int)BinaryPrimitives.ReadUInt32BigEndian(head.AsSpan(4)))
                 .Select(slice => Mach(BinaryPrimitives.ReadUInt32BigEndian(head.AsSpan(8 + slice * 20))))],

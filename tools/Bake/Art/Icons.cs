@@ -5,7 +5,7 @@ using Svg.Skia;
 
 namespace DuskQuirion.Bake.Art;
 
-/// <summary>The game's icon in the files that Windows and macOS put on a program: drawn afresh at every size, never scaled.</summary>
+/// <summary>The game's icon in the files that Windows and macOS show for a program, drawn afresh at every size.</summary>
 static class Icons
 {
     /// <summary>The picture below the art folder that is the icon.</summary>

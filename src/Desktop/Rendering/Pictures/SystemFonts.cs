@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace DuskQuirion.Desktop.Rendering;
 
 /// <summary>Chooses among the installed fonts, character by character.</summary>
-/// <param name="match">How the system picks a font for a character; the font manager's own choice unless a test gives one.</param>
+/// <param name="match">How the system picks a font for a character: the font manager's choice unless a test gives one.</param>
 sealed class SystemFonts(SKFontStyle style, Func<Rune, SKTypeface?>? match = null)
 {
     /// <summary>The game's own face, and then the nearest to it that each system is likely to have.</summary>
