@@ -25,7 +25,7 @@ archive=$(realpath "$archive")
 screen=${SCREEN:-:99}
 shots=$(realpath -m "${SHOTS:-artifacts/wine}")
 mkdir -p "$shots"
-rm -f "$shots"/*.png
+rm -f "$shots"/[1-7]-*.png
 
 work=$(mktemp -d)
 export DISPLAY=$screen WINEPREFIX=$work/wine WINEDEBUG=-all WINEDLLOVERRIDES="mshtml=d"
