@@ -9,7 +9,7 @@ public static class ScreenControls
     /// <summary>A control's text size as a share of its height.</summary>
     const float TextShare = 0.48f;
 
-    const float ShudderSeconds = 0.35f, ShudderReach = 14, ShudderSwings = 3;
+    const float ShudderSeconds = 0.4f, ShudderReach = 18, ShudderSwings = 2.5f;
 
     /// <summary>
     /// The control shakes its head at a press that it refuses: it shudders from side to side and comes back to its place,
