@@ -97,6 +97,7 @@ public class GarageTests
     public void A_refused_purchase_shakes_its_head_and_sounds_an_error()
     {
         using var game = Headless.Garage(coins: 999).Presses(Key.Enter);
+        game.Run(1);
         var errors = 0;
         Device.Current.Sound = command => errors += command.Clip?.Name.EndsWith("Error") == true ? 1 : 0;
         var picker = Scenes.FindAll<ColorManager_CS>().Single();
