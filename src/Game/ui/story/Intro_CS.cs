@@ -40,7 +40,8 @@ public sealed class Intro_CS : Component
         StartIntro();
 
         RewiredManager_CS.Instance.OnPlayer_ControllerChange += OnPlayerControllerChange;
-        OnPlayerControllerChange(0, RewiredManager_CS.Instance.GetPlayerControllerType(0));
+        // Before anything is pressed, a controller that is plugged in is the likeliest.
+        OnPlayerControllerChange(0, Input.LastActiveController?.Type ?? Input.Players[0].Gamepad?.Type ?? ControllerType.Mouse);
     }
 
     protected override void OnFrame()
