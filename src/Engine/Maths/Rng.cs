@@ -17,6 +17,9 @@ public sealed class Rng(int seed)
         Decor = new Rng(~seed);
     }
 
+    /// <summary>Gives decoration a seed of its own, which must change nothing but what is seen and heard.</summary>
+    public static void SeedDecor(int seed) => Decor = new Rng(seed);
+
     /// <summary>A number from 0 to 1, both included.</summary>
     public float Value() => (Next() >> 40) / (float)0xFFFFFF;
 

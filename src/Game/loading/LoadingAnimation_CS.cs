@@ -58,7 +58,7 @@ public sealed class LoadingAnimation_CS : Component
     protected override void OnStart()
     {
         MyPlayerPrefs_CS.Save();
-        Time.Scale = 1;
+        Game.ReleaseTime();
         StartRoutine((Game.currentScene, Game.nextScene) switch
         {
             (BuildScene.CarSelect, BuildScene.GameLevel) => LoadGameFromMenu(),
@@ -106,7 +106,7 @@ public sealed class LoadingAnimation_CS : Component
         _currentProgress = Maths.MoveTowards(_currentProgress, target, Time.UnscaledDelta * _loadingTime);
         if (_lastTextUpdate <= 0)
         {
-            label.Text = $"{(int)(_currentProgress * 100)}%";
+            label.Text = LocalizationManager_CS.Instance.Percent((int)(_currentProgress * 100));
             _lastTextUpdate = LabelInterval;
         }
         _lastTextUpdate -= Time.UnscaledDelta;
