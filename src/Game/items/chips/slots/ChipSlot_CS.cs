@@ -142,6 +142,7 @@ public abstract class ChipSlot_CS : Component
     {
         Sound.ButtonError();
         SetCursor(true, CursorType.RedPulsing);
+        Button.Shudder();
     }
 
     protected void ChooseForDeletion()
