@@ -10,6 +10,8 @@ ICommand[] commands =
     new ListenCommand(),
     new RunCommand(),
     new PerfCommand(),
+    new ReplayCommand(),
+    new SaveCommand(),
 ];
 
 if (commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()) is not { } chosen)

@@ -21,6 +21,11 @@ public sealed record HeadlessOptions
 
     /// <summary>Whether each frame fills <see cref="HeadlessHost.DrawList"/>.</summary>
     public bool Draws { get; init; }
+
+    public Resolution NativeResolution { get; init; } = new(1920, 1080);
+
+    /// <summary>Files that the data folder holds at the start, by name, such as a save.</summary>
+    public IReadOnlyDictionary<string, byte[]> Files { get; init; } = new Dictionary<string, byte[]>();
 }
 
 /// <summary>An exception was logged during a headless run, or what the run waited for never happened.</summary>
@@ -45,7 +50,15 @@ public partial class HeadlessHost : IDisposable
         Draws = options.Draws;
         Log.Sink = Record;
         var folder = options.DataFolder ?? _temporaryFolder!;
-        var device = new Device { DataFolder = folder, Typeface = options.Typeface, Language = options.Language };
+        foreach (var (name, bytes) in options.Files)
+            File.WriteAllBytes(Path.Combine(folder, Path.GetFileName(name)), bytes);
+        var device = new Device
+        {
+            DataFolder = folder,
+            Typeface = options.Typeface,
+            Language = options.Language,
+            NativeResolution = options.NativeResolution,
+        };
         GameLoop.Start(device, options.Seed);
     }
 

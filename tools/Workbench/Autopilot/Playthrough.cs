@@ -67,7 +67,14 @@ public sealed class Playthrough : IDisposable
         save.SetFirstTutorialDone();
         save.IsDarkModeUnlocked = _plan.Dark;
 
-        for (var slot = 0; _plan.BestChips && slot < DataManager_CS.EquippedSlots; slot++)
+        if (_plan.BestChips)
+            EquipBestChips(save);
+    }
+
+    /// <summary>Fills all four slots with the strongest chips that the market can offer.</summary>
+    public static void EquipBestChips(DataManager_CS save)
+    {
+        for (var slot = 0; slot < DataManager_CS.EquippedSlots; slot++)
         {
             // Repair, shield, parry and triple shot, all with health and by turns attack or fire rate.
             var chip = new ChipProprieties { type = slot + 1, level = 5, healt = 5 };
