@@ -10,6 +10,7 @@ public static class GameLoop
         Rng.Seed(seed);
         Time.Reset();
         Scenes.Reset();
+        Content.Reset();
         Resources.Reset();
         Lifecycle.Reset();
         Scheduler.Reset();

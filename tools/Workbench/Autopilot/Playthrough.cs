@@ -22,7 +22,7 @@ public sealed class Playthrough : IDisposable
         _radar = new Radar(plan.Seed);
         _camera = plan.Shots is null ? null : new PictureTaker();
         ITypeface typeface = _camera is null ? new BlockTypeface() : new SystemTypeface();
-        _game = Headless.Start(new HeadlessOptions { Seed = plan.Seed, Typeface = typeface });
+        _game = Headless.Start(new HeadlessOptions { Seed = plan.Seed, Typeface = typeface, ChecksLoads = true });
         _game.BeforeFrame += TakeShot;
     }
 

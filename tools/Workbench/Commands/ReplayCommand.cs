@@ -28,9 +28,9 @@ sealed class ReplayCommand : ICommand
                 + $"{report.LevelsPassed} levels won; played in {clock.Elapsed.TotalSeconds:0.0} s.");
             return report.LevelsPassed >= levels ? 0 : 1;
         }
-        catch (ReplayMismatch mismatch)
+        catch (Exception failure) when (failure is ReplayMismatch or HeadlessFailure)
         {
-            Console.Error.WriteLine(mismatch.Message);
+            Console.Error.WriteLine(failure.Message);
             return 1;
         }
     }

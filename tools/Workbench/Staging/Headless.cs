@@ -19,7 +19,7 @@ public sealed partial class Headless : HeadlessHost
     /// <exception cref="ReplayMismatch">The run went another way.</exception>
     public static PlaybackReport PlayBack(Tape tape)
     {
-        using var game = Start(OptionsFor(tape));
+        using var game = Start(OptionsFor(tape, new HeadlessOptions { ChecksLoads = true }));
         var checks = game.Play(tape, Tape.BuildOf(typeof(Boot).Assembly));
         return new PlaybackReport(checks, LevelsPassed: GameManager_cs.Instance.Exists() ? GameManager_cs.Instance.currentLevel : 0);
     }
