@@ -40,6 +40,9 @@ sealed class DesktopHost : IDisposable
             _recorder = Recorder.Begin(recording, seed, Tape.BuildOf(typeof(Game.Boot).Assembly));
     }
 
+    /// <summary>Raised before every frame, after the events have been read: the place for a tool that watches the game.</summary>
+    public event Action? BeforeFrame;
+
     /// <summary>Plays until the game quits or the window is closed.</summary>
     public void Run()
     {
@@ -53,6 +56,7 @@ sealed class DesktopHost : IDisposable
         {
             var length = pacer.WaitForFrame(_device.TargetFrameRate);
             ReadEvents();
+            BeforeFrame?.Invoke();
             RunFrame(length);
         }
         GameLoop.Quit();

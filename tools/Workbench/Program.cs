@@ -12,6 +12,7 @@ ICommand[] commands =
     new PerfCommand(),
     new ReplayCommand(),
     new SaveCommand(),
+    new WindowCommand(),
 ];
 
 if (commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()) is not { } chosen)

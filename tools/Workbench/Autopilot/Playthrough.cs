@@ -85,7 +85,7 @@ public sealed class Playthrough : IDisposable
 
     string Fly()
     {
-        Pilot[] pilots = [.. Enumerable.Range(0, _plan.Coop ? 2 : 1).Select(player => new Pilot(_game, _radar, player))];
+        Pilot[] pilots = [.. Enumerable.Range(0, _plan.Coop ? 2 : 1).Select(player => new Pilot(_game.SetAction, _radar, player))];
         while (_log.SecondsInPhase < LongestPhase)
         {
             if (Run.GameCompleted && !_log.IsBossAlive)
