@@ -35,6 +35,7 @@ sealed class DesktopHost : IDisposable
         };
         var seed = Random.Shared.Next();
         GameLoop.Start(_device, seed);
+        Content.Changed += _window.LoadContent;
         Console.Error.WriteLine($"Seed {seed}");
         if (recording is not null)
             _recorder = Recorder.Begin(recording, seed, Tape.BuildOf(typeof(Game.Boot).Assembly));

@@ -33,9 +33,6 @@ sealed unsafe class GameWindow : IDisposable
         _window = new GlWindow(Title, (int)Comfortable.X, (int)Comfortable.Y, flags);
         _renderer = new FrameRenderer(_window.Gl);
 
-        // Whatever a scene can show is loaded while it comes in behind its fade, rather than in the thick of a fight.
-        Content.Changed += () => _renderer.Want(Content.Loaded.SelectMany(content => content.Sprites));
-
         // Where it can, a late frame is shown at once instead of waiting for yet another refresh.
         if (!SDL_GL_SetSwapInterval(-1))
             SDL_GL_SetSwapInterval(1);
@@ -44,6 +41,9 @@ sealed unsafe class GameWindow : IDisposable
         SuitDisplay();
         SDL_ShowWindow(Handle);
     }
+
+    /// <summary>Loads whatever the loaded scenes can show, over the coming frames, rather than in the thick of a fight.</summary>
+    public void LoadContent() => _renderer.Want(Content.Loaded.SelectMany(content => content.Sprites));
 
     /// <summary>The largest picture that the display can show.</summary>
     public Resolution NativeResolution

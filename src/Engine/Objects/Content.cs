@@ -41,8 +41,8 @@ public sealed class Content
 
     public HashSet<Sprite> Sprites { get; } = [];
 
-    /// <summary>What the scenes that are loaded now hold, the one that outlives them all included.</summary>
-    public static IEnumerable<Content> Loaded => ByScene.Values;
+    /// <summary>What the scenes that are loaded now hold, the newest first and the one that outlives them all last.</summary>
+    public static IEnumerable<Content> Loaded => ByScene.Values.Reverse();
 
     /// <summary>Everything that a tree of objects can show or play, without what lives in other scenes.</summary>
     public static Content Of(Node root)
