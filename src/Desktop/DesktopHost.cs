@@ -19,9 +19,11 @@ sealed class DesktopHost : IDisposable
     readonly SoundOutput? _sound = SoundOutput.Open();
     readonly DrawList _drawList = new();
     readonly Device _device;
+    readonly Recorder? _recorder;
     bool _paused;
 
-    public DesktopHost()
+    /// <param name="recording">A file to which the run is recorded, to be played back without a window.</param>
+    public DesktopHost(string? recording = null)
     {
         _device = new Device
         {
@@ -31,8 +33,16 @@ sealed class DesktopHost : IDisposable
             Typeface = _typeface,
             Sound = _sound is null ? null : _sound.Send,
         };
-        GameLoop.Start(_device, Random.Shared.Next());
+        var seed = Random.Shared.Next();
+        GameLoop.Start(_device, seed);
+        Content.Changed += _window.LoadContent;
+        Console.Error.WriteLine($"Seed {seed}");
+        if (recording is not null)
+            _recorder = Recorder.Begin(recording, seed, Tape.BuildOf(typeof(Game.Boot).Assembly));
     }
+
+    /// <summary>Raised before every frame, after the events have been read: the place for a tool that watches the game.</summary>
+    public event Action? BeforeFrame;
 
     /// <summary>Plays until the game quits or the window is closed.</summary>
     public void Run()
@@ -47,6 +57,7 @@ sealed class DesktopHost : IDisposable
         {
             var length = pacer.WaitForFrame(_device.TargetFrameRate);
             ReadEvents();
+            BeforeFrame?.Invoke();
             RunFrame(length);
         }
         GameLoop.Quit();
@@ -54,6 +65,7 @@ sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
+        _recorder?.Dispose();
         _sound?.Dispose();
         _devices.Dispose();
         _window.Dispose();

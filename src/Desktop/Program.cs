@@ -11,7 +11,7 @@ Log.Sink = (level, message) =>
 try
 {
     NativeHeap.ReturnLargeBlocks();
-    using var host = new DesktopHost();
+    using var host = new DesktopHost(recording: args.SkipWhile(arg => arg != "--record").ElementAtOrDefault(1));
     Boot.Start();
     WarmUp.Begin(typeof(GameLoop).Assembly, typeof(Boot).Assembly);
     host.Run();

@@ -21,11 +21,12 @@ public sealed class WindowTests : IDisposable
         File.Exists(EventLog) ? File.ReadLines(EventLog).Count(line => line.Contains(nameof(StandardEvent.GameStart))) : 0;
 
     [LinuxFact]
-    public async Task ANewcomerGetsIntoTheFirstLevelByKeyboardAndQuittingSaves()
+    public async Task ANewcomerGetsIntoTheFirstLevelByKeyboardAndQuittingSavesAndFinishesTheRecording()
     {
         var screen = Start("Xvfb", "-displayfd", "1", "-screen", "0", "960x540x24", "-fbdir", _home.FullName);
         _display = $":{await screen.StandardOutput.ReadLineAsync()}";
-        var game = StartGame();
+        var recording = Path.Combine(_home.FullName, "run.tape");
+        var game = StartGame("--record", recording);
         var complaints = game.StandardError.ReadToEndAsync();
 
         // Through the logo, the story and the menu; then past the controls map, to pause the level and restart it.
@@ -38,6 +39,11 @@ public sealed class WindowTests : IDisposable
         Assert.DoesNotMatch("(Error|Exception): ", await complaints);
         Assert.Equal(0, game.ExitCode);
         Assert.True(File.Exists(Path.Combine(DataFolder, "dat.sav")));
+
+        var tape = Tape.Load(recording);
+        Assert.Contains($"Seed {tape.Seed}\n", await complaints);
+        Assert.Contains(tape.Entries, entry => entry is { Kind: TapeEntry.Kinds.Key, Button: (int)Key.Enter, Down: true });
+        Assert.Contains(tape.Entries, entry => entry is { Kind: TapeEntry.Kinds.Check, Frame: Tape.CheckInterval });
     }
 
     [LinuxFact]
@@ -74,7 +80,8 @@ public sealed class WindowTests : IDisposable
 
     int ColorsOnScreen() => MemoryMarshal.Cast<byte, int>(File.ReadAllBytes(ScreenDump)).ToArray().Distinct().Count();
 
-    Process StartGame() => Start("dotnet", Path.Combine(AppContext.BaseDirectory, "DuskQuirion.dll"));
+    Process StartGame(params string[] arguments) =>
+        Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "DuskQuirion.dll"), .. arguments]);
 
     Process Start(string program, params string[] arguments)
     {

@@ -111,7 +111,7 @@ public class WholeGameTests
     static void FlyToTheSecondLevel(Headless game, int players)
     {
         var radar = new Radar(seed: 1);
-        var pilots = Enumerable.Range(0, players).Select(player => new Pilot(game, radar, player)).ToList();
+        var pilots = Enumerable.Range(0, players).Select(player => new Pilot(game.SetAction, radar, player)).ToList();
         Level.WavesController.LEVEL_TIME = 10;
         Run.DQBossEncountered = true;
 

@@ -10,6 +10,9 @@ ICommand[] commands =
     new ListenCommand(),
     new RunCommand(),
     new PerfCommand(),
+    new ReplayCommand(),
+    new SaveCommand(),
+    new WindowCommand(),
 ];
 
 if (commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()) is not { } chosen)

@@ -25,8 +25,8 @@ sealed class FrameRenderer
         gl.Disable(EnableCap.Dither);
     }
 
-    /// <summary>Loads the pictures of some art folders over the coming frames.</summary>
-    public void Preload(string[] folders) => _pages.Preload(Atlas.PagesOf(folders));
+    /// <summary>Loads the pages of these pictures over the coming frames, and keeps them until others are wanted instead.</summary>
+    public void Want(IEnumerable<Sprite> sprites) => _pages.Want(Atlas.PagesOf(sprites));
 
     public void Render(DrawList list, int width, int height)
     {

@@ -15,11 +15,6 @@ sealed unsafe class GameWindow : IDisposable
     static readonly Vector2 Smallest = new(480, 270);
     static readonly Vector2 Comfortable = new(1280, 720);
 
-    /// <summary>
-    /// What can turn up in the thick of a fight, where loading it would cost a frame. The rest comes behind a fade or a banner.
-    /// </summary>
-    static readonly string[] FieldArt = ["effects", "ships", "weapons", "shots", "enemies", "bullets", "items", "drones", "ui"];
-
     readonly GlWindow _window;
     readonly FrameRenderer _renderer;
     ulong _pointerMovedAt;
@@ -37,7 +32,6 @@ sealed unsafe class GameWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         _window = new GlWindow(Title, (int)Comfortable.X, (int)Comfortable.Y, flags);
         _renderer = new FrameRenderer(_window.Gl);
-        _renderer.Preload(FieldArt);
 
         // Where it can, a late frame is shown at once instead of waiting for yet another refresh.
         if (!SDL_GL_SetSwapInterval(-1))
@@ -47,6 +41,9 @@ sealed unsafe class GameWindow : IDisposable
         SuitDisplay();
         SDL_ShowWindow(Handle);
     }
+
+    /// <summary>Loads whatever the loaded scenes can show, over the coming frames, rather than in the thick of a fight.</summary>
+    public void LoadContent() => _renderer.Want(Content.Loaded.SelectMany(content => content.Sprites));
 
     /// <summary>The largest picture that the display can show.</summary>
     public Resolution NativeResolution

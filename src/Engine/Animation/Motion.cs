@@ -15,6 +15,9 @@ public sealed class Motion(string name, float seconds, bool loops = false) : ISh
     internal readonly List<Track> Tracks = [];
     internal readonly List<(float Seconds, Action<Node> Raise)> Events = [];
 
+    /// <summary>The pictures that its frames show, which the scene that plays it loads with it.</summary>
+    internal readonly List<Sprite> Pictures = [];
+
     public string Name { get; } = name;
     public float Seconds { get; } = seconds;
     public bool Loops { get; } = loops;
@@ -47,9 +50,13 @@ public sealed class Motion(string name, float seconds, bool loops = false) : ISh
             part, target => target.Color, (target, color) => target.Color = color, (_, t) => Color.Along(colors, t));
 
     /// <summary>Shows each picture for an equal share of the time.</summary>
-    public Motion Frames(string part, params Sprite[] sprites) => Drive<IShowsSprite, Sprite?>(
-        part, target => target.Sprite, (target, sprite) => target.Sprite = sprite,
-        (_, t) => sprites[Math.Min((int)(t * sprites.Length), sprites.Length - 1)]);
+    public Motion Frames(string part, params Sprite[] sprites)
+    {
+        Pictures.AddRange(sprites);
+        return Drive<IShowsSprite, Sprite?>(
+            part, target => target.Sprite, (target, sprite) => target.Sprite = sprite,
+            (_, t) => sprites[Math.Min((int)(t * sprites.Length), sprites.Length - 1)]);
+    }
 
     /// <summary>Switches a part on or off for as long as the motion plays.</summary>
     public Motion Show(string part, bool active = true) =>

@@ -24,6 +24,17 @@ public sealed record HeadlessOptions
 
     /// <summary>Whether each frame fills <see cref="HeadlessHost.DrawList"/>.</summary>
     public bool Draws { get; init; }
+
+    public Resolution NativeResolution { get; init; } = new(1920, 1080);
+
+    /// <summary>
+    /// Whether the run fails on a picture shown or a clip played that no loaded scene holds, which the window would load in the
+    /// middle of play. Runs that play as a player does want it; those that stage objects of their own choosing cannot have it.
+    /// </summary>
+    public bool ChecksLoads { get; init; }
+
+    /// <summary>Files that the data folder holds at the start, by name, such as a save.</summary>
+    public IReadOnlyDictionary<string, byte[]> Files { get; init; } = new Dictionary<string, byte[]>();
 }
 
 /// <summary>An exception was logged during a headless run, or what the run waited for never happened.</summary>
@@ -34,7 +45,7 @@ public partial class HeadlessHost : IDisposable
 {
     readonly string? _temporaryFolder;
     readonly List<(LogLevel Level, string Message)> _log = [];
-    string? _failure;
+    string? _failure, _lateLoad;
     bool _disposed;
 
     public HeadlessHost(HeadlessOptions? options = null)
@@ -48,10 +59,20 @@ public partial class HeadlessHost : IDisposable
         Draws = options.Draws;
         Log.Sink = Record;
         var folder = options.DataFolder ?? _temporaryFolder!;
-        var device = new Device { DataFolder = folder, Typeface = options.Typeface, Language = options.Language };
+        foreach (var (name, bytes) in options.Files)
+            File.WriteAllBytes(Path.Combine(folder, Path.GetFileName(name)), bytes);
+        var device = new Device
+        {
+            DataFolder = folder,
+            Typeface = options.Typeface,
+            Language = options.Language,
+            NativeResolution = options.NativeResolution,
+        };
         GameLoop.Start(device, options.Seed);
         if (options.DecorSeed is { } decor)
             Rng.SeedDecor(decor);
+        if (options.ChecksLoads)
+            Content.CheckLoads(what => _lateLoad ??= what);
     }
 
     /// <summary>Raised before every frame: the place for whatever plays or watches the game.</summary>
@@ -116,6 +137,13 @@ public partial class HeadlessHost : IDisposable
 
     void ThrowIfFailed()
     {
+        if (_lateLoad is { } late)
+        {
+            _lateLoad = null;
+            throw new HeadlessFailure(
+                $"Frame {Time.Frame} uses {late}, which no loaded scene holds: the window would load it in the middle of play.");
+        }
+
         if (_failure is not { } failure)
             return;
         _failure = null;

@@ -31,10 +31,15 @@ public sealed class Gamepad : Controller
 
     public float MotorLevel(int motor) => _motors[motor].Level;
 
-    public void Report(PadButton button, bool down) => Buttons[(int)button].Report(down);
+    public void Report(PadButton button, bool down)
+    {
+        Recorder.Note(TapeEntry.OfButton(TapeEntry.Kinds.PadButton, Id, (int)button, down));
+        Buttons[(int)button].Report(down);
+    }
 
     public void Report(PadAxis axis, float value)
     {
+        Recorder.Note(new(TapeEntry.Kinds.PadAxis, Id, (int)axis, value));
         if (axis is PadAxis.StickX or PadAxis.StickY)
         {
             _reportedStick = _reportedStick.WithElement((int)axis, value);

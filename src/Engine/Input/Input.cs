@@ -40,11 +40,16 @@ public static class Input
     public static Gamepad Plug(IRumbleMotors? motors = null)
     {
         var pad = new Gamepad(_nextId++, motors);
+        Recorder.Note(new(TapeEntry.Kinds.Plug, pad.Id));
         _plugChanges.Enqueue((pad, true));
         return pad;
     }
 
-    public static void Unplug(Gamepad pad) => _plugChanges.Enqueue((pad, false));
+    public static void Unplug(Gamepad pad)
+    {
+        Recorder.Note(new(TapeEntry.Kinds.Unplug, pad.Id));
+        _plugChanges.Enqueue((pad, false));
+    }
 
     internal static void Reset()
     {

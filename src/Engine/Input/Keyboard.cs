@@ -14,7 +14,9 @@ public sealed class Keyboard : Controller
 
     public void Report(Key key, bool down)
     {
-        if ((uint)key < KeyCount)
-            Buttons[(int)key].Report(down);
+        if ((uint)key >= KeyCount)
+            return;
+        Recorder.Note(TapeEntry.OfButton(TapeEntry.Kinds.Key, Id, (int)key, down));
+        Buttons[(int)key].Report(down);
     }
 }

@@ -27,16 +27,22 @@ public sealed class Pointer : Controller
 
     public void ReportDown(long id, Vector2 position)
     {
+        Recorder.Note(new(TapeEntry.Kinds.FingerDown, id, X: position.X, Y: position.Y));
         Find(id)?.Lift();
         _known.Add(new Finger(id, FreeIndex(), position));
         Buttons[0].Report(true);
     }
 
-    public void ReportMove(long id, Vector2 position) => Find(id)?.ReportedPosition = position;
+    public void ReportMove(long id, Vector2 position)
+    {
+        Recorder.Note(new(TapeEntry.Kinds.FingerMove, id, X: position.X, Y: position.Y));
+        Move(id, position);
+    }
 
     public void ReportUp(long id, Vector2 position)
     {
-        ReportMove(id, position);
+        Recorder.Note(new(TapeEntry.Kinds.FingerUp, id, X: position.X, Y: position.Y));
+        Move(id, position);
         Find(id)?.Lift();
         Buttons[0].Report(_known.Exists(static finger => finger.IsOnSurface));
     }
@@ -66,6 +72,8 @@ public sealed class Pointer : Controller
 
         Input.Raise(Gesture, Fingers);
     }
+
+    void Move(long id, Vector2 position) => Find(id)?.ReportedPosition = position;
 
     Finger? Find(long id)
     {

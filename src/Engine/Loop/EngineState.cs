@@ -14,6 +14,7 @@ public static class EngineState
     [
         (typeof(Time), Time.Reset),
         (typeof(Scenes), Scenes.Reset),
+        (typeof(Content), Content.Reset),
         (typeof(Resources), Resources.Reset),
         (typeof(Node), Node.Reset),
         (typeof(Copier), Copier.Reset),
@@ -28,6 +29,7 @@ public static class EngineState
         (typeof(AudioSource), AudioSource.Reset),
         (typeof(Label), Label.Reset),
         (typeof(RichText), RichText.Reset),
+        (typeof(Recorder), Recorder.Reset),
     ];
 
     /// <summary>The classes whose static fields are reset, or handed over afresh, as a world starts.</summary>

@@ -15,6 +15,7 @@ public static class GameLoop
     /// <param name="drawList">Receives the picture; null when nobody looks.</param>
     public static void Frame(float length, DrawList? drawList)
     {
+        Recorder.NoteFrame(length);
         Time.BeginFrame(length);
         Input.Advance(Time.UnscaledDelta);
         EventSystem.Dispatch();
@@ -40,11 +41,13 @@ public static class GameLoop
         Scheduler.Resume(Phase.EndOfFrame);
         Lifecycle.RunDestruction();
         Scenes.ApplyChanges();
+        Recorder.NoteFrameEnd();
     }
 
     /// <summary>Tells the game that the application lost or regained the user's attention.</summary>
     public static void SetPaused(bool paused)
     {
+        Recorder.Note(TapeEntry.OfButton(TapeEntry.Kinds.Pause, 0, 0, paused));
         foreach (var component in Scenes.FindAll<Component>())
             Guard.Run((component, paused), static call => call.component.OnApplicationPause(call.paused));
     }

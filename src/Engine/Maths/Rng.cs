@@ -11,6 +11,9 @@ public sealed class Rng(int seed)
     /// <summary>For what is only seen or heard, so that one more spark never changes a run.</summary>
     public static Rng Decor { get; private set; } = new(0);
 
+    /// <summary>Where the sequence has got to, for a check that two runs drew the same.</summary>
+    internal ulong State => _state;
+
     public static void Seed(int seed)
     {
         Game = new Rng(seed);

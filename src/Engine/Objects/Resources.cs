@@ -59,5 +59,8 @@ public static class Resources
         return found;
     }
 
+    /// <summary>Everything filed, each property read once.</summary>
+    internal static IEnumerable<object> All => ByPath.Values.SelectMany(reads => reads).Distinct().Select(read => read());
+
     internal static void Reset() => ByPath.Clear();
 }

@@ -35,7 +35,11 @@ internal static class Stage
             Views.Add(camera.View);
 
         foreach (var renderer in Renderers.Compacted())
+        {
             renderer.Judge(renderer.Enabled && IsInView(renderer.Bounds));
+            if (Content.IsChecking && renderer is IShowsSprite { Sprite: { } sprite } && renderer.IsVisible)
+                Content.Shown(sprite);
+        }
     }
 
     public static void Draw(DrawList list)

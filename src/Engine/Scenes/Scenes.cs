@@ -131,6 +131,7 @@ public static class Scenes
         var scene = new Scene(change.Scene);
         LoadedScenes.Add(scene);
         contents.Unpack(scene);
+        Content.OnLoaded(scene);
         Guard.Run(() => Loaded?.Invoke(scene));
         Lifecycle.RunStarts();
     }
@@ -141,6 +142,7 @@ public static class Scenes
         {
             Empty(scene);
             LoadedScenes.Remove(scene);
+            Content.OnUnloaded(scene);
             Guard.Run(() => Unloaded?.Invoke(scene));
         }
     }

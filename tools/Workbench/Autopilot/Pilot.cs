@@ -1,9 +1,12 @@
 namespace DuskQuirion.Workbench;
 
+/// <summary>Puts a player's action down (1), up (0) or, for an axis, the other way (-1).</summary>
+public delegate void Controls(string action, int sign, int player);
+
 /// <summary>
 /// Flies one ship by its controls alone: it dodges, lines up on targets, fetches pick-ups and uses the super power.
 /// </summary>
-public sealed class Pilot(Headless game, Radar radar, int player)
+public sealed class Pilot(Controls controls, Radar radar, int player)
 {
     /// <summary>A hand changes its mind seven or eight times a second.</summary>
     const int FramesPerDecision = 4;
@@ -118,5 +121,5 @@ public sealed class Pilot(Headless game, Radar radar, int player)
 
     void Press(string action, bool down) => Press(action, down ? 1 : 0);
 
-    void Press(string action, int sign) => game.SetAction(action, sign, player);
+    void Press(string action, int sign) => controls(action, sign, player);
 }

@@ -22,7 +22,10 @@ public sealed class Playthrough : IDisposable
         _radar = new Radar(plan.Seed);
         _camera = plan.Shots is null ? null : new PictureTaker();
         ITypeface typeface = _camera is null ? new BlockTypeface() : new SystemTypeface();
-        _game = Headless.Start(new HeadlessOptions { Seed = plan.Seed, DecorSeed = plan.DecorSeed, Typeface = typeface });
+        _game = Headless.Start(new HeadlessOptions
+        {
+            Seed = plan.Seed, DecorSeed = plan.DecorSeed, Typeface = typeface, ChecksLoads = true,
+        });
         _game.BeforeFrame += TakeShot;
     }
 
@@ -67,7 +70,14 @@ public sealed class Playthrough : IDisposable
         save.SetFirstTutorialDone();
         save.IsDarkModeUnlocked = _plan.Dark;
 
-        for (var slot = 0; _plan.BestChips && slot < DataManager_CS.EquippedSlots; slot++)
+        if (_plan.BestChips)
+            EquipBestChips(save);
+    }
+
+    /// <summary>Fills all four slots with the strongest chips that the market can offer.</summary>
+    public static void EquipBestChips(DataManager_CS save)
+    {
+        for (var slot = 0; slot < DataManager_CS.EquippedSlots; slot++)
         {
             // Repair, shield, parry and triple shot, all with health and by turns attack or fire rate.
             var chip = new ChipProprieties { type = slot + 1, level = 5, healt = 5 };
@@ -78,7 +88,7 @@ public sealed class Playthrough : IDisposable
 
     string Fly()
     {
-        Pilot[] pilots = [.. Enumerable.Range(0, _plan.Coop ? 2 : 1).Select(player => new Pilot(_game, _radar, player))];
+        Pilot[] pilots = [.. Enumerable.Range(0, _plan.Coop ? 2 : 1).Select(player => new Pilot(_game.SetAction, _radar, player))];
         while (_log.SecondsInPhase < LongestPhase)
         {
             if (Run.GameCompleted && !_log.IsBossAlive)

@@ -21,9 +21,9 @@ public static class Atlas
         return picture.Copy();
     }
 
-    /// <summary>The pages that hold the pictures of some top-level art folders.</summary>
-    internal static IEnumerable<AtlasPage> PagesOf(string[] folders) =>
-        Entries.Value.Where(entry => folders.Contains(entry.Key.Split('/')[0])).Select(entry => entry.Value.Page).Distinct();
+    /// <summary>The pages that hold some pictures; those of the typeface have none.</summary>
+    internal static HashSet<AtlasPage> PagesOf(IEnumerable<Sprite> sprites) =>
+        [.. sprites.Select(sprite => Entries.Value.GetValueOrDefault(sprite.Name)?.Page).OfType<AtlasPage>()];
 
     internal static PageRegion RegionOf(Sprite? sprite) =>
         sprite is null ? WhitePage.Region : (PageRegion)(sprite.Texture ??= Locate(sprite));

@@ -3,25 +3,30 @@ using Silk.NET.OpenGL;
 namespace DuskQuirion.Desktop.Rendering;
 
 /// <summary>
-/// The pages that are on the graphics card. A page is loaded when it is first drawn, and dropped when room is needed and it has
-/// been out of use the longest.
+/// The pages that are on the graphics card. Those that the loaded scenes want are loaded ahead, a page a frame, and kept; any other
+/// is loaded when it is first drawn, and dropped when room is needed and it has been out of use the longest.
 /// </summary>
 sealed class PageTextures(GL gl)
 {
-    /// <summary>The pixels allowed to the pages that were not preloaded: a backdrop, a boss and a screen over them.</summary>
-    const int Room = 11_000_000;
+    /// <summary>
+    /// The pixels allowed to all pages: what a level can show (the field, its backdrop and its boss) and a screen over it.
+    /// </summary>
+    const int Room = 28_000_000;
 
     /// <summary>What was drawn this recently stays, room or no room.</summary>
     const int FramesInUse = 3;
 
     readonly Dictionary<IPage, Resident> _residents = [];
     readonly Queue<AtlasPage> _wantedSoon = [];
+    HashSet<AtlasPage> _wanted = [];
     int _frame;
 
-    /// <summary>Loads pages before they are drawn, at most one a frame, and keeps them for good.</summary>
-    public void Preload(IEnumerable<AtlasPage> pages)
+    /// <summary>Loads pages before they are drawn, at most one a frame, and keeps them until the next call.</summary>
+    public void Want(HashSet<AtlasPage> pages)
     {
-        foreach (var page in pages)
+        _wanted = pages;
+        _wantedSoon.Clear();
+        foreach (var page in pages.Where(page => !_residents.ContainsKey(page)))
             _wantedSoon.Enqueue(page);
     }
 
@@ -46,16 +51,14 @@ sealed class PageTextures(GL gl)
     {
         _frame++;
         if (_wantedSoon.TryPeek(out var next) && (_residents.ContainsKey(next) || next.ReadAhead()))
-        {
             Get(_wantedSoon.Dequeue());
-            _residents[next].Rent = 0;
-        }
     }
 
     void MakeRoom(int pixels)
     {
         var excess = _residents.Values.Sum(resident => resident.Rent) + pixels - Room;
-        var idle = _residents.Where(entry => entry.Value.Rent > 0 && entry.Value.LastUse < _frame - FramesInUse);
+        var idle = _residents.Where(entry => entry.Value.Rent > 0 && entry.Value.LastUse < _frame - FramesInUse
+            && !(entry.Key is AtlasPage page && _wanted.Contains(page)));
         foreach (var (page, resident) in idle.OrderBy(entry => entry.Value.LastUse).TakeWhile(_ => excess > 0))
         {
             excess -= resident.Rent;
@@ -70,7 +73,7 @@ sealed class PageTextures(GL gl)
         public int? Version { get; set; }
         public int LastUse { get; set; }
 
-        /// <summary>The pixels by which it counts against the room; 0 for a page that is never dropped.</summary>
+        /// <summary>The pixels by which it counts against the room.</summary>
         public int Rent { get; set; }
     }
 }

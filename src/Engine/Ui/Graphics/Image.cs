@@ -40,6 +40,8 @@ public sealed class Image(Sprite? sprite = null) : FilledGraphic, IShowsSprite
     {
         if (FillAmount == 0)
             return;
+        if (Sprite is not null && Content.IsChecking)
+            Content.Shown(Sprite);
 
         var (frame, region) = (Frame, FilledRegion);
         ref var quad = ref list.Add(Sprite, new Rect(frame.PointAt(region.Min), frame.PointAt(region.Max)), Node.ToWorld, Color);

@@ -11,6 +11,9 @@ public sealed class Intro_CS : Component
     /// <summary>The panels, inactive. Their images come in one by one, and each of their texts has a group of its own.</summary>
     public required Node[] _scenes;
 
+    /// <summary>The title that the story ends on, hidden until then.</summary>
+    public required CanvasGroup _ending;
+
     public required Label _pressAnyButton;
 
     SceneChange loading = null!;
@@ -119,6 +122,7 @@ public sealed class Intro_CS : Component
 
         yield return Wait.For(ShowPanel(_scenes[2], fade: 0.5f, apart: 0.4f, linger: 3.5f));
         (_pressAnyButton.Enabled, _stopping) = (false, true);
+        _ending.FadeTo(1, FADEOUT).Delayed(FADEOUT / 2);
         yield return FadeAway(_scenes[2]);
 
         yield return Wait.Seconds(2);

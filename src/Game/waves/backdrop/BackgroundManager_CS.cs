@@ -1,7 +1,7 @@
 namespace DuskQuirion.Game;
 
 /// <summary>Sets up the level's backdrop, keeps things drifting over it, and flashes it when a ship is hit.</summary>
-public sealed class BackgroundManager_CS : BackdropPart
+public sealed class BackgroundManager_CS : BackdropPart, IChoosesContent
 {
     const float WideScreenShift = 1.5f;
     const float SpecialCloudHeight = -2.5f;
@@ -10,10 +10,10 @@ public sealed class BackgroundManager_CS : BackdropPart
     const float ShowerInterval = 0.16f;
 
     /// <summary>For dark mode and the secret fight.</summary>
-    public required BackGroundCluster_CS darkBG;
+    [Alternatives] public required BackGroundCluster_CS darkBG;
 
     /// <summary>The candidates of each level. The first level shows its own in turn; the others pick one by chance.</summary>
-    public required BackGroundCluster_CS[] bgType1, bgType2, bgType3, bgType4, bgType5, bgType6, bgType7;
+    [Alternatives] public required BackGroundCluster_CS[] bgType1, bgType2, bgType3, bgType4, bgType5, bgType6, bgType7;
 
     /// <summary>The ordinary cloud, until the backdrop's own takes its place.</summary>
     public required BackgroundItem_CS? cloudsPref;
@@ -103,21 +103,26 @@ public sealed class BackgroundManager_CS : BackdropPart
         _backgroundFlashMaterial = sky.Material;
     }
 
+    /// <summary>The level's candidates, or the dark backdrop.</summary>
+    public IEnumerable<object?> ChosenContent() => IsDark ? [darkBG] : Candidates;
+
+    BackGroundCluster_CS[] Candidates => Level switch
+    {
+        0 => bgType1,
+        1 => bgType2,
+        2 => bgType3,
+        3 => bgType4,
+        4 => bgType5,
+        5 => bgType6,
+        _ => bgType7,
+    };
+
     BackGroundCluster_CS ChooseBackdrop()
     {
         if (IsDark)
             return darkBG;
 
-        return Level switch
-        {
-            0 => bgType1[Run.dataManager.NextBg(bgType1.Length)],
-            1 => random.Pick(bgType2),
-            2 => random.Pick(bgType3),
-            3 => random.Pick(bgType4),
-            4 => random.Pick(bgType5),
-            5 => random.Pick(bgType6),
-            _ => random.Pick(bgType7),
-        };
+        return Level == 0 ? bgType1[Run.dataManager.NextBg(bgType1.Length)] : random.Pick(Candidates);
     }
 
     /// <summary>Moves the sky to an object of its own, so that stretching it leaves the backdrop's children alone.</summary>

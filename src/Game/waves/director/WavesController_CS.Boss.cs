@@ -8,10 +8,21 @@ public sealed partial class WavesController_CS
     const float DropMargin = 1.7f;
 
     /// <summary>0 to 6 the story bosses by level, 7 the secret boss, 8 to 14 the dark forms.</summary>
-    public required Node[] _bosses;
+    [Alternatives] public required Node[] _bosses;
 
     BossPresentation_CS _bossPresentation = null!;
     Boss_CS? _boss;
+
+    /// <summary>The boss that this level brings in, the secret one when the portal was taken.</summary>
+    public IEnumerable<object?> ChosenContent()
+    {
+        var run = GameManager_cs.Instance;
+        var level = run.currentLevel;
+        if (run.DQBossShouldPlay)
+            yield return _bosses[BossTable.SecretIndex];
+        else
+            yield return _bosses.ElementAtOrDefault(run.isDarkMode ? BossTable.FirstDarkIndex + level : level);
+    }
 
     /// <summary>Blows up everything hostile. No enemy pays coins or drops anything, and no wave can follow.</summary>
     public void DestroyAll()

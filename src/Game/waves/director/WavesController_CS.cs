@@ -1,7 +1,7 @@
 namespace DuskQuirion.Game;
 
 /// <summary>Paces a level: wave after wave until the level's time is spent, then the boss.</summary>
-public sealed partial class WavesController_CS : Component
+public sealed partial class WavesController_CS : Component, IChoosesContent
 {
     public const string BigWavesFolder = "Waves/Big/Old";
     public const string MediumWavesFolder = "Waves/Medium/Old";

@@ -42,8 +42,23 @@ static class IntroPanels
                 AddPanel(story, Raid, StoryText.Raid, StoryText.Bounties),
                 AddPanel(story, Hunt, StoryText.Courier, StoryText.Hunt),
             ],
+            _ending = AddEnding(story),
             _pressAnyButton = story.AddLabel("", 26, Anchor.Right).Sized(900, 34).At(Anchor.BottomRight, -48, 14),
         });
+    }
+
+    /// <summary>
+    /// The title, where the menu will show it, for the seconds between the last panel and the menu: without it they are black.
+    /// </summary>
+    static CanvasGroup AddEnding(CanvasGroup story)
+    {
+        var ending = story.AddGroup("Ending");
+        ending.Alpha = 0;
+        var emblem = ending.AddRect("Emblem").At(0, 365).Playing(Motions.Bob(7, 2.6f));
+        emblem.AddImage(Art.Effects.Glow).Sized(620, 620).Colored(Palette.Violet).Blend = Blend.Additive;
+        emblem.AddImage(Art.Menu.Emblem).Sized(350, 350);
+        ending.AddImage(Art.Menu.Logo).At(0, 80);
+        return ending;
     }
 
     static Node AddPanel(CanvasGroup story, Action<UiRect> compose, int aboveId, int belowId)

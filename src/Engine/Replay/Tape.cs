@@ -1,0 +1,207 @@
+using System.IO.Compression;
+using System.Reflection;
+
+namespace DuskQuirion.Engine;
+
+/// <summary>
+/// Everything that a run took from outside: its seed, the save it began on, the input that the devices reported and the length
+/// of every frame, with a check of the game's state every <see cref="CheckInterval"/> frames. Playing it back gives the same run.
+/// </summary>
+public sealed class Tape
+{
+    /// <summary>Frames from one check of the game's state to the next.</summary>
+    public const int CheckInterval = 300;
+
+    const string Signature = "DQTAPE";
+    const byte FormatVersion = 1;
+
+    /// <summary>Which build of the engine and the game made it; another build may well play the same input differently.</summary>
+    public required string Build { get; init; }
+
+    public required int Seed { get; init; }
+    public string Language { get; init; } = "en";
+    public Resolution NativeResolution { get; init; } = new(1920, 1080);
+
+    /// <summary>The files of the data folder at the start, by name: a run plays the same only on the same save.</summary>
+    public IReadOnlyDictionary<string, byte[]> Files { get; init; } = new Dictionary<string, byte[]>();
+
+    /// <summary>What happened, in order.</summary>
+    public List<TapeEntry> Entries { get; } = [];
+
+    public int FrameCount => Entries.Count(entry => entry.Kind == TapeEntry.Kinds.Frame);
+
+    /// <summary>A name for the build of the running engine and of a game, that changes with every change to their code.</summary>
+    public static string BuildOf(Assembly game) =>
+        $"{typeof(Tape).Assembly.ManifestModule.ModuleVersionId:N}.{game.ManifestModule.ModuleVersionId:N}";
+
+    /// <summary>Writes the tape compressed.</summary>
+    public void Save(string path)
+    {
+        using var file = File.Create(path);
+        using var writer = OpenWriter(file);
+        foreach (var entry in Entries)
+            entry.Write(writer);
+    }
+
+    /// <exception cref="InvalidDataException">The file is not a tape, or one of a format that this build cannot read.</exception>
+    public static Tape Load(string path)
+    {
+        using var file = File.OpenRead(path);
+        using var reader = new BinaryReader(new BrotliStream(file, CompressionMode.Decompress));
+        Tape tape;
+        try
+        {
+            tape = ReadHeader(reader);
+        }
+        catch (EndOfStreamException)
+        {
+            throw new InvalidDataException($"{path} is not a recording of a run.");
+        }
+
+        // A game that was stopped hard leaves the last block unfinished; what came before it still plays.
+        try
+        {
+            while (TapeEntry.Read(reader) is { } entry)
+                tape.Entries.Add(entry);
+        }
+        catch (Exception cut) when (cut is EndOfStreamException or IOException or InvalidDataException)
+        {
+        }
+        return tape;
+    }
+
+    /// <summary>Begins a file with the header, and gives the writer for the entries that follow.</summary>
+    internal BinaryWriter OpenWriter(Stream file)
+    {
+        var writer = new BinaryWriter(new BrotliStream(file, CompressionLevel.SmallestSize));
+        writer.Write(Signature);
+        writer.Write(FormatVersion);
+        writer.Write(Build);
+        writer.Write(Seed);
+        writer.Write(Language);
+        writer.Write(NativeResolution.Width);
+        writer.Write(NativeResolution.Height);
+        writer.Write(NativeResolution.RefreshRate);
+        writer.Write(Files.Count);
+        foreach (var (name, bytes) in Files.OrderBy(file => file.Key, StringComparer.Ordinal))
+        {
+            writer.Write(name);
+            writer.Write(bytes.Length);
+            writer.Write(bytes);
+        }
+        return writer;
+    }
+
+    static Tape ReadHeader(BinaryReader reader)
+    {
+        if (reader.ReadString() != Signature)
+            throw new EndOfStreamException();
+        if (reader.ReadByte() is var version and not FormatVersion)
+            throw new InvalidDataException($"This recording has format {version}, and this build reads only {FormatVersion}.");
+
+        var (build, seed, language) = (reader.ReadString(), reader.ReadInt32(), reader.ReadString());
+        var native = new Resolution(reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32());
+        var files = new Dictionary<string, byte[]>();
+        for (var count = reader.ReadInt32(); files.Count < count;)
+            files[reader.ReadString()] = reader.ReadBytes(reader.ReadInt32());
+
+        return new Tape { Build = build, Seed = seed, Language = language, NativeResolution = native, Files = files };
+    }
+}
+
+/// <summary>One thing on a tape: a report of a device, a frame and its length, or a check of the state after a frame.</summary>
+public readonly record struct TapeEntry(TapeEntry.Kinds Kind, long Device = 0, int Code = 0, float X = 0, float Y = 0, ulong Hash = 0)
+{
+    public enum Kinds : byte
+    {
+        Frame = 1,
+        Key,
+        FingerDown,
+        FingerMove,
+        FingerUp,
+        PadButton,
+        PadAxis,
+        Plug,
+        Unplug,
+        Pause,
+        Check,
+    }
+
+    /// <summary>The length of a frame, in seconds.</summary>
+    public float Length => X;
+
+    /// <summary>The key or the button, for a report of one.</summary>
+    public int Button => Code & 0xFF;
+
+    /// <summary>Whether a key or a button went down, or the game lost the user's attention.</summary>
+    public bool Down => (Code & Pressed) != 0;
+
+    /// <summary>The frame after which a check was made.</summary>
+    public long Frame => Device;
+
+    const int Pressed = 0x100;
+
+    public static TapeEntry OfButton(Kinds kind, long device, int button, bool down) =>
+        new(kind, device, button | (down ? Pressed : 0));
+
+    public static TapeEntry OfFrame(float length) => new(Kinds.Frame, X: length);
+
+    public static TapeEntry OfCheck(long frame, ulong hash) => new(Kinds.Check, Device: frame, Hash: hash);
+
+    internal void Write(BinaryWriter writer)
+    {
+        writer.Write((byte)Kind);
+        switch (Kind)
+        {
+            case Kinds.Frame:
+                writer.Write(X);
+                break;
+            case Kinds.Key or Kinds.Pause:
+                writer.Write((ushort)Code);
+                break;
+            case Kinds.FingerDown or Kinds.FingerMove or Kinds.FingerUp:
+                writer.Write(Device);
+                writer.Write(X);
+                writer.Write(Y);
+                break;
+            case Kinds.PadButton:
+                writer.Write((byte)Device);
+                writer.Write((ushort)Code);
+                break;
+            case Kinds.PadAxis:
+                writer.Write((byte)Device);
+                writer.Write((byte)Code);
+                writer.Write(X);
+                break;
+            case Kinds.Plug or Kinds.Unplug:
+                writer.Write((byte)Device);
+                break;
+            case Kinds.Check:
+                writer.Write(Device);
+                writer.Write(Hash);
+                break;
+        }
+    }
+
+    /// <returns>Null at the end of the tape.</returns>
+    internal static TapeEntry? Read(BinaryReader reader)
+    {
+        var tag = reader.BaseStream.ReadByte();
+        if (tag < 0)
+            return null;
+
+        var kind = (Kinds)tag;
+        return kind switch
+        {
+            Kinds.Frame => OfFrame(reader.ReadSingle()),
+            Kinds.Key or Kinds.Pause => new(kind, Code: reader.ReadUInt16()),
+            Kinds.FingerDown or Kinds.FingerMove or Kinds.FingerUp =>
+                new(kind, Device: reader.ReadInt64(), X: reader.ReadSingle(), Y: reader.ReadSingle()),
+            Kinds.PadButton => new(kind, Device: reader.ReadByte(), Code: reader.ReadUInt16()),
+            Kinds.PadAxis => new(kind, Device: reader.ReadByte(), Code: reader.ReadByte(), X: reader.ReadSingle()),
+            Kinds.Plug or Kinds.Unplug => new(kind, Device: reader.ReadByte()),
+            Kinds.Check => OfCheck(reader.ReadInt64(), reader.ReadUInt64()),
+            _ => throw new InvalidDataException($"An entry of unknown kind {tag}."),
+        };
+    }
+}

@@ -1,0 +1,121 @@
+namespace DuskQuirion.Engine.Tests;
+
+public sealed class TapeTests : IDisposable
+{
+    const string ThisBuild = "this build";
+
+    readonly string _folder = Directory.CreateTempSubdirectory("tape-tests-").FullName;
+
+    string TapePath => Path.Combine(_folder, "run.tape");
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void EveryKindOfInputAndTheFrameLengthsPlayBackToTheSameRun()
+    {
+        var recorded = Record();
+
+        var tape = Tape.Load(TapePath);
+        using var host = new HeadlessHost(HeadlessHost.OptionsFor(tape));
+        var ship = Build();
+
+        Assert.Equal(3, host.Play(tape, ThisBuild));
+        Assert.Equal(recorded, (ship.Node.Position, ship.Taps, ship.Pauses, Time.Now));
+        Assert.Equal((42, "de", "saved"), (tape.Seed, tape.Language, File.ReadAllText(Path.Combine(Device.Current.DataFolder, "dat.sav"))));
+    }
+
+    [Theory]
+    [InlineData(0, ThisBuild, 300, "at frame 300; no earlier check agreed, on the build that recorded it")]
+    [InlineData(400, ThisBuild, 600, "at frame 600; it still agreed at frame 300, on the build that recorded it")]
+    [InlineData(400, "an older build", 600, "older build of the game, which played differently: it no longer matches from frame 600")]
+    public void AGameThatGoesAnotherWayIsCaughtAtTheFirstCheckAfter(int fromFrame, string build, long frame, string says)
+    {
+        Record();
+
+        var tape = Tape.Load(TapePath);
+        using var host = new HeadlessHost(HeadlessHost.OptionsFor(tape));
+        Build(changedFrom: fromFrame);
+
+        var mismatch = Assert.Throws<ReplayMismatch>(() => host.Play(tape, build == ThisBuild ? ThisBuild : "a newer build"));
+        Assert.Equal(frame, mismatch.Frame);
+        Assert.Contains(says.Replace("an older build", "older build"), mismatch.Message);
+    }
+
+    [Fact]
+    public void AGameStoppedHardLeavesATapeThatPlaysUpToWhereItWasCut()
+    {
+        Record();
+        var whole = File.ReadAllBytes(TapePath);
+        File.WriteAllBytes(TapePath, whole[..(whole.Length * 3 / 4)]);
+
+        var tape = Tape.Load(TapePath);
+
+        Assert.InRange(tape.FrameCount, 1, 999);
+        File.WriteAllBytes(TapePath, [1, 2, 3]);
+        Assert.Throws<InvalidDataException>(() => Tape.Load(TapePath));
+    }
+
+    /// <returns>How the run ended.</returns>
+    (Vector2, int, int, double) Record()
+    {
+        var data = Directory.CreateDirectory(Path.Combine(_folder, "data")).FullName;
+        File.WriteAllText(Path.Combine(data, "dat.sav"), "saved");
+        using var host = new HeadlessHost(new HeadlessOptions { Seed = 42, Language = "de", DataFolder = data });
+        var ship = Build();
+        using (Recorder.Begin(TapePath, seed: 42, ThisBuild))
+        {
+            host.Hold(Key.Right, 2);
+            var pad = host.PlugGamepad();
+            pad.Report(PadAxis.StickX, -1);
+            host.Run(3);
+            pad.Report(PadAxis.StickX, 0);
+            host.Press(pad, PadButton.South);
+            host.Drag(new(0.2f, 0.2f), new(0.8f, 0.4f));
+            GameLoop.SetPaused(true);
+            GameLoop.SetPaused(false);
+
+            // Late frames, as a busy machine gives them.
+            for (var frame = 0; frame < 100; frame++)
+                GameLoop.Frame(frame % 3 == 0 ? 0.05f : 1 / 30f, null);
+            host.Unplug(pad);
+            host.Frames(1000 - (int)Time.Frame);
+        }
+        return (ship.Node.Position, ship.Taps, ship.Pauses, Time.Now);
+    }
+
+    /// <param name="changedFrom">
+    /// From this frame on the ship flies a little faster than when the tape was made, and draws from the game's chance.
+    /// </param>
+    static Steered Build(int changedFrom = int.MaxValue)
+    {
+        Input.Bind(
+        [
+            InputAction.Button("Fire", [Key.Space], PadButton.South),
+            InputAction.Axis("X", PadAxis.StickX, new Binding([Key.Left]), new Binding([Key.Right])),
+        ]);
+        return Node.Create("Ship").Add(new Steered { ChangedFrom = changedFrom });
+    }
+
+    /// <summary>Flies by the stick or the keys, jumps somewhere by chance on each press, a tap or a pause.</summary>
+    sealed class Steered : Component
+    {
+        public int ChangedFrom { get; init; }
+        public int Taps { get; private set; }
+        public int Pauses { get; private set; }
+
+        protected internal override void OnCreate() => Input.Pointer.Tapped += _ => Taps++;
+
+        protected internal override void OnFrame()
+        {
+            var changed = Time.Frame >= ChangedFrom;
+            if (changed)
+                Rng.Game.Value();
+            var speed = changed ? 2.1f : 2;
+            Node.Position += new Vector2(Input.Players[0].Axis("X") * speed * Time.Delta, 0);
+            if (Input.Players[0].Pressed("Fire") || Input.Pointer.Fingers.Any(finger => finger.WentUp))
+                Node.Position += Rng.Game.InsideUnitCircle();
+        }
+
+        protected internal override void OnApplicationPause(bool paused) => Pauses += paused ? 1 : 0;
+    }
+}

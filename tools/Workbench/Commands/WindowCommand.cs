@@ -1,0 +1,34 @@
+using DuskQuirion.Desktop;
+
+namespace DuskQuirion.Workbench.Commands;
+
+sealed class WindowCommand : ICommand
+{
+    public string Name => "window";
+    public string Arguments => "--record FILE [--levels N]";
+
+    public string Summary =>
+        "Starts the game in its window on $DISPLAY and plays it with xdotool keys from the menus until N levels (1) are won, "
+        + "recording the run. The window must have the focus: see tools/record-replay.";
+
+    public int Run(string[] args)
+    {
+        var options = new Options(args);
+        var recording = options.Text("--record") ?? throw new UsageException("Where shall the run be recorded?");
+        var levels = options.Number<int>("--levels") ?? 1;
+        if (options.Rest().Length > 0)
+            throw new UsageException();
+
+        NativeHeap.ReturnLargeBlocks();
+        using var pilot = new WindowPilot(levels);
+        using (var host = new DesktopHost(recording))
+        {
+            Boot.Start();
+            WarmUp.Begin(typeof(GameLoop).Assembly, typeof(Boot).Assembly);
+            host.BeforeFrame += pilot.Play;
+            host.Run();
+        }
+        Console.WriteLine($"The run ended: {pilot.Outcome ?? "the window was closed"}.");
+        return pilot.Outcome == "won" ? 0 : 1;
+    }
+}
