@@ -21,11 +21,11 @@ sealed class DesktopHost : IDisposable
     readonly Device _device;
     bool _paused;
 
-    public DesktopHost()
+    public DesktopHost(string dataFolder)
     {
         _device = new Device
         {
-            DataFolder = UserSettings.MakeDataFolder(),
+            DataFolder = dataFolder,
             Language = UserSettings.Language,
             NativeResolution = _window.NativeResolution,
             Typeface = _typeface,
@@ -37,8 +37,11 @@ sealed class DesktopHost : IDisposable
     /// <summary>Plays until the game quits or the window is closed.</summary>
     public void Run()
     {
+        // Closing the terminal that started the game ends it like a press of Ctrl+C.
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInGoodOrder);
+        using var quit = PosixSignalRegistration.Create(PosixSignal.SIGQUIT, QuitInGoodOrder);
         var pacer = new FramePacer(
             clock: () => SDL_GetTicksNS() / NanosecondsPerSecond,
             sleep: seconds => SDL_DelayPrecise((ulong)(seconds * NanosecondsPerSecond)));

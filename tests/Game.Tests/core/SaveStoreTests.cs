@@ -5,6 +5,7 @@ public sealed class SaveStoreTests : IDisposable
     readonly string _folder = Directory.CreateTempSubdirectory("dusk-quirion-save-").FullName;
 
     string SavePath => Path.Combine(_folder, TaviSaver.Filename);
+    string BackupPath => SavePath + ".bak";
 
     static int Coins
     {
@@ -12,7 +13,11 @@ public sealed class SaveStoreTests : IDisposable
         set => MyPlayerPrefs_CS.SetInt("coins", value);
     }
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose()
+    {
+        DataFiles.Allows = (_, _) => true;
+        Directory.Delete(_folder, recursive: true);
+    }
 
     [Fact]
     public void TheCipherGivesItsCheckValue() =>
@@ -38,35 +43,115 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ADamagedFileIsMovedAsideAndNeverOverwritten(bool truncated)
+    [InlineData("truncated")]
+    [InlineData("scrambled")]
+    [InlineData("empty")]
+    public void ADamagedFileIsMovedAsideAndNeverOverwritten(string damage)
     {
         Sitting(() => Coins = 5);
-        var damaged = File.ReadAllBytes(SavePath)[..^9];
-        if (!truncated)
+        var damaged = damage == "empty" ? [] : File.ReadAllBytes(SavePath)[..^9];
+        if (damage == "scrambled")
             new Random(1).NextBytes(damaged);
 
         for (var time = 1; time <= 2; time++)
         {
             File.WriteAllBytes(SavePath, damaged);
-            Sitting(() => Coins += 7);
+            File.Delete(BackupPath);
+            Sitting(() =>
+            {
+                Assert.Equal([new(SaveNotice.Kind.SetAside, $"{SavePath}.damaged-{time}")], TaviPrefs.TakeNotices());
+                Coins += 7;
+            });
             Assert.Equal(damaged, File.ReadAllBytes($"{SavePath}.damaged-{time}"));
         }
         Sitting(() => Assert.Equal(7, Coins));
     }
 
-    [Fact]
-    public void AWriteThatIsCutShortOrRefusedLeavesTheOldSave()
+    [Theory]
+    [InlineData("missing", new[] { SaveNotice.Kind.FromBackup })]
+    [InlineData("empty", new[] { SaveNotice.Kind.SetAside, SaveNotice.Kind.FromBackup })]
+    [InlineData("scrambled", new[] { SaveNotice.Kind.SetAside, SaveNotice.Kind.FromBackup })]
+    public void TheSaveBeforeTheLastIsKeptAndTakesOverFromABadOne(string damage, SaveNotice.Kind[] told)
     {
-        var draft = SavePath + ".tmp";
         Sitting(() => Coins = 5);
-        File.WriteAllText(draft, "what a killed process left");
-        Sitting(() => Coins += 1);
+        Sitting(() => Coins = 6);
+        Sitting(() => Assert.Equal(6, Coins));
 
-        // Unlike a folder's permissions, this refuses the write to every user on every system.
-        Directory.CreateDirectory(draft);
-        Sitting(() => Coins += 100);
+        if (damage == "missing")
+            File.Delete(SavePath);
+        else
+            File.WriteAllBytes(SavePath, damage == "empty" ? [] : "not a save\n"u8.ToArray());
+        Sitting(() =>
+        {
+            Assert.Equal(told, TaviPrefs.TakeNotices().Select(notice => notice.What));
+            Assert.Equal(5, Coins++);
+        });
+        Sitting(() =>
+        {
+            Assert.Empty(TaviPrefs.TakeNotices());
+            Assert.Equal(6, Coins);
+        });
+    }
+
+    [Theory]
+    [InlineData(FileAccess.Read, SaveNotice.Kind.Refused, 0)]
+    [InlineData(FileAccess.Write, SaveNotice.Kind.ReadOnly, 5)]
+    public void AFileThatTheSystemKeepsFromThePlayerIsLeftAsItIs(FileAccess forbidden, SaveNotice.Kind told, int loaded)
+    {
+        Sitting(() => Coins = 5);
+        var before = File.ReadAllBytes(SavePath);
+
+        // An administrator may open any file, so the system's refusal is played.
+        DataFiles.Allows = (path, access) => path != SavePath || access != forbidden;
+        for (var time = 1; time <= 2; time++)
+        {
+            Sitting(() =>
+            {
+                Assert.Equal([new(told, SavePath)], TaviPrefs.TakeNotices());
+                Assert.Equal(loaded, Coins);
+                Coins = 40;
+                MyPlayerPrefs_CS.Save();
+                Assert.Empty(TaviPrefs.TakeNotices());
+            });
+            Assert.Equal(before, File.ReadAllBytes(SavePath));
+        }
+        Assert.Equal([SavePath], Directory.GetFiles(_folder, TaviSaver.Filename + "*"));
+    }
+
+    [Fact]
+    public void AFileMadeReadOnlyIsNeverReplaced()
+    {
+        Sitting(() => Coins = 5);
+        File.SetAttributes(SavePath, FileAttributes.ReadOnly);
+        Sitting(() =>
+        {
+            Assert.Equal([new(SaveNotice.Kind.ReadOnly, SavePath)], TaviPrefs.TakeNotices());
+            Coins = 40;
+        });
+        File.SetAttributes(SavePath, FileAttributes.Normal);
+        Sitting(() => Assert.Equal(5, Coins));
+    }
+
+    [Fact]
+    public void AWriteThatIsCutShortOrFailsLeavesTheOldSaveAndNoDraft()
+    {
+        Sitting(() => Coins = 5);
+        string[] leftByKilledProcesses = [SavePath + ".tmp", SavePath + ".4242-0badf00d.tmp", BackupPath + ".77-1.tmp"];
+        foreach (var draft in leftByKilledProcesses)
+            File.WriteAllText(draft, "what a killed process left");
+        Sitting(() => Coins += 1);
+        Assert.All(leftByKilledProcesses, draft => Assert.False(File.Exists(draft)));
+
+        // As on a full disk: the draft is made, and the writing into it fails.
+        DataFiles.Allows = (path, access) => access != FileAccess.Write || !path.EndsWith(".tmp");
+        Sitting(() =>
+        {
+            Coins += 100;
+            MyPlayerPrefs_CS.Save();
+            Assert.Equal([new(SaveNotice.Kind.WriteFailed, SavePath)], TaviPrefs.TakeNotices());
+        });
+        Assert.Empty(Directory.GetFiles(_folder, "*.tmp"));
+        DataFiles.Allows = (_, _) => true;
         Sitting(() => Assert.Equal(6, Coins));
     }
 
