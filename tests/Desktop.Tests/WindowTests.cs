@@ -32,6 +32,18 @@ public sealed class WindowTests : IDisposable
         PressUntil(game, () => RunsStarted == 1, "Return");
         PressUntil(game, () => RunsStarted == 2, "p", "Down", "Return");
         PressUntil(game, () => ColorsOnScreen() > 2000, "space");
+
+        // The second copy says so in a box, whose button stands a little below a third of the way down the screen.
+        var second = StartGame();
+        var refusal = second.StandardError.ReadToEndAsync();
+        for (var clock = Stopwatch.StartNew(); !second.WaitForExit(TimeSpan.FromSeconds(0.5));)
+        {
+            Assert.True(clock.Elapsed < Patience, "The box of the second copy never went away.");
+            Start("xdotool", "mousemove", "480", "221", "click", "1").WaitForExit();
+        }
+        Assert.Equal("Dusk Quirion is already running.", (await refusal).Trim());
+        Assert.Equal(1, second.ExitCode);
+
         await Start("kill", $"{game.Id}").WaitForExitAsync();
         await game.WaitForExitAsync().WaitAsync(Patience);
 
@@ -50,6 +62,31 @@ public sealed class WindowTests : IDisposable
 
         Assert.Equal(1, game.ExitCode);
         Assert.Contains("display", Assert.Single(complaint.Trim().Split('\n')));
+    }
+
+    [LinuxFact]
+    public async Task WhileAnotherProcessHoldsTheFolderTheGameLeavesTheSaveAlone()
+    {
+        Directory.CreateDirectory(DataFolder);
+        var save = Path.Combine(DataFolder, "dat.sav");
+        File.WriteAllText(save, "another copy's save\n");
+        File.WriteAllText(save + ".4242-0badf00d.tmp", "another copy's draft\n");
+
+        // The system's own lock, as a copy that runs holds it; the kernel lets it go when the holder is killed.
+        var holder = Start("flock", Path.Combine(DataFolder, DataFolderLock.FileName), "sh", "-c", "echo held; exec sleep 60");
+        Assert.Equal("held", await holder.StandardOutput.ReadLineAsync().WaitAsync(Patience));
+
+        var second = StartGame();
+        Assert.Equal("Dusk Quirion is already running.", (await second.StandardError.ReadToEndAsync()).Trim());
+        await second.WaitForExitAsync();
+        Assert.Equal(1, second.ExitCode);
+        Assert.Equal(3, Directory.GetFiles(DataFolder).Length);
+        Assert.Equal("another copy's save\n", File.ReadAllText(save));
+
+        holder.Kill(entireProcessTree: true);
+        await holder.WaitForExitAsync();
+        var first = StartGame();
+        Assert.Contains("display", await first.StandardError.ReadToEndAsync().WaitAsync(Patience));
     }
 
     public void Dispose()

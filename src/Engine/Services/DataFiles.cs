@@ -144,12 +144,19 @@ public static class DataFiles
         if (OperatingSystem.IsWindows())
             return;
 
-        var handle = Posix.open(folder, 0);
-        if (handle < 0)
-            return;
-        if (Posix.fsync(handle) != 0)
-            Log.Warning($"Cannot flush {folder} to the disk: error {Marshal.GetLastPInvokeError()}");
-        Posix.close(handle);
+        try
+        {
+            var handle = Posix.open(folder, 0);
+            if (handle < 0)
+                return;
+            if (Posix.fsync(handle) != 0)
+                Log.Warning($"Cannot flush {folder} to the disk: error {Marshal.GetLastPInvokeError()}");
+            Posix.close(handle);
+        }
+        catch (Exception absent) when (absent is DllNotFoundException or EntryPointNotFoundException)
+        {
+            Log.Warning($"Cannot flush {folder} to the disk: {absent.Message}");
+        }
     }
 
     static class Posix

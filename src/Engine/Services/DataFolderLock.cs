@@ -8,7 +8,8 @@ public sealed class DataFolderLock : IDisposable
 {
     public const string FileName = "running.lock";
 
-    const int SharingViolation = unchecked((int)0x80070020);
+    // What the refusal carries: Windows's sharing violation, or the error number of "would block" on Linux and on macOS.
+    static readonly int[] Refusals = [unchecked((int)0x80070020), 11, 35];
 
     readonly FileStream? _file;
 
@@ -26,7 +27,7 @@ public sealed class DataFolderLock : IDisposable
             // Sharing nothing is an exclusive open on Windows, and an exclusive flock elsewhere.
             return new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
-        catch (IOException held) when (held.HResult == SharingViolation)
+        catch (IOException held) when (Refusals.Contains(held.HResult))
         {
             return null;
         }
