@@ -23,8 +23,7 @@ public sealed class WindowTests : IDisposable
     [LinuxFact]
     public async Task ANewcomerGetsIntoTheFirstLevelByKeyboardAndQuittingSaves()
     {
-        var screen = Start("Xvfb", "-displayfd", "1", "-screen", "0", "960x540x24", "-fbdir", _home.FullName);
-        _display = $":{await screen.StandardOutput.ReadLineAsync()}";
+        await StartScreen();
         var game = StartGame();
         var complaints = game.StandardError.ReadToEndAsync();
 
@@ -47,6 +46,27 @@ public sealed class WindowTests : IDisposable
         await Start("kill", $"{game.Id}").WaitForExitAsync();
         await game.WaitForExitAsync().WaitAsync(Patience);
 
+        Assert.DoesNotMatch("(Error|Exception): ", await complaints);
+        Assert.Equal(0, game.ExitCode);
+        Assert.True(File.Exists(Path.Combine(DataFolder, "dat.sav")));
+    }
+
+    [LinuxTheory]
+    [InlineData("HUP")]
+    [InlineData("QUIT")]
+    public async Task ClosingTheTerminalOrAskingForADumpSavesAsAnInterruptionDoes(string signal)
+    {
+        await StartScreen();
+        var game = StartGame();
+        var complaints = game.StandardError.ReadToEndAsync();
+        for (var clock = Stopwatch.StartNew(); ColorsOnScreen() < 2000;)
+        {
+            Assert.True(clock.Elapsed < Patience && !game.HasExited, "The game never showed anything.");
+            await Task.Delay(200);
+        }
+
+        await Start("kill", $"-{signal}", $"{game.Id}").WaitForExitAsync();
+        await game.WaitForExitAsync().WaitAsync(Patience);
         Assert.DoesNotMatch("(Error|Exception): ", await complaints);
         Assert.Equal(0, game.ExitCode);
         Assert.True(File.Exists(Path.Combine(DataFolder, "dat.sav")));
@@ -109,6 +129,12 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    async Task StartScreen()
+    {
+        var screen = Start("Xvfb", "-displayfd", "1", "-screen", "0", "960x540x24", "-fbdir", _home.FullName);
+        _display = $":{await screen.StandardOutput.ReadLineAsync()}";
+    }
+
     int ColorsOnScreen() => MemoryMarshal.Cast<byte, int>(File.ReadAllBytes(ScreenDump)).ToArray().Distinct().Count();
 
     Process StartGame() => Start("dotnet", Path.Combine(AppContext.BaseDirectory, "DuskQuirion.dll"));
@@ -136,5 +162,10 @@ public sealed class WindowTests : IDisposable
     sealed class LinuxFactAttribute : FactAttribute
     {
         public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "It needs an X server.";
+    }
+
+    sealed class LinuxTheoryAttribute : TheoryAttribute
+    {
+        public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "It needs an X server.";
     }
 }
