@@ -13,9 +13,10 @@ sealed class DesktopHost : IDisposable
 {
     const double NanosecondsPerSecond = 1e9;
 
+    // The fonts come first: without them no message could be read in the window.
+    readonly SystemTypeface _typeface = new();
     readonly GameWindow _window = new();
     readonly SdlDevices _devices = new();
-    readonly SystemTypeface _typeface = new();
     readonly SoundOutput? _sound = SoundOutput.Open();
     readonly DrawList _drawList = new();
     readonly Device _device;

@@ -59,11 +59,7 @@ public sealed class WindowTests : IDisposable
         await StartScreen();
         var game = StartGame();
         var complaints = game.StandardError.ReadToEndAsync();
-        for (var clock = Stopwatch.StartNew(); ColorsOnScreen() < 2000;)
-        {
-            Assert.True(clock.Elapsed < Patience && !game.HasExited, "The game never showed anything.");
-            await Task.Delay(200);
-        }
+        await ShowsSomething(game);
 
         await Start("kill", $"-{signal}", $"{game.Id}").WaitForExitAsync();
         await game.WaitForExitAsync().WaitAsync(Patience);
@@ -72,41 +68,37 @@ public sealed class WindowTests : IDisposable
         Assert.True(File.Exists(Path.Combine(DataFolder, "dat.sav")));
     }
 
-    [LinuxFact]
-    public async Task WithoutADisplayTheGameSaysSoInOneLine()
+    [LinuxTheory]
+    [InlineData("display", false, "")]
+    [InlineData("fonts", false, "FONTCONFIG_FILE=~/fonts.conf")]
+    [InlineData("OpenGL", true, "MESA_LOADER_DRIVER_OVERRIDE=bogus LIBGL_DRIVERS_PATH=/nonexistent GALLIUM_DRIVER=bogus")]
+    public async Task WhatTheMachineLacksTheGameSaysInOneLine(string lack, bool screen, string settings)
     {
-        var game = StartGame();
+        // A font configuration that names no fonts.
+        File.WriteAllText(Path.Combine(_home.FullName, "fonts.conf"), "<?xml version=\"1.0\"?>\n<fontconfig></fontconfig>\n");
+        if (screen)
+            await StartScreen();
+        var game = StartGame(settings);
 
         var complaint = await game.StandardError.ReadToEndAsync().WaitAsync(Patience);
         await game.WaitForExitAsync();
 
         Assert.Equal(1, game.ExitCode);
-        Assert.Contains("display", Assert.Single(complaint.Trim().Split('\n')));
+        Assert.Contains(lack, Assert.Single(complaint.Trim().Split('\n')));
     }
 
     [LinuxFact]
-    public async Task WhileAnotherProcessHoldsTheFolderTheGameLeavesTheSaveAlone()
+    public async Task WithoutASoundCardTheGameSaysInOneLineThatItPlaysSilently()
     {
-        Directory.CreateDirectory(DataFolder);
-        var save = Path.Combine(DataFolder, "dat.sav");
-        File.WriteAllText(save, "another copy's save\n");
-        File.WriteAllText(save + ".4242-0badf00d.tmp", "another copy's draft\n");
+        await StartScreen();
+        var game = StartGame("SDL_AUDIO_DRIVER=alsa ALSA_CARD=99");
+        var complaints = game.StandardError.ReadToEndAsync();
+        await ShowsSomething(game);
 
-        // The system's own lock, as a copy that runs holds it; the kernel lets it go when the holder is killed.
-        var holder = Start("flock", Path.Combine(DataFolder, DataFolderLock.FileName), "sh", "-c", "echo held; exec sleep 60");
-        Assert.Equal("held", await holder.StandardOutput.ReadLineAsync().WaitAsync(Patience));
-
-        var second = StartGame();
-        Assert.Equal("Dusk Quirion is already running.", (await second.StandardError.ReadToEndAsync()).Trim());
-        await second.WaitForExitAsync();
-        Assert.Equal(1, second.ExitCode);
-        Assert.Equal(3, Directory.GetFiles(DataFolder).Length);
-        Assert.Equal("another copy's save\n", File.ReadAllText(save));
-
-        holder.Kill(entireProcessTree: true);
-        await holder.WaitForExitAsync();
-        var first = StartGame();
-        Assert.Contains("display", await first.StandardError.ReadToEndAsync().WaitAsync(Patience));
+        await Start("kill", $"{game.Id}").WaitForExitAsync();
+        await game.WaitForExitAsync().WaitAsync(Patience);
+        Assert.Equal(0, game.ExitCode);
+        Assert.Contains("silently", Assert.Single((await complaints).Trim().Split('\n')));
     }
 
     public void Dispose()
@@ -135,13 +127,27 @@ public sealed class WindowTests : IDisposable
         _display = $":{await screen.StandardOutput.ReadLineAsync()}";
     }
 
+    async Task ShowsSomething(Process game)
+    {
+        for (var clock = Stopwatch.StartNew(); ColorsOnScreen() < 2000;)
+        {
+            Assert.True(clock.Elapsed < Patience && !game.HasExited, "The game never showed anything.");
+            await Task.Delay(200);
+        }
+    }
+
     int ColorsOnScreen() => MemoryMarshal.Cast<byte, int>(File.ReadAllBytes(ScreenDump)).ToArray().Distinct().Count();
 
-    Process StartGame() => Start("dotnet", Path.Combine(AppContext.BaseDirectory, "DuskQuirion.dll"));
+    /// <inheritdoc cref="Start(string, string[], string)"/>
+    Process StartGame(string settings = "") =>
+        Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "DuskQuirion.dll")], settings);
 
-    Process Start(string program, params string[] arguments)
+    Process Start(string program, params string[] arguments) => Start(program, arguments, "");
+
+    /// <param name="settings">Variables of the environment, as NAME=VALUE with spaces between; ~ is the home folder.</param>
+    Process Start(string program, string[] arguments, string settings)
     {
-        var process = Process.Start(new ProcessStartInfo(program, arguments)
+        var start = new ProcessStartInfo(program, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -154,7 +160,10 @@ public sealed class WindowTests : IDisposable
                 ["SDL_VIDEO_DRIVER"] = "x11",
                 ["SDL_AUDIO_DRIVER"] = "dummy",
             },
-        })!;
+        };
+        foreach (var setting in settings.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            start.Environment[setting.Split('=')[0]] = setting.Split('=')[1].Replace("~", _home.FullName);
+        var process = Process.Start(start)!;
         _started.Add(process);
         return process;
     }

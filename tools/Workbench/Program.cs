@@ -10,6 +10,7 @@ ICommand[] commands =
     new ListenCommand(),
     new RunCommand(),
     new PerfCommand(),
+    new CopiesCommand(),
 ];
 
 if (commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()) is not { } chosen)
