@@ -1,6 +1,8 @@
 using DuskQuirion.Bake;
 using DuskQuirion.Bake.Art;
 using DuskQuirion.Bake.Text;
+using System.Buffers.Binary;
+using System.Text;
 using SkiaSharp;
 
 namespace DuskQuirion.Desktop.Tests;
@@ -22,6 +24,7 @@ public sealed class BakeTests : IDisposable
     [InlineData("art/ship.svg", Svg + """data-palettes="dark">""" + RedBox, "dark.palette")]
     [InlineData("art/ship.svg", Svg + """data-density="fine">""" + RedBox, "data-density")]
     [InlineData("art/My Ship.svg", Svg + ">" + RedBox, "kebab-case")]
+    [InlineData("art/screen/icon.svg", Svg + ">" + RedBox, "square")]
     [InlineData("text/shop.xml", "<dataroot><Texts><ID>1</ID></Texts></dataroot>", "menu.xml")]
     [InlineData("text/shop.xml", "<dataroot><Texts><ID>2</ID><DE>Ja</DE></Texts></dataroot>", "<DE>")]
     public void ABrokenSourceFailsEveryBakeAndIsNamed(string file, string text, string hint)
@@ -68,6 +71,44 @@ public sealed class BakeTests : IDisposable
 
         Assert.False(File.Exists(Baked("items/0.png")));
         Assert.Equal(written, File.GetLastWriteTimeUtc(Baked("ships/0.png")));
+    }
+
+    [Fact]
+    public void TheIconIsDrawnAtEverySizeThatWindowsAndMacsAskFor()
+    {
+        Write("art/screen/icon.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-8 -8 16 16">"""
+            + """<circle r="8" fill="#F00"/></svg>""");
+        Assert.Empty(Bake());
+
+        var ico = File.ReadAllBytes(Baked("icon/DuskQuirion.ico"));
+        Assert.Equal(Icons.WindowsSizes.Length, BinaryPrimitives.ReadUInt16LittleEndian(ico.AsSpan(4)));
+        var images = Icons.WindowsSizes.Select((size, index) =>
+        {
+            var entry = ico.AsSpan(6 + 16 * index);
+            Assert.Equal(size % 256, entry[0]);
+            var length = BinaryPrimitives.ReadInt32LittleEndian(entry[8..]);
+            var at = BinaryPrimitives.ReadInt32LittleEndian(entry[12..]);
+            return (size, Png: ico[at..(at + length)]);
+        }).ToList();
+
+        var icns = File.ReadAllBytes(Baked("icon/DuskQuirion.icns"));
+        Assert.Equal(icns.Length, BinaryPrimitives.ReadInt32BigEndian(icns.AsSpan(4)));
+        var types = new List<string>();
+        for (var at = 8; at < icns.Length; at += BinaryPrimitives.ReadInt32BigEndian(icns.AsSpan(at + 4)))
+        {
+            types.Add(Encoding.ASCII.GetString(icns, at, 4));
+            var size = Icons.MacSizes.Single(entry => entry.Type == types[^1]).Size;
+            images.Add((size, icns[(at + 8)..(at + BinaryPrimitives.ReadInt32BigEndian(icns.AsSpan(at + 4)))]));
+        }
+        Assert.Equal(Icons.MacSizes.Select(entry => entry.Type), types);
+
+        foreach (var (size, png) in images)
+        {
+            using var image = SKBitmap.Decode(png);
+            Assert.Equal((size, size), (image.Width, image.Height));
+            Assert.Equal(SKColors.Red, image.GetPixel(size / 2, size / 2));
+            Assert.Equal(0, image.GetPixel(0, 0).Alpha);
+        }
     }
 
     void Write(string name, string text)

@@ -15,12 +15,12 @@ public sealed class FramePacerTests
 
         Assert.Equal(0.08, After(work: 0.08), precision: 6);
         Assert.Equal(Time.FrameLength, After(work: 0));
-        Assert.Equal(0.18 + 1.0 / 30, now, precision: 6);
+        Assert.Equal(0.18 + Time.FrameLength, now, precision: 6);
 
         float After(double work)
         {
             now += work;
-            return pacer.WaitForFrame(30);
+            return pacer.WaitForFrame(Time.FrameRate);
         }
     }
 }

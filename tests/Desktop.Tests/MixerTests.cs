@@ -6,7 +6,7 @@ namespace DuskQuirion.Desktop.Tests;
 public sealed class MixerTests : IDisposable
 {
     const int Rate = ClipFormat.SampleRate;
-    const int FramesPerGameFrame = Rate / 30;
+    const int FramesPerGameFrame = Rate / Time.FrameRate;
 
     readonly HeadlessHost _host = new();
     readonly AudioSource _source = Node.Create("Speaker").Add(new AudioSource());

@@ -57,14 +57,16 @@ public class WholeGameTests
     }
 
     [Fact]
-    public void TheSameSeedPlaysTheSameRun()
+    public void TheSameSeedPlaysTheSameRunWhateverTheDecorationDraws()
     {
         var plan = new RunPlan(Seed: 2) { Dark = true };
 
         var (first, again, other) = (Playthrough.Play(plan), Playthrough.Play(plan), Playthrough.Play(plan with { Seed = 3 }));
+        var decorated = Playthrough.Play(plan with { DecorSeed = 77 });
 
         Assert.Equal(first.Hash, again.Hash);
         Assert.NotEqual(first.Hash, other.Hash);
+        Assert.Equal(first.Hash, decorated.Hash);
     }
 
     [Theory]

@@ -47,7 +47,8 @@ sealed class BakeJob(string sourceFolder, string outputFolder, BakeCache cache, 
 
     /// <summary>
     /// Writes an output, unless it is there already. A name ending in .cs is compiled into the game, one ending in .xml is
-    /// embedded in it, and any other lands below content/ beside the program.
+    /// embedded in it, one ending in .ico or .icns is put on the program itself, and any other lands below content/ beside the
+    /// program.
     /// </summary>
     public void Write(string name, byte[] bytes)
     {

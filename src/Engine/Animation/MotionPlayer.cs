@@ -17,6 +17,18 @@ public abstract class MotionPlayer : Component
     /// <summary>The current motion does not loop and has reached its end.</summary>
     public bool HasEnded => Current is { Loops: false } && _seconds >= Current.Seconds;
 
+    /// <summary>
+    /// A share of a loop at which to start, so that a row of like objects does not beat in unison. It comes from the frame and
+    /// the object's place rather than from chance: a motion changes the outline of what is drawn, the outline decides when it
+    /// is on screen, and that can change a run, so decoration's own draws must not choose it.
+    /// </summary>
+    public float SpreadStart()
+    {
+        var place = Node.Position;
+        var key = (ulong)BitConverter.SingleToUInt32Bits(place.X) << 32 | BitConverter.SingleToUInt32Bits(place.Y);
+        return Rng.Hash(key ^ (ulong)Time.Frame * 0x9E3779B97F4A7C15);
+    }
+
     /// <summary>Puts back what the last motion moved, and starts another (or none) at a share of its time.</summary>
     private protected void Begin(Motion? motion, float at = 0)
     {

@@ -15,6 +15,8 @@ public sealed class AudioSource : Component
     [NotCopied] double _position, _positionTime;
     [NotCopied] AudioClip? _next;
 
+    internal static void Reset() => _lastChannel = 0;
+
     /// <summary>Changing it stops the clip that is playing.</summary>
     public AudioClip? Clip
     {

@@ -8,6 +8,9 @@ public sealed record HeadlessOptions
 {
     public int Seed { get; init; } = 1;
 
+    /// <summary>Another seed for <see cref="Rng.Decor"/> alone: the run must stay the same.</summary>
+    public int? DecorSeed { get; init; }
+
     /// <summary>The game's assembly, whose static fields are reset so that nothing is left of an earlier run.</summary>
     public Assembly? Game { get; init; }
 
@@ -47,6 +50,8 @@ public partial class HeadlessHost : IDisposable
         var folder = options.DataFolder ?? _temporaryFolder!;
         var device = new Device { DataFolder = folder, Typeface = options.Typeface, Language = options.Language };
         GameLoop.Start(device, options.Seed);
+        if (options.DecorSeed is { } decor)
+            Rng.SeedDecor(decor);
     }
 
     /// <summary>Raised before every frame: the place for whatever plays or watches the game.</summary>

@@ -11,18 +11,17 @@ internal static class StaticState
 {
     const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    static readonly Dictionary<Assembly, (FieldInfo Field, object? Value)[]> Originals = [];
+    // Read the first time, before the game has run, and so as initialised.
+    static readonly Memo<Assembly, (FieldInfo Field, object? Value)[]> Originals =
+        new(assembly => [.. FieldsOf(assembly).Select(field => (field, field.GetValue(null)))]);
 
     public static void Restore(Assembly assembly)
     {
-        if (!Originals.TryGetValue(assembly, out var originals))
-            Originals[assembly] = originals = [.. FieldsOf(assembly).Select(field => (field, field.GetValue(null)))];
-
-        foreach (var (field, value) in originals)
+        foreach (var (field, value) in Originals[assembly])
             field.SetValue(null, value);
     }
 
-    static IEnumerable<FieldInfo> FieldsOf(Assembly assembly) => assembly.GetTypes()
+    public static IEnumerable<FieldInfo> FieldsOf(Assembly assembly) => assembly.GetTypes()
         .Where(type => !type.IsDefined(typeof(CompilerGeneratedAttribute)))
         .SelectMany(type => WithGenericBase(type))
         .Distinct()

@@ -1,7 +1,9 @@
+using System.Collections.Immutable;
+
 namespace DuskQuirion.Engine;
 
 /// <summary>Keys and controller buttons that all mean the same.</summary>
-public sealed record Binding(Key[] Keys, params PadButton[] Buttons)
+public sealed record Binding(ImmutableArray<Key> Keys, params ImmutableArray<PadButton> Buttons)
 {
     public static readonly Binding None = new([]);
 

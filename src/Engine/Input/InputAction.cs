@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace DuskQuirion.Engine;
 
 /// <summary>One row of the binding table: a named button or axis and what feeds it.</summary>
@@ -11,7 +13,7 @@ public sealed class InputAction
     internal PadAxis? Stick { get; private init; }
     internal bool TakesAnyButton { get; private init; }
 
-    public static InputAction Button(string name, Key[] keys, params PadButton[] buttons) =>
+    public static InputAction Button(string name, ImmutableArray<Key> keys, params ImmutableArray<PadButton> buttons) =>
         new(name) { Positive = new Binding(keys, buttons) };
 
     public static InputAction Axis(string name, PadAxis stick, Binding negative, Binding positive) =>

@@ -46,7 +46,7 @@ public sealed class Device
         set;
     }
 
-    public int TargetFrameRate { get; set; } = 30;
+    public int TargetFrameRate { get; set; } = Time.FrameRate;
 
     public bool QuitRequested { get; private set; }
 

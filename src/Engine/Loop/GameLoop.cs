@@ -8,17 +8,7 @@ public static class GameLoop
     {
         Device.Current = device;
         Rng.Seed(seed);
-        Time.Reset();
-        Scenes.Reset();
-        Resources.Reset();
-        Lifecycle.Reset();
-        Scheduler.Reset();
-        Tweens.Reset();
-        Physics.Reset();
-        Stage.Reset();
-        Input.Reset();
-        Canvases.Reset();
-        EventSystem.Reset();
+        EngineState.Reset();
     }
 
     /// <param name="length">The real seconds that the frame covers.</param>

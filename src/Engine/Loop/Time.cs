@@ -3,8 +3,11 @@ namespace DuskQuirion.Engine;
 /// <summary>The clocks, in seconds. Game time follows <see cref="Scale"/>; unscaled time does not.</summary>
 public static class Time
 {
+    /// <summary>The frames a second that the game is made for. The desktop paces itself to it.</summary>
+    public const int FrameRate = 30;
+
     /// <summary>The length of a frame that is on time.</summary>
-    public const float FrameLength = 1f / 30;
+    public const float FrameLength = 1f / FrameRate;
 
     /// <summary>The length of a physics step.</summary>
     public const float Step = 1f / 60;
@@ -12,7 +15,7 @@ public static class Time
     /// <summary>A frame that took longer than this slows the game down instead of skipping more of it.</summary>
     public const float LongestFrame = 0.1f;
 
-    /// <summary>Forgives the rounding in a sum of frames, so that a wait of one second lasts exactly thirty of them.</summary>
+    /// <summary>Forgives the rounding in a sum of frames, so that a wait of one second lasts exactly a second of them.</summary>
     internal const float Tolerance = 1e-4f;
 
     static float _frameDelta;
@@ -24,6 +27,12 @@ public static class Time
     /// <summary>The game time that this frame covers, or <see cref="Step"/> inside a physics step.</summary>
     public static float Delta => IsStepping ? Step : _frameDelta;
 
+    /// <summary>
+    /// How many frames on time the game time of this frame is worth: 1 on time, more in a long frame, 0 while paused. A force
+    /// that a frame applies is scaled by it, so that it pushes as far whatever the frame.
+    /// </summary>
+    public static float FrameShare => Delta / FrameLength;
+
     public static float UnscaledDelta { get; private set; }
     public static double Now { get; private set; }
     public static double UnscaledNow { get; private set; }
@@ -33,6 +42,13 @@ public static class Time
 
     internal static bool IsStepping { get; set; }
 
+    /// <summary>
+    /// How long ago the work under way fell due, when it is a delayed call, a routine back from a timed wait or the end of a
+    /// tween. The calls, waits and tweens that it starts count from that moment rather than from now, so that a chain of them
+    /// keeps time however the frames fall.
+    /// </summary>
+    internal static float Lateness { get; private set; }
+
     internal static void Reset()
     {
         Scale = 1;
@@ -40,6 +56,7 @@ public static class Time
         UnscaledDelta = _frameDelta = FrameLength;
         Frame = 0;
         IsStepping = false;
+        Lateness = 0;
     }
 
     internal static void BeginFrame(float length)
@@ -50,6 +67,27 @@ public static class Time
         Now += _frameDelta;
         _unstepped += _frameDelta;
         Frame++;
+    }
+
+    /// <summary>
+    /// What a timer overshot its moment by, if that moment fell within the time that the last advance covered. Anything due
+    /// earlier was held back by a rule, such as a wait lasting at least a frame, and is not carried on, so nothing piles up.
+    /// </summary>
+    /// <param name="past">How long ago the moment was.</param>
+    /// <param name="covered">The time that the last frame or step covered.</param>
+    internal static double Overshoot(double past, float covered) => past > 0 && past < covered - Tolerance ? past : 0;
+
+    /// <summary>Sets <see cref="Lateness"/> until the end of a using block, and then puts back what it was.</summary>
+    internal static LateWork Late(double seconds)
+    {
+        var work = new LateWork(Lateness);
+        Lateness = (float)seconds;
+        return work;
+    }
+
+    internal readonly struct LateWork(float before) : IDisposable
+    {
+        public void Dispose() => Lateness = before;
     }
 
     /// <summary>Takes one physics step's worth of game time, if so much has gathered.</summary>

@@ -17,8 +17,11 @@ public sealed class Rng(int seed)
         Decor = new Rng(~seed);
     }
 
+    /// <summary>Gives decoration a seed of its own, which must change nothing but what is seen and heard.</summary>
+    public static void SeedDecor(int seed) => Decor = new Rng(seed);
+
     /// <summary>A number from 0 to 1, both included.</summary>
-    public float Value() => (Next() >> 40) / (float)0xFFFFFF;
+    public float Value() => ToUnit(Next());
 
     /// <summary>A number between two others, both included.</summary>
     public float Range(float from, float to) => from + (to - from) * Value();
@@ -43,10 +46,19 @@ public sealed class Rng(int seed)
 
     public Vector2 InsideUnitCircle() => Direction() * MathF.Sqrt(Value());
 
+    /// <summary>
+    /// A number from 0 to 1 that a key fixes, drawn from no source: for what must differ from one thing to the next and yet
+    /// be the same in every playing of a run.
+    /// </summary>
+    public static float Hash(ulong key) => ToUnit(Mix(key));
+
+    static float ToUnit(ulong bits) => (bits >> 40) / (float)0xFFFFFF;
+
     // SplitMix64.
-    ulong Next()
+    ulong Next() => Mix(_state += 0x9E3779B97F4A7C15);
+
+    static ulong Mix(ulong bits)
     {
-        var bits = _state += 0x9E3779B97F4A7C15;
         bits = (bits ^ bits >> 30) * 0xBF58476D1CE4E5B9;
         bits = (bits ^ bits >> 27) * 0x94D049BB133111EB;
         return bits ^ bits >> 31;

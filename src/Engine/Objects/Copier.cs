@@ -19,7 +19,8 @@ internal sealed class Copier
         .GetMethod(nameof(MemberwiseClone), BindingFlags.Instance | BindingFlags.NonPublic)!
         .CreateDelegate<Func<object, object>>();
 
-    static readonly Dictionary<Type, Action<Copier, object>> Menders = [];
+    static readonly Memo<Type, Action<Copier, object>> Menders = new(MenderFor);
+    static readonly Memo<Type, Func<Copier, object, object>?> Refillers = new(RefillerFor);
     static readonly Copier Instance = new();
 
     readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
@@ -38,9 +39,14 @@ internal sealed class Copier
         }
         finally
         {
-            copier._copies.Clear();
-            copier._components.Clear();
+            Reset();
         }
+    }
+
+    internal static void Reset()
+    {
+        Instance._copies.Clear();
+        Instance._components.Clear();
     }
 
     public void Remember(object original, object copy) => _copies[original] = copy;
@@ -64,30 +70,62 @@ internal sealed class Copier
         if (original is Node or Component or Scene)
             return original;
 
-        var copy = original is IDictionary table ? CopyTable(table) : ShallowCopy(original);
+        if (Refillers[original.GetType()] is { } refill)
+            return refill(this, original);
+        var copy = ShallowCopy(original);
         Remember(original, copy);
-        if (copy is not IDictionary)
-            Mend(copy);
+        Mend(copy);
         return copy;
     }
 
-    // Keys may change identity, so a table is filled anew rather than mended.
-    IDictionary CopyTable(IDictionary original)
+    // The keys of a table and the members of a set may change identity, and a shallow copy would share its buckets with
+    // the original, so both are filled anew, under the original's comparer.
+    static Func<Copier, object, object>? RefillerFor(Type type)
     {
-        var copy = (IDictionary)Activator.CreateInstance(original.GetType())!;
-        foreach (DictionaryEntry entry in original)
-            copy.Add(Counterpart(entry.Key)!, Counterpart(entry.Value));
+        var kind = type.IsGenericType ? type.GetGenericTypeDefinition() : null;
+        var helper = kind == typeof(Dictionary<,>) ? nameof(RefillTable)
+            : kind == typeof(HashSet<>) ? nameof(RefillSet)
+            : typeof(IDictionary).IsAssignableFrom(type) ? nameof(RefillOtherTable)
+            : null;
+        return helper is null ? null : typeof(Copier)
+            .GetMethod(helper, BindingFlags.Static | BindingFlags.NonPublic)!
+            .MakeGenericMethod(helper == nameof(RefillOtherTable) ? [type] : type.GetGenericArguments())
+            .CreateDelegate<Func<Copier, object, object>>();
+    }
+
+    static object RefillTable<TKey, TValue>(Copier copier, object original) where TKey : notnull
+    {
+        var table = (Dictionary<TKey, TValue>)original;
+        var copy = new Dictionary<TKey, TValue>(table.Count, table.Comparer);
+        copier.Remember(original, copy);
+        foreach (var (key, value) in table)
+            copy.Add(copier.Each(key), copier.Each(value));
         return copy;
     }
+
+    static object RefillSet<T>(Copier copier, object original)
+    {
+        var set = (HashSet<T>)original;
+        var copy = new HashSet<T>(set.Count, set.Comparer);
+        copier.Remember(original, copy);
+        foreach (var member in set)
+            copy.Add(copier.Each(member));
+        return copy;
+    }
+
+    static object RefillOtherTable<TTable>(Copier copier, object original) where TTable : IDictionary
+    {
+        var copy = (IDictionary)Activator.CreateInstance(typeof(TTable))!;
+        copier.Remember(original, copy);
+        foreach (DictionaryEntry entry in (IDictionary)original)
+            copy.Add(copier.Counterpart(entry.Key)!, copier.Counterpart(entry.Value));
+        return copy;
+    }
+
+    T Each<T>(T item) => HoldsReferences<T>() ? (T)Counterpart(item)! : item;
 
     /// <summary>Replaces what a shallow copy still shares with its original.</summary>
-    void Mend(object copy)
-    {
-        var type = copy.GetType();
-        if (!Menders.TryGetValue(type, out var mend))
-            Menders[type] = mend = MenderFor(type);
-        mend(this, copy);
-    }
+    void Mend(object copy) => Menders[copy.GetType()](this, copy);
 
     static Action<Copier, object> MenderFor(Type type)
     {

@@ -7,7 +7,10 @@ internal static class Lifecycle
 {
     readonly record struct Needs(bool Frame, bool Step, bool Animation);
 
-    static readonly Dictionary<Type, Needs> NeedsByType = [];
+    static readonly Memo<Type, Needs> NeedsByType = new(static type => new Needs(
+        Overrides(type, nameof(Component.OnFrame)),
+        Overrides(type, nameof(Component.OnStep)),
+        Overrides(type, nameof(Component.OnAnimate))));
     static readonly Roster<Component> Framed = new(static component => ref component.FrameSlot);
     static readonly Roster<Component> Stepped = new(static component => ref component.StepSlot);
     static readonly Roster<Component> Animated = new(static component => ref component.AnimationSlot);
@@ -32,7 +35,7 @@ internal static class Lifecycle
     public static void DestroyLater(Node node, float seconds)
     {
         if (seconds > 0)
-            DoomedAtTime.Enqueue(node, Time.Now + seconds);
+            DoomedAtTime.Enqueue(node, Time.Now - Time.Lateness + seconds);
         else
             Doomed.Enqueue(node);
     }
@@ -40,14 +43,7 @@ internal static class Lifecycle
     /// <summary>Gives a component the recurring callbacks that its class overrides, or takes them away.</summary>
     public static void Enlist(Component component, bool listed)
     {
-        var type = component.GetType();
-        if (!NeedsByType.TryGetValue(type, out var needs))
-        {
-            NeedsByType[type] = needs = new Needs(
-                Overrides(type, nameof(Component.OnFrame)),
-                Overrides(type, nameof(Component.OnStep)),
-                Overrides(type, nameof(Component.OnAnimate)));
-        }
+        var needs = NeedsByType[component.GetType()];
 
         Framed.Set(component, listed && needs.Frame);
         Stepped.Set(component, listed && needs.Step);

@@ -17,6 +17,12 @@ public sealed partial class Node : ITweenTarget
     bool _active = true;
     bool _dying;
 
+    internal static void Reset()
+    {
+        Pending.Clear();
+        _lastId = 0;
+    }
+
     /// <summary>Makes the root of a template. For an object in the running scene, see <see cref="Create"/>.</summary>
     public Node(string name) => Name = name;
 
@@ -28,7 +34,7 @@ public sealed partial class Node : ITweenTarget
     /// <summary>Decides what the object's colliders can touch.</summary>
     public Layer Layer { get; set; }
 
-    /// <summary>Unique among all objects, and never 0.</summary>
+    /// <summary>Unique among the objects of a world, and never 0.</summary>
     public int Id { get; } = ++_lastId;
 
     /// <summary>Null for a template.</summary>

@@ -28,6 +28,8 @@ public static partial class Physics
         Colliders.Clear();
         Connections.Clear();
         Contacts.Clear();
+        foreach (var bucket in Buckets)
+            bucket.Clear();
         _lastSerial = 0;
     }
 

@@ -23,7 +23,9 @@ internal static class Stage
     {
         Renderers.Clear();
         Cameras.Clear();
+        Views.Clear();
         Seen.Clear();
+        SortKeys.Clear();
     }
 
     public static void JudgeVisibility()

@@ -15,7 +15,7 @@ internal sealed class DelayedCall
 
     public void Begin(List<DelayedCall> ownersCalls, Action method, float delay, float period)
     {
-        (_ownersCalls, Method, Due, Period) = (ownersCalls, method, Time.Now + delay, period);
+        (_ownersCalls, Method, Due, Period) = (ownersCalls, method, Time.Now - Time.Lateness + delay, period);
         ownersCalls.Add(this);
     }
 

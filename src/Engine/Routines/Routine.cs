@@ -3,9 +3,11 @@ namespace DuskQuirion.Engine;
 /// <summary>A method that runs over several frames, waiting wherever it yields.</summary>
 public sealed class Routine
 {
-    static readonly Dictionary<Type, string> NamesByType = [];
+    // The compiler turns the iterator method Sweep into a class named "<Sweep>d__7".
+    static readonly Memo<Type, string> NamesByType = new(static iterator => iterator.Name.TrimStart('<').Split('>')[0]);
 
-    internal static readonly Routine Finished = new([]) { IsRunning = false };
+    /// <summary>Stands for a routine that was never started.</summary>
+    internal static Routine Finished => new([]) { IsRunning = false };
 
     readonly Stack<IEnumerator<Wait>> _steps = new(2);
     Wait _wait;
@@ -14,7 +16,7 @@ public sealed class Routine
 
     internal Routine(IEnumerable<Wait> steps)
     {
-        Name = NameOf(steps.GetType());
+        Name = NamesByType[steps.GetType()];
         _steps.Push(steps.GetEnumerator());
     }
 
@@ -28,6 +30,16 @@ public sealed class Routine
     /// <summary>Runs to the next wait that is not over already.</summary>
     internal void Run()
     {
+        // Back from a timed wait, it goes on from the moment the wait ended, and its next wait on that clock counts from there.
+        var overshoot = _wait.Kind switch
+        {
+            Wait.Kinds.Seconds => Time.Overshoot(Time.Now - _due, Time.Delta),
+            Wait.Kinds.UnscaledSeconds => Time.Overshoot(Time.UnscaledNow - _due, Time.UnscaledDelta),
+            _ => 0,
+        };
+        using var late = Time.Late(_wait.Kind == Wait.Kinds.Seconds ? overshoot : Time.Lateness);
+        var unscaledLateness = _wait.Kind == Wait.Kinds.UnscaledSeconds ? overshoot : 0;
+
         while (IsRunning)
         {
             if (!_steps.Peek().MoveNext())
@@ -39,7 +51,9 @@ public sealed class Routine
 
             _wait = _steps.Peek().Current;
             _waitingSince = Time.Frame;
-            _due = (_wait.Kind == Wait.Kinds.Seconds ? Time.Now : Time.UnscaledNow) + _wait.Duration - Time.Tolerance;
+            _due = _wait.Kind == Wait.Kinds.Seconds
+                ? Time.Now - Time.Lateness + _wait.Duration
+                : Time.UnscaledNow - unscaledLateness + _wait.Duration;
 
             if (_wait.Kind == Wait.Kinds.Steps)
                 _steps.Push(((IEnumerable<Wait>)_wait.Subject!).GetEnumerator());
@@ -54,8 +68,8 @@ public sealed class Routine
         Wait.Kinds.EndOfFrame => phase == Phase.EndOfFrame,
         _ when phase != Phase.Frame => false,
         Wait.Kinds.Frame => Time.Frame > _waitingSince,
-        Wait.Kinds.Seconds => Time.Frame > _waitingSince && Time.Now >= _due,
-        Wait.Kinds.UnscaledSeconds => Time.Frame > _waitingSince && Time.UnscaledNow >= _due,
+        Wait.Kinds.Seconds => Time.Frame > _waitingSince && Time.Now >= _due - Time.Tolerance,
+        Wait.Kinds.UnscaledSeconds => Time.Frame > _waitingSince && Time.UnscaledNow >= _due - Time.Tolerance,
         _ => IsConditionMet(),
     };
 
@@ -67,12 +81,4 @@ public sealed class Routine
         Wait.Kinds.Routine => !((Routine)_wait.Subject!).IsRunning,
         _ => false,
     };
-
-    // The compiler turns the iterator method Sweep into a class named "<Sweep>d__7".
-    static string NameOf(Type iterator)
-    {
-        if (!NamesByType.TryGetValue(iterator, out var name))
-            NamesByType[iterator] = name = iterator.Name.TrimStart('<').Split('>')[0];
-        return name;
-    }
 }

@@ -11,6 +11,7 @@ internal static class Scheduler
     {
         Routines.Clear();
         Calls.Clear();
+        SpareCalls.Clear();
     }
 
     public static void Start(Routine routine)
@@ -43,6 +44,8 @@ internal static class Scheduler
             var call = Calls[i];
             if (call.Method is not { } method || call.Due > Time.Now + Time.Tolerance)
                 continue;
+
+            using var late = Time.Late(Time.Overshoot(Time.Now - call.Due, Time.Delta));
 
             // A period shorter than a frame gives one call a frame, and builds up no backlog.
             if (call.Period > 0)

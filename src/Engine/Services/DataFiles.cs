@@ -26,6 +26,9 @@ public static class DataFiles
     /// </summary>
     internal static Func<string, FileAccess, bool> Allows = (_, _) => true;
 
+    // With the process's number, it names a draft that no other writer uses.
+    static int _drafts;
+
     /// <returns>No lines if there is no such file, and null if it cannot be read.</returns>
     public static string[]? ReadLines(string path) => Read(path, out var lines) is Reading.Read or Reading.Missing ? lines : null;
 
@@ -73,7 +76,7 @@ public static class DataFiles
     public static bool Replace(string path, string text)
     {
         var folder = Path.GetDirectoryName(path)!;
-        var draft = $"{path}.{Environment.ProcessId}-{Random.Shared.Next():x8}{DraftEnding}";
+        var draft = $"{path}.{Environment.ProcessId}-{Interlocked.Increment(ref _drafts)}{DraftEnding}";
         var replaced = Try(path, () =>
         {
             Directory.CreateDirectory(folder);

@@ -22,7 +22,10 @@ public sealed class LocalAnalytics(string folder) : IAnalytics
         Directory.CreateDirectory(folder);
         if (new FileInfo(_path) is { Exists: true, Length: >= LargestLog })
             File.Move(_path, _path + ".old", overwrite: true);
+        // When a line was written is for whoever reads the log, and no part of the run.
+#pragma warning disable RS0030
         File.AppendAllText(_path, $"{DateTime.UtcNow:u}\t{name}\n");
+#pragma warning restore RS0030
     });
 
     // Events are written as they come.

@@ -32,6 +32,10 @@ public abstract class Tween
     private protected Tween(ITweenTarget target, float seconds)
     {
         (Target, _duration) = (target, seconds);
+
+        // One made as another ends begins where that one's last advance overshot, and its first advance is next time round.
+        if (Tweens.IsAdvancing)
+            _elapsed = Time.Lateness;
         Tweens.Add(this);
     }
 
@@ -125,8 +129,11 @@ public abstract class Tween
         if (_duration <= 0 || _loops != Endless && time >= _duration * _loops - Time.Tolerance)
         {
             Show(Math.Max(_loops - 1, 0), 1);
-            if (_loops != Endless)
-                End(completed: true);
+            if (_loops == Endless)
+                return;
+
+            using var late = Time.Late(Time.Overshoot(time - Math.Max(_duration, 0) * _loops, seconds));
+            End(completed: true);
             return;
         }
 

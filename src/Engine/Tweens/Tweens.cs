@@ -25,12 +25,21 @@ public static class Tweens
         return false;
     }
 
-    internal static void Reset() => Running.Clear();
+    internal static void Reset()
+    {
+        Running.Clear();
+        IsAdvancing = false;
+    }
 
     internal static void Add(Tween tween) => Running.Add(tween);
 
+    /// <summary>True while tweens advance, and so while their callbacks run.</summary>
+    internal static bool IsAdvancing { get; private set; }
+
     internal static void Advance(bool inStep)
     {
+        IsAdvancing = true;
+
         // A tween made by another's callback waits for the next turn: this one's time has been spent already.
         for (int i = 0, count = Running.Count; i < count; i++)
         {
@@ -49,6 +58,7 @@ public static class Tweens
                 Log.Exception(exception);
             }
         }
+        IsAdvancing = false;
         Running.RemoveAll(static tween => !tween.IsRunning);
     }
 }

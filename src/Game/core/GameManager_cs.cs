@@ -3,8 +3,6 @@ namespace DuskQuirion.Game;
 /// <summary>The state of the run, which outlives every scene, and the way from one scene to the next.</summary>
 public sealed class GameManager_cs : SingleInstance<GameManager_cs>
 {
-    const int FrameRate = 30;
-
     /// <summary>Seconds that the menu gets to set itself up before it is told where to open.</summary>
     const float MenuSettleTime = 0.2f;
 
@@ -34,6 +32,21 @@ public sealed class GameManager_cs : SingleInstance<GameManager_cs>
     /// <summary>Whether the game is paused now, and by which player.</summary>
     public event Action<bool, int>? OnSetPause;
 
+    /// <summary>What keeps game time from running: it runs while nothing holds it.</summary>
+    [Flags]
+    public enum TimeHold
+    {
+        None = 0,
+
+        /// <summary>From the pause until its screen has faded away again.</summary>
+        PauseScreen = 1,
+
+        /// <summary>The card of the controls, until it has faded away.</summary>
+        ControlsCard = 2,
+    }
+
+    TimeHold _timeHolds;
+
     public event Action? OnGameOver;
 
     public static bool Is18_9 { get; private set; }
@@ -43,6 +56,7 @@ public sealed class GameManager_cs : SingleInstance<GameManager_cs>
     /// <summary>The last story boss has just been beaten. The next change of scene clears it.</summary>
     public bool GameCompleted { get; private set; }
 
+    /// <summary>The pause of the level in play, which only <see cref="LevelManager_CS.pauseGame"/> changes.</summary>
     public bool GamePaused { get; private set; }
     public bool TutorialJustCompleted { get; set; }
 
@@ -86,6 +100,16 @@ public sealed class GameManager_cs : SingleInstance<GameManager_cs>
         GamePaused = paused;
         OnSetPause?.Invoke(paused, playerCallerID);
     }
+
+    /// <summary>The one place that sets <see cref="Time.Scale"/>.</summary>
+    public void HoldTime(TimeHold hold, bool held)
+    {
+        _timeHolds = held ? _timeHolds | hold : _timeHolds & ~hold;
+        Time.Scale = _timeHolds == TimeHold.None ? 1 : 0;
+    }
+
+    /// <summary>Lets game time run again whatever held it, as a scene is left.</summary>
+    public void ReleaseTime() => HoldTime(_timeHolds, held: false);
 
     public void GameOver() => OnGameOver?.Invoke();
 
@@ -154,7 +178,7 @@ public sealed class GameManager_cs : SingleInstance<GameManager_cs>
             SetPreviousGraphicSettings();
 
         dataManager.InitPowerupDataForMobile();
-        Device.Current.TargetFrameRate = FrameRate;
+        Device.Current.TargetFrameRate = Time.FrameRate;
     }
 
     IEnumerable<Wait> SceneLoadedRoutine(BuildScene current)

@@ -69,4 +69,27 @@ public class AnimatorTests : WorldTest
             Assert.Equal(1, _jaw.X);
         }
     }
+
+    [Fact]
+    public void ALoopingFlourishStartsWhereItsPlaceAndFrameSayAndNotWhereDecorationsChanceFalls()
+    {
+        // A sway that carries a picture over the edge of the screen decides when it is seen, which can change a run.
+        var sway = new Motion("Sway", 1, loops: true).MoveX("", [0, 1]);
+        float[] places = [0, 0, 3];
+        var swaying = places.Select(Swaying).ToList();
+
+        Host.Frames();
+
+        var offsets = swaying.Select((node, i) => node.X - places[i]).ToList();
+        Assert.Equal(offsets[0], offsets[1]);
+        Assert.NotEqual(offsets[0], offsets[2]);
+
+        Node Swaying(float x)
+        {
+            var node = Node.Create("Swaying");
+            node.X = x;
+            node.Add(new Flourish(sway));
+            return node;
+        }
+    }
 }

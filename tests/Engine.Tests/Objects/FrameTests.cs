@@ -54,6 +54,34 @@ public class FrameTests : WorldTest
         Assert.Equal("a.frame unscaled-seconds frame-wait unscaled-tween a.frame", Journal.Take());
     }
 
+    sealed class Thruster : Component
+    {
+        public required Body Body;
+
+        protected internal override void OnFrame() => Body.AddForce(Vector2.UnitX * Time.FrameShare);
+    }
+
+    [Fact]
+    public void AForceScaledByTheFrameShareGathersTheSameSpeedInLongFramesAndNoneInAPause()
+    {
+        Assert.Equal(1, Device.Current.TargetFrameRate * Time.FrameLength, tolerance: 1e-6);
+        var node = Node.Create("thruster");
+        var body = node.Add(new Body());
+        node.Add(new Thruster { Body = body });
+
+        Host.Run(1);
+        var onTime = body.Velocity.X;
+        for (var frame = 0; frame < Time.FrameRate / 2; frame++)
+            GameLoop.Frame(2 * Time.FrameLength, null);
+        var late = body.Velocity.X - onTime;
+        Time.Scale = 0;
+        Host.Frames(3);
+
+        Assert.InRange(onTime, 0.45f, 0.5f);
+        Assert.Equal(onTime, late, tolerance: 0.001);
+        Assert.Equal(onTime + late, body.Velocity.X);
+    }
+
     [Fact]
     public void AnExceptionEndsOnlyItsCallbackAndFailsAHeadlessRun()
     {

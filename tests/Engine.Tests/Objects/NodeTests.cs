@@ -12,6 +12,8 @@ public class NodeTests : WorldTest
         public Node? Inside, Outside;
         public List<Component> Parts = [];
         public Dictionary<Node, int> Counts = [];
+        public HashSet<Node> Members = [];
+        public Dictionary<string, int> Named = new(StringComparer.OrdinalIgnoreCase);
         public (Node? Node, int Number) Pair;
         public Pattern Pattern = new();
         public Curve Shared = [1];
@@ -48,6 +50,7 @@ public class NodeTests : WorldTest
         var original = root.Add(new Holder
         {
             Inside = child, Outside = other, Parts = [sprite], Counts = { [child] = 3 }, Pair = (child, 2),
+            Members = [child, other], Named = { ["Child"] = 1 },
             Pattern = { Points = [child, other] }, Event = () => { }, Tween = root.MoveXTo(1, 1),
         });
 
@@ -59,6 +62,9 @@ public class NodeTests : WorldTest
         Assert.Equal([childCopy.Get<SpriteRenderer>()], copy.Parts);
         Assert.Equal([childCopy, other], copy.Pattern.Points);
         Assert.Equal([child, other], original.Pattern.Points);
+        Assert.True(copy.Members.Contains(childCopy) && copy.Members.Contains(other) && !copy.Members.Contains(child));
+        Assert.True(original.Members.Contains(child) && !original.Members.Contains(childCopy));
+        Assert.Equal(1, copy.Named["CHILD"]);
         Assert.Same(original.Shared, copy.Shared);
         Assert.Equal((null, null), (copy.Event, copy.Tween));
 

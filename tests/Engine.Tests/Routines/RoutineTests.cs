@@ -75,6 +75,71 @@ public class RoutineTests : WorldTest
         Assert.Equal([15, 23, 30, 38, 45], _frames);
     }
 
+    // Ten links of 0.16 s end at 1.6 s, on frame 48, however the frames fall, and short waits still last a frame each.
+    [Theory]
+    [InlineData("repeating call", 48)]
+    [InlineData("waits", 48)]
+    [InlineData("calls", 48)]
+    [InlineData("tweens", 48)]
+    [InlineData("tween, call, waits and tween", 48)]
+    [InlineData("short waits, then a second", 40)]
+    public void ChainsOfTimersKeepTime(string chain, long lastFrame)
+    {
+        var left = 10;
+        switch (chain)
+        {
+            case "repeating call":
+                _owner.CallRepeating(0.16f, 0.16f, () =>
+                {
+                    if (--left == 0)
+                        NoteFrame();
+                });
+                break;
+            case "waits":
+                _owner.StartRoutine(Steps([.. Enumerable.Repeat(() => Wait.Seconds(0.16f), 10)]));
+                break;
+            case "calls":
+                void Link()
+                {
+                    if (--left == 0)
+                        NoteFrame();
+                    else
+                        _owner.CallAfter(0.16f, Link);
+                }
+                _owner.CallAfter(0.16f, Link);
+                break;
+            case "tweens":
+                void Turn()
+                {
+                    if (--left > 0)
+                        _owner.Node.RotateTo(36, 0.16f).Relative().OnComplete(Turn);
+                    else
+                        NoteFrame();
+                }
+                _owner.Node.RotateTo(36, 0.16f).Relative().OnComplete(Turn);
+                break;
+            case "tween, call, waits and tween":
+                _owner.Node.MoveXTo(1, 0.16f).OnComplete(() => _owner.CallAfter(0.16f, () =>
+                    _owner.StartRoutine(Steps(
+                    [
+                        .. Enumerable.Repeat(() => Wait.Seconds(0.16f), 7),
+                        () =>
+                        {
+                            _owner.Node.MoveXTo(2, 0.16f).OnComplete(NoteFrame);
+                            return Wait.Frame;
+                        },
+                    ]))));
+                break;
+            case "short waits, then a second":
+                _owner.StartRoutine(Steps([.. Enumerable.Repeat(() => Wait.Seconds(0.01f), 10), () => Wait.Seconds(1)]));
+                break;
+        }
+
+        Host.Run(2);
+
+        Assert.Equal(lastFrame, _frames[^1]);
+    }
+
     static IEnumerable<Wait> Pause(float seconds)
     {
         yield return Wait.Seconds(seconds);

@@ -46,6 +46,33 @@ public sealed class SceneFlowTests
         Assert.InRange(Time.UnscaledNow, end, end + 0.5f);
     }
 
+    /// <summary>Before the prompts can be used, a key or a controller's button only changes their words.</summary>
+    [Theory]
+    [InlineData(BuildScene.GameLevel)]
+    [InlineData(BuildScene.Intro)]
+    public void TheSkipPromptsSpeakOfTheDeviceInUse(BuildScene film)
+    {
+        using var game = film == BuildScene.Intro ? Headless.InScene(film) : Leaving(BuildScene.GameLevel, film);
+        game.Run(1);
+        var (prompt, forController) = film == BuildScene.Intro
+            ? (Scenes.Find<Intro_CS>()!._pressAnyButton, StoryText.PressToSkip)
+            : (Scenes.Find<LoadingAnimation_CS>()!._pressToSkip, 319);
+
+        game.Press(Key.Left);
+        game.Run(0.1f);
+        Assert.Equal(Text(StoryText.ClickToSkip), prompt.Text);
+
+        game.Press(game.PlugGamepad(), PadButton.Left);
+        game.Run(0.1f);
+        Assert.Equal(Text(forController), prompt.Text);
+
+        game.Press(Key.Left);
+        game.Run(0.1f);
+        Assert.Equal(Text(StoryText.ClickToSkip), prompt.Text);
+
+        static string Text(int id) => LocalizationManager_CS.Instance.GetTextTranslation(id);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -95,6 +95,28 @@ public class HostileFireTests
         Assert.Equal((life, true, false), (charge.Life, charge.Node.Active, charge._explosion.Active));
     }
 
+    // Whether or not its wave shoots it, a mine comes with its hit points: a graze does not set it off.
+    [Theory]
+    [InlineData("HazardWaves.Pool0[1]")]
+    [InlineData("HazardWaves.Pool1[1]")]
+    [InlineData("HazardWaves.Pool3[1]")]
+    [InlineData("HazardWaves.Pool4[1]")]
+    [InlineData("SmallWaves.Pool5[2]")]
+    public void AMineTakesItsHitsWhicheverWaveLaysIt(string wave)
+    {
+        using var game = Headless.Level();
+        LevelManager_CS.Instance.WavesController.Launch(Catalogue.Get<Base_Wave_CS>(wave));
+        game.RunUntil(() => Mines.Any(mine => mine.Node.ActiveInHierarchy && mine.IsVisible), within: 20);
+        var mine = Mines.First(mine => mine.Node.ActiveInHierarchy && mine.IsVisible);
+
+        mine.DecreaseLife(mine._life / 2, 0);
+        game.Frames();
+
+        Assert.Equal((mine._life / 2, false), (mine.Life, mine._explosion.Active));
+    }
+
+    static List<DriftingMine> Mines => Scenes.FindAll<DriftingMine>();
+
     [Fact]
     public void AMineThatIsShotDownHurtsTheEnemyBesideIt()
     {

@@ -30,7 +30,7 @@ public sealed class ItemEffectTests
         ["Upgrades.AssistedAim"] = Flag(p => p.Ship.assistedAim),
         ["Upgrades.Adrenaline"] = new(p => p.Healing(p.LaunchQuirion), 0, 0.15f),
         ["Upgrades.AceInTheHole"] = Flag(p => p.Ship.extraChoice),
-        ["Upgrades.Salvager"] = new(p => p.Change(() => p.Health + p.Attack + p.Speed + p.FireRate, () => p.Kill(50)), 0, 0.04f),
+        ["Upgrades.Salvager"] = new(p => p.Change(() => p.Health + p.Attack + p.Speed + p.FireRate, () => p.Kill(80)), 0, 0.04f),
         ["Upgrades.PhaseDrive"] = new(p => p.Ship.dodge, 0, 0.25f),
         ["Upgrades.NaniteSwarm"] = new(p => p.Healing(() => p.Wait(12)), 0, 0.05f),
         ["Upgrades.LuckyDice"] = new(p => p.Survivals(3000), 0, 0.4f, Tolerance: 0.03f),

@@ -98,6 +98,43 @@ public class ShipHealthTests
         Assert.Equal((5, false, 1f), (segments.Shown(), ship.lowHealthRenderer.Node.Active, segments[0].Alpha));
     }
 
+    // At 10 of 40 health, three segments blink; a hit or a heal that leaves three starts them again from bright.
+    [Theory]
+    [InlineData("hit", 3, true)]
+    [InlineData("heal", 3, true)]
+    [InlineData("hit to two", 2, true)]
+    [InlineData("regeneration", 3, false)]
+    [InlineData("recount", 3, false)]
+    public void WhileTheBarBlinksEveryHitOrHealStartsItAgain(string change, int lit, bool bright)
+    {
+        using var game = Headless.Level();
+        var (ship, segments) = (game.Ship, game.Ship.Hud().healthBars);
+        game.Shoot(ship, ship.MaxHealt - 10);
+        game.Run(1.5f);
+        game.RunUntil(() => segments[0].Alpha < 0.2f);
+
+        switch (change)
+        {
+            case "hit":
+                game.Shoot(ship, 1);
+                break;
+            case "heal":
+                ship.HealFlat(1);
+                break;
+            case "hit to two":
+                game.Shoot(ship, 2);
+                break;
+            case "regeneration":
+                ship.HealFlat(0.01f);
+                break;
+            case "recount":
+                ship.calculateStats();
+                break;
+        }
+
+        Assert.Equal((lit, bright), (segments.Shown(), segments[0].Alpha > 0.9f));
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(false, 3)]

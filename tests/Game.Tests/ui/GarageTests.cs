@@ -94,6 +94,45 @@ public class GarageTests
     }
 
     [Fact]
+    public void A_refused_purchase_shakes_its_head_and_sounds_an_error()
+    {
+        using var game = Headless.Garage(coins: 999).Presses(Key.Enter);
+        game.Run(1);
+        var errors = 0;
+        Device.Current.Sound = command => errors += command.Clip?.Name.EndsWith("Error") == true ? 1 : 0;
+        var picker = Scenes.FindAll<ColorManager_CS>().Single();
+
+        Assert.Equal(
+            [(true, 1), (true, 2), (true, 3)],
+            new (Component Control, Action Press)[]
+            {
+                (Offers[0].Button, () => game.Press(Key.Enter)),
+                (Garage._chipManagement._restockIcon, () => game.Press(Key.R)),
+                (picker.playText, () =>
+                {
+                    picker.Show();
+                    game.Run(0.5f);
+                    picker.MoveRight();
+                    game.Run(0.5f);
+                    picker.PlayClicked();
+                }),
+            }.Select(refusal => (Shudders(refusal.Control, refusal.Press), errors)));
+
+        bool Shudders(Component control, Action press)
+        {
+            var rect = control.Node.Get<UiRect>();
+            var (home, farthest) = (rect.AnchoredPosition.X, 0f);
+            press();
+            for (var frame = 0; frame < 20; frame++)
+            {
+                game.Frames();
+                farthest = Math.Max(farthest, Math.Abs(rect.AnchoredPosition.X - home));
+            }
+            return farthest > 5 && Math.Abs(rect.AnchoredPosition.X - home) < 0.01f;
+        }
+    }
+
+    [Fact]
     public void A_game_over_brings_the_restock_price_back_down()
     {
         using var game = Headless.Level(prepare: run => run.dataManager.IncreaseRestockLV());

@@ -27,6 +27,30 @@ public class OverlayTests
     }
 
     [Fact]
+    public void EachCornerOfTheDisplayFadesOverAShipOrABossBehindIt()
+    {
+        using var game = Headless.Level(coop: true);
+        var faces = Scenes.FindAll<PlayerHUD_CS>().OrderBy(hud => hud.idx)
+            .Select(hud => hud.Node.GetInChildren<MakesWayForShips>().Node.Get<CanvasGroup>()).ToArray();
+        var ships = LevelManager_CS.Instance.players;
+        ships[0].Node.Position = new Vector2(-7, 4.2f);
+        ships[1].Node.Position = Vector2.Zero;
+        game.Run(0.5f);
+        Assert.Equal([0.3f, 1], faces.Select(face => face.Alpha));
+
+        var reaper = BossTable.Templates[Array.IndexOf(BossTable.Entries, BossTable.OfLevel(3, dark: false))].Spawn()
+            .GetInChildren<Boss_CS>(includeInactive: true);
+        ships[0].Node.Position = Vector2.Zero;
+        game.BeforeFrame += () => reaper.Node.Position = new Vector2(7, 3.6f);
+        game.Run(4);
+        Assert.Equal([1, 0.3f], faces.Select(face => face.Alpha));
+
+        reaper.Node.Destroy();
+        game.Run(0.5f);
+        Assert.Equal([1f, 1], faces.Select(face => face.Alpha));
+    }
+
+    [Fact]
     public void AThreatHasOneMarkerUntilItIsSeenOrGone()
     {
         using var game = Headless.Level();

@@ -40,6 +40,7 @@ public sealed partial class TextTests
                     _faults.Add($"{cell} is empty");
                 if (!MarkersOf(text).SequenceEqual(MarkersOf(row.Element("EN")!.Value)))
                     _faults.Add($"{cell} has the markers {string.Join(' ', MarkersOf(text))}");
+                CheckPercents(cell, text, Enum.Parse<LocalizationLanguages>(column));
                 foreach (var character in text.EnumerateRunes().Where(character => !Rune.IsControl(character)))
                 {
                     if (!Typeface.Has(character))
@@ -131,10 +132,28 @@ public sealed partial class TextTests
         AssertNoFaults();
     }
 
-    static IEnumerable<string> MarkersOf(string text) => Marker().Matches(text).Select(match => match.Value).Order();
+    const string NoBreakSpace = "\u00A0";
 
-    [GeneratedRegex(@"\[\w+\]|<[^>]*>|§|\d+%")]
+    /// <summary>A per-cent value is the same marker whether or not its language spaces it.</summary>
+    static IEnumerable<string> MarkersOf(string text) =>
+        Marker().Matches(text).Select(match => match.Value.Replace(NoBreakSpace, "")).Order();
+
+    [GeneratedRegex(@"\[\w+\]|<[^>]*>|§|\d+\u00A0?%")]
     private static partial Regex Marker();
+
+    void CheckPercents(string where, string text, LocalizationLanguages language)
+    {
+        var spaced = LocalizationManager_CS.SpacesPercent(language);
+        foreach (Match percent in Percent().Matches(text))
+        {
+            if (percent.Groups[1].Value != (spaced ? NoBreakSpace : ""))
+                _faults.Add($"{where} in {language} writes {percent.Value}, where it wants {(spaced ? "a no-break space" : "no space")}");
+        }
+    }
+
+    /// <summary>A number and its per-cent sign, with whatever space stands between them.</summary>
+    [GeneratedRegex(@"\d+(\s*)%")]
+    private static partial Regex Percent();
 
     void Play(Headless game, float seconds)
     {
@@ -163,6 +182,7 @@ public sealed partial class TextTests
                 _faults.Add($"shrunk from {label.FontSize} to {label.ShownSize:0}: {label.Text}");
             if (label.Text.Contains('['))
                 _faults.Add($"shows a marker: {label.Text}");
+            CheckPercents("a label", label.Text, LocalizationManager_CS.Instance.CurrentLanguage);
         }
     }
 

@@ -105,6 +105,21 @@ public class TutorialTests
     }
 
     [Fact]
+    public void ThePanelNeverStandsEmptyBetweenTwoSteps()
+    {
+        using var game = Headless.Lesson();
+        var (emptyFor, longest) = (0f, 0f);
+        game.BeforeFrame += () =>
+        {
+            var risen = Panel._pivot.AnchoredPosition.Y > -1;
+            emptyFor = risen && game.Instruction < 0 ? emptyFor + Time.Delta : 0;
+            longest = Math.Max(longest, emptyFor);
+        };
+        game.LearnUntil(Reward);
+        Assert.InRange(longest, 0, 0.1f);
+    }
+
+    [Fact]
     public void ALessonEndsUnpaidWithItsShip()
     {
         using var game = Headless.Lesson().LearnUntil(PowerAtWork);

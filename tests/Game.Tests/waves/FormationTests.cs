@@ -139,8 +139,8 @@ public class FormationTests
         turret.Init();
         turret.ShotFromTo(from, to, time: 0.1f, () => finished = true);
 
-        // Each turn of the ratchet lasts a whole number of frames.
-        Assert.InRange(game.RunUntil(() => finished), seconds - 0.1f, seconds * 1.15f);
+        // Each step is its turn and its turn back, 0.18 s, and then it rattles for 2 s, to within a frame.
+        Assert.Equal(seconds, game.RunUntil(() => finished), tolerance: Time.FrameLength);
         Assert.Equal(0, MathF.IEEERemainder(turret._cannon.LocalRotation - reached, 360), tolerance: 3.1f);
         Assert.False(((MachineGun_eWeapon_CS)turret.GetWeapon()).Shooting);
     }

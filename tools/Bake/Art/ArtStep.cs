@@ -20,6 +20,7 @@ sealed class ArtStep : IBakeStep
         foreach (var (page, image) in pages.Zip(images))
             job.Write(page.File, image);
         job.Write("atlas.tsv", string.Concat(pages.SelectMany(page => page.Cells.Select(cell => IndexLine(page, cell)))));
+        Icons.Bake(job);
     }
 
     /// <summary>The name, the page, the pixels (left, top, width, height) and the bounds (left, bottom, right, top).</summary>

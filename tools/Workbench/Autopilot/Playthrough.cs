@@ -8,7 +8,7 @@ public sealed class Playthrough : IDisposable
     /// <summary>No level's waves, boss fight or reward choice lasts this many seconds unless something hangs.</summary>
     const float LongestPhase = 400;
 
-    const int FramesPerShot = 4 * 30;
+    const int FramesPerShot = 4 * Time.FrameRate;
 
     readonly RunPlan _plan;
     readonly Headless _game;
@@ -22,7 +22,7 @@ public sealed class Playthrough : IDisposable
         _radar = new Radar(plan.Seed);
         _camera = plan.Shots is null ? null : new PictureTaker();
         ITypeface typeface = _camera is null ? new BlockTypeface() : new SystemTypeface();
-        _game = Headless.Start(new HeadlessOptions { Seed = plan.Seed, Typeface = typeface });
+        _game = Headless.Start(new HeadlessOptions { Seed = plan.Seed, DecorSeed = plan.DecorSeed, Typeface = typeface });
         _game.BeforeFrame += TakeShot;
     }
 
@@ -113,7 +113,7 @@ public sealed class Playthrough : IDisposable
         if (_game.Draws)
         {
             using var picture = _camera!.Take(_game.DrawList, 1280, 720);
-            picture.SavePng(Path.Combine(_plan.Shots!, $"{Time.Frame / 30:0000}.png"));
+            picture.SavePng(Path.Combine(_plan.Shots!, $"{Time.Frame / Time.FrameRate:0000}.png"));
         }
         _game.Draws = _camera is not null && (Time.Frame + 1) % FramesPerShot == 0;
     }

@@ -15,6 +15,9 @@ public sealed record RunPlan(int Seed)
     /// <summary>The ships are hit as ever, and mended at once.</summary>
     public bool Invulnerable { get; init; }
 
+    /// <summary>Another seed for decoration alone, which must leave the run as it was.</summary>
+    public int? DecorSeed { get; init; }
+
     /// <summary>Where to save a frame every few seconds.</summary>
     public string? Shots { get; init; }
 }

@@ -11,6 +11,9 @@ sealed class GarageExhibits : IExhibitor
         new("Garage.Overwrite", 1, options => Buying(options).Presses(Key.Enter)),
         new("Garage.GameOver", 1, ByMouse),
         new("Garage.Paint", 1, options => Stocked(options).Presses(Key.Left, Key.Enter, Key.Right)),
+
+        // A press at once, from a player who is short of coins: the offer shakes its head.
+        new("Garage.Refused", 0.4f, Refused),
         new("Garage.Swapping", 1, ByController),
         new("Garage.PaintedShip", 1, options => Headless.Level(options, prepare: run => run.dataManager.SetSelectedColor(1))),
         new("Records.Achievements", 1, options => Records(options).Presses(Key.Enter)),
@@ -22,6 +25,13 @@ sealed class GarageExhibits : IExhibitor
         Headless.Garage(coins: 64000, afterGameOver, options).Presses(Key.Enter, Key.Enter);
 
     static Headless Buying(HeadlessOptions options) => Stocked(options).Presses(Key.R, Key.Enter);
+
+    static Headless Refused(HeadlessOptions options)
+    {
+        var game = Headless.Garage(coins: 900, options: options).Presses(Key.Enter);
+        game.Press(Key.Enter);
+        return game;
+    }
 
     static Headless ByMouse(HeadlessOptions options)
     {

@@ -11,6 +11,11 @@ sealed class ShipExhibits : IExhibitor
         // The display needs the level that it reports on.
         new("Huds.Level", 3, options => Headless.Level(options)),
         InPlay("Ship.Firing", 1, game => game.SetAction(Actions.Fire, 1)),
+        InPlay("Ship.Armed", 1, game =>
+        {
+            game.Ship.collectingWeapon(PlayerWeapons.Shotgun.Spawn(game.Ship.Node));
+            game.SetAction(Actions.Fire, 1);
+        }),
         InPlay("Ship.Hit", 0.7f, game => game.Shoot(game.Ship, 30)),
         InPlay("Ship.Shielded", 0.7f, game =>
         {

@@ -17,6 +17,8 @@ public sealed class Label(string text = "") : Graphic
 
     public static Sprite? CoinSprite { get; set; }
 
+    internal static void Reset() => CoinSprite = null;
+
     public string Text { get; set; } = text;
 
     /// <summary>The em size in canvas units.</summary>

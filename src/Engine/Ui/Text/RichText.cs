@@ -31,11 +31,16 @@ internal static class RichText
     static readonly Stack<Color> Colors = [];
     static int _boldDepth;
 
-    public static void Parse(ReadOnlySpan<char> text, bool bold, float size, List<Letter> letters)
+    public static void Reset()
     {
         Sizes.Clear();
         Colors.Clear();
         _boldDepth = 0;
+    }
+
+    public static void Parse(ReadOnlySpan<char> text, bool bold, float size, List<Letter> letters)
+    {
+        Reset();
         while (!text.IsEmpty)
         {
             if (text[0] == '<' && text.IndexOf('>') is > 0 and var end && TryApply(text[1..end]))

@@ -14,9 +14,14 @@ public abstract class Boss_CS : Component, IDestructible_CS
     /// <summary>Until the first attack is picked.</summary>
     protected bool _invincible = true;
 
+    static List<Boss_CS>? _onField;
+
     Tween? _a;
     bool _isDead, _canFlash = true;
     List<SpriteRenderer> _armour = [];
+
+    /// <summary>The bosses that are in play.</summary>
+    public static IReadOnlyList<Boss_CS> OnField => _onField ??= [];
 
     public event Action? OnBossDamaged;
 
@@ -53,11 +58,19 @@ public abstract class Boss_CS : Component, IDestructible_CS
         Death();
     }
 
+    /// <summary>Whether a part of its armour is drawn over an area of the field.</summary>
+    public bool Covers(Rect area) =>
+        _armour.Exists(part => part.Exists() && part.IsActiveAndEnabled && part.Bounds.Overlaps(area));
+
     public void SetFlash(bool flash)
     {
         _canFlash = flash;
         StopAnimation();
     }
+
+    protected override void OnEnable() => (_onField ??= []).Add(this);
+
+    protected override void OnDisable() => _onField?.Remove(this);
 
     protected void InitBoss()
     {

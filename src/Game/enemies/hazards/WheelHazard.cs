@@ -33,7 +33,7 @@ public class H_C_CS : WheelHazard
     protected override bool Turning => _initialized;
 }
 
-/// <summary>Its hub has several looks.</summary>
+/// <summary>Its hub has several looks, not all of one size: as the look decides when it is seen, the game picks it.</summary>
 public abstract class VariedWheel : WheelHazard
 {
     public Sprite[] _basesSprites = [];
@@ -41,7 +41,7 @@ public abstract class VariedWheel : WheelHazard
     public override void Init()
     {
         base.Init();
-        ((SpriteRenderer)_renderer).Sprite = Rng.Decor.Pick(_basesSprites);
+        ((SpriteRenderer)_renderer).Sprite = Rng.Game.Pick(_basesSprites);
     }
 }
 

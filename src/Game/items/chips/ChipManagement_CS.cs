@@ -37,6 +37,7 @@ public sealed class ChipManagement_CS : Component
         if (!_canBuy)
         {
             SoundManager_cs.Instance.ButtonError();
+            _restockIcon.Shudder();
             return;
         }
 

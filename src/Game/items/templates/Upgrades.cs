@@ -91,7 +91,7 @@ public static class Upgrades
     public static Item_CS AceInTheHole => field ??=
         Item("AceInTheHole", Icons.ExtraChoice, 542, new ExtraChoice_CS(), Boost(attack: 0.1f, health: 0.1f));
 
-    public static Item_CS Salvager => field ??= Item("Salvager", Icons.Salvager, 544, new Salvager_CS { enemytoKill = 25 });
+    public static Item_CS Salvager => field ??= Item("Salvager", Icons.Salvager, 544, new Salvager_CS { enemytoKill = 40 });
 
     public static Item_CS PhaseDrive => field ??=
         Item("PhaseDrive", Icons.Dodge, 546, ChipBonuses(0).Tuned(bonuses => bonuses.dodge = 0.25f));

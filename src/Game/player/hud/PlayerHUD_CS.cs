@@ -8,6 +8,12 @@ public sealed class PlayerHUD_CS : Component
     /// <summary>With this many segments or fewer, the bar and the ship blink.</summary>
     const int LowSegments = 3;
 
+    /// <summary>
+    /// The least change of health, as a share of the most, that starts the blink again from bright. Regeneration and drains
+    /// change it a little in every frame, and would otherwise hold the blink at its start.
+    /// </summary>
+    const float Jolt = 0.01f;
+
     const float GlowStart = 160, GlowEnd = -150;
 
     /// <summary>The seconds for which a full charge bar is white and its own colour, by turns.</summary>
@@ -21,6 +27,7 @@ public sealed class PlayerHUD_CS : Component
 
     Player_CS player = null!;
     int previousActiveHealt;
+    float _shownHealth = float.NaN;
     Color startQuirionColor;
     bool _dqCharged;
 
@@ -51,16 +58,23 @@ public sealed class PlayerHUD_CS : Component
 
     void UpdateWeapon() => (weapon1.Text, weapon2.Text) = (NameOf(player._weapon), NameOf(player._weapon2));
 
+    /// <summary>Lights the segments; while few are lit, every hit or heal starts their blink again from bright.</summary>
     void UpdateHealth()
     {
-        // Regeneration reports in every frame, and must not hold the blink at its start.
-        var lit = healthBars.Light(player.IsAlive() ? player.GetHealthPercentage() : 0);
-        if (lit == previousActiveHealt)
+        var health = player.IsAlive() ? player.GetHealthPercentage() : 0;
+        var lit = healthBars.Light(health);
+        var isJolt = float.IsNaN(_shownHealth) || MathF.Abs(health - _shownHealth) >= Jolt;
+        _shownHealth = health;
+
+        var isLow = lit <= LowSegments;
+        if (lit != previousActiveHealt)
+        {
+            previousActiveHealt = lit;
+            player.SetLowHealt(isLow);
+        }
+        else if (!isLow || !isJolt)
             return;
 
-        previousActiveHealt = lit;
-        var isLow = lit <= LowSegments;
-        player.SetLowHealt(isLow);
         foreach (var segment in healthBars)
         {
             segment.KillTweens();

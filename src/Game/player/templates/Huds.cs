@@ -26,10 +26,14 @@ public static class Huds
     /// <summary>Player two's is player one's mirrored, but for the writing.</summary>
     static void AddPlayerCorner(Widget frame, int idx)
     {
-        var (side, corner) = idx == 0 ? (Anchor.Left, Anchor.TopLeft) : (Anchor.Right, Anchor.TopRight);
+        var (side, place) = idx == 0 ? (Anchor.Left, Anchor.TopLeft) : (Anchor.Right, Anchor.TopRight);
         var inwards = idx == 0 ? 1 : -1;
-        var group = frame.AddElement($"Player {idx + 1}", new CanvasGroup()).Sized(BarWidth + 12, 120)
-            .At(corner, -24 * inwards, 14);
+        var corner = frame.AddElement($"Player {idx + 1}", new CanvasGroup()).Sized(BarWidth + 12, 120)
+            .At(place, -24 * inwards, 14);
+
+        // The display is hidden as a whole, and fades by itself over a ship.
+        var group = corner.AddElement("Face", new CanvasGroup()).Stretched();
+        group.Node.Add(new MakesWayForShips { panel = group.Rect });
 
         var bars = group.AddRect("Bars").Stretched().Scaled(inwards, 1);
         var health = bars.AddRect("Health").Sized(BarWidth, 28).At(Anchor.TopLeft, 10);
@@ -38,7 +42,7 @@ public static class Huds
         var glow = charge.AddRect("Window").Stretched(4, -12).Masking().AddImage(Art.Effects.Glow).Sized(150, 44).Inactive();
         glow.Blend = Blend.Additive;
 
-        group.Node.Add(new PlayerHUD_CS
+        corner.Node.Add(new PlayerHUD_CS
         {
             idx = idx,
             healthBars = AddSegments(health, HealthSegments, BarWidth, Color.Hex(0x35D98A), Color.Hex(0x8DFFBE)),
@@ -50,7 +54,7 @@ public static class Huds
 
         Label AddWeaponName(float size, float y, Color color) =>
             group.AddLabel("", size, side).InBold().Colored(color).Outlined(Palette.Ink)
-                .Sized(BarWidth, size + 8).At(corner, 0, y);
+                .Sized(BarWidth, size + 8).At(place, 0, y);
     }
 
     static void AddCoins(Widget frame)

@@ -1,7 +1,9 @@
+using System.Collections.Immutable;
+
 namespace DuskQuirion.Game;
 
 /// <summary>The pictures and the colour of one look of a ship.</summary>
-sealed record Livery(Color Color, Sprite Hull, Sprite Outline, Sprite Flame, Sprite Afterburner, Sprite Bubble, Sprite[] Wreckage)
+sealed record Livery(Color Color, Sprite Hull, Sprite Outline, Sprite Flame, Sprite Afterburner, Sprite Bubble, ImmutableArray<Sprite> Wreckage)
 {
     public static readonly Livery One = new(
         Palette.PlayerOne, Art.Ships.PlayerOne, Art.Ships.PlayerOneSilhouette, Art.Ships.EngineFlame, Art.Ships.EngineBoost,

@@ -113,6 +113,8 @@ public sealed class ColorManager_CS : UIPanel_CS
         if (!CanPay)
         {
             Sound.ButtonError();
+            playText.Shudder();
+            balanceText.Shudder();
             return;
         }
 

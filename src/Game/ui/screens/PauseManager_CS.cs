@@ -31,12 +31,12 @@ public sealed class PauseManager_CS : UIPanel_CS
     public required PauseItemPreview_CS[] items, items2P1, items2P2;
 
     Color unselectedColor;
-    bool fadingIn, isMultiplayer, _paused;
+    bool fadingIn, isMultiplayer;
     bool _wasShowingMainPanel = true;
     int _lastOptionID;
     PauseItemPreview_CS _lastSlotSelected = null!;
 
-    public bool Paused => _paused;
+    public bool Paused => GameManager_cs.Instance.GamePaused;
 
     /// <summary>False while the options or the control map are open, which the pause action must not close.</summary>
     public bool CanToggle => _wasShowingMainPanel;
@@ -48,16 +48,13 @@ public sealed class PauseManager_CS : UIPanel_CS
 
     public override void OnFocus() => FocusDefault();
 
+    /// <summary>Shows the pause that <see cref="LevelManager_CS.pauseGame"/> has just changed.</summary>
     public void SetPause(bool pause, bool playSound)
     {
-        if (!_wasShowingMainPanel)
-            return;
-
-        _paused = fadingIn = pause;
+        fadingIn = pause;
         if (pause)
         {
-            Time.Scale = 0;
-            Level.stopChangeBoolRoutine();
+            GameManager_cs.Instance.HoldTime(GameManager_cs.TimeHold.PauseScreen, held: true);
             ShowMain(defaultSelected!);
             OnFocus();
             pausePanel.ActivateCanvas(0);
@@ -145,7 +142,7 @@ public sealed class PauseManager_CS : UIPanel_CS
             ShowMain(_options.IsOnFocus ? _optionSelected : _controlsSelected);
         else if (_lastOptionID == SlotID)
             ShowMain(defaultSelected!);
-        else if (_paused)
+        else if (Paused)
             Resume();
 
         StopRoutine(nameof(SetShowingMainPanel));
@@ -201,7 +198,7 @@ public sealed class PauseManager_CS : UIPanel_CS
             pausePanel.Alpha -= FadeRate * Time.UnscaledDelta;
             GUI_Manager_CS.Instance.EventSystem.Select(null);
             if (pausePanel.Alpha == 0)
-                Time.Scale = 1;
+                GameManager_cs.Instance.HoldTime(GameManager_cs.TimeHold.PauseScreen, held: false);
         }
     }
 

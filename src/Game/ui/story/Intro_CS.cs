@@ -29,8 +29,7 @@ public sealed class Intro_CS : Component
     }
 
     public void OnPlayerControllerChange(int player, ControllerType type) =>
-        _pressAnyButton.Text = LocalizationManager_CS.Instance.GetTextTranslation(
-            type == ControllerType.Mouse ? StoryText.ClickToSkip : StoryText.PressToSkip);
+        _pressAnyButton.Text = LocalizationManager_CS.Instance.GetTextTranslation(StoryText.SkipPrompt(type));
 
     protected override void OnCreate()
     {
@@ -41,7 +40,8 @@ public sealed class Intro_CS : Component
         StartIntro();
 
         RewiredManager_CS.Instance.OnPlayer_ControllerChange += OnPlayerControllerChange;
-        OnPlayerControllerChange(0, Input.Players[0].Gamepad?.Type ?? ControllerType.Mouse);
+        // Before anything is pressed, a controller that is plugged in is the likeliest.
+        OnPlayerControllerChange(0, Input.LastActiveController?.Type ?? Input.Players[0].Gamepad?.Type ?? ControllerType.Mouse);
     }
 
     protected override void OnFrame()

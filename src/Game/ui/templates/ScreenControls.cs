@@ -9,6 +9,24 @@ public static class ScreenControls
     /// <summary>A control's text size as a share of its height.</summary>
     const float TextShare = 0.48f;
 
+    const float ShudderSeconds = 0.4f, ShudderReach = 18, ShudderSwings = 2.5f;
+
+    /// <summary>
+    /// The control shakes its head at a press that it refuses: it shudders from side to side and comes back to its place,
+    /// which may go on changing meanwhile.
+    /// </summary>
+    public static Tween Shudder(this Component control)
+    {
+        var rect = control.Node.Get<UiRect>();
+        var offset = 0f;
+        return Tween.Value(rect, () => 0, t =>
+        {
+            var now = MathF.Sin(t * ShudderSwings * MathF.Tau) * ShudderReach * (1 - t);
+            rect.AnchoredPosition += new Vector2(now - offset, 0);
+            offset = now;
+        }, 1, ShudderSeconds).Eased(Ease.Linear).Unscaled();
+    }
+
     extension(Component parent)
     {
         /// <param name="textId">What it says.</param>

@@ -5,6 +5,13 @@ public static class StoryText
 {
     public const int PressToSkip = 81, ClickToSkip = 312;
 
+    /// <summary>
+    /// The prompt to skip a film, in the words of the device used last: a click or a key, or a controller's button.
+    /// </summary>
+    /// <param name="forController">The words for a controller, which differ from one film to another.</param>
+    public static int SkipPrompt(ControllerType device, int forController = PressToSkip) =>
+        device == ControllerType.Joystick ? forController : ClickToSkip;
+
     /// <summary>One for each level follows.</summary>
     public const int FirstGalaxy = 900;
 

@@ -84,7 +84,8 @@ public sealed partial class TutorialManager_CS
             Complete(Collect);
         }
 
-        // Something to try the new weapon on.
+        // Something to try the new weapon on. The panel steps aside rather than stand empty meanwhile.
+        _gui.HidePanel();
         for (var wave = 0; wave < 4; wave++)
         {
             SpawnAWave(_wave);
@@ -95,6 +96,7 @@ public sealed partial class TutorialManager_CS
 
     IEnumerable<Wait> TeachSwitching()
     {
+        _gui.ShowPanel();
         yield return Instruct(Switch);
         _gui.ShowMobileTutorial(Switch, 1);
         _player.OnPlayerWeaponSwitch += OnSwitchWeapon;

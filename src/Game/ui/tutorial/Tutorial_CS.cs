@@ -24,7 +24,7 @@ public sealed class Tutorial_CS : Component
             return;
         }
 
-        Time.Scale = 0;
+        GameManager_cs.Instance.HoldTime(GameManager_cs.TimeHold.ControlsCard, held: true);
         fadingIn = true;
         data.SetFirstTutorialDone();
     }
@@ -37,7 +37,7 @@ public sealed class Tutorial_CS : Component
         tut.Alpha += (fadingIn ? FadePerSecond : -FadePerSecond) * Time.UnscaledDelta;
         if (!fadingIn && tut.Alpha <= 0)
         {
-            Time.Scale = 1;
+            GameManager_cs.Instance.HoldTime(GameManager_cs.TimeHold.ControlsCard, held: false);
             Node.Active = false;
         }
 

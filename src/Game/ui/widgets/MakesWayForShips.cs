@@ -1,8 +1,8 @@
 namespace DuskQuirion.Game;
 
 /// <summary>
-/// Lets a panel that lies over the field fade while a ship flies behind it, so that the ship and the bullets round it
-/// stay in sight.
+/// Lets a panel that lies over the field fade while a ship flies behind it, a player's or a boss, so that the ship and the
+/// bullets round it stay in sight.
 /// </summary>
 public sealed class MakesWayForShips : Component
 {
@@ -22,12 +22,13 @@ public sealed class MakesWayForShips : Component
 
     protected override void OnAnimate()
     {
-        var covered = GameManager_cs.Instance.Ships.Any(ship => ship.Node.Active && Covers(ship.Node.Position));
+        var area = panel.Area.Transformed(panel.Node.ToWorld);
+        var covered = GameManager_cs.Instance.Ships.Any(ship => ship.Node.Active && area.Overlaps(Around(ship)))
+            || Boss_CS.OnField.Any(boss => boss.Covers(area));
         var target = covered ? Faintest : 1;
         var step = Time.UnscaledDelta / FadeSeconds * (1 - Faintest);
         _group.Alpha = _group.Alpha < target ? Math.Min(_group.Alpha + step, target) : Math.Max(_group.Alpha - step, target);
     }
 
-    bool Covers(Vector2 position) =>
-        panel.Area.Transformed(panel.Node.ToWorld).Overlaps(Rect.Around(position, ShipSize));
+    static Rect Around(Player_CS ship) => Rect.Around(ship.Node.Position, ShipSize);
 }

@@ -113,7 +113,7 @@ public abstract partial class Projectile_CS : Component
     protected float ScatteredVelocity() => _velocity * Rng.Game.Range(SlowestShare, 1);
 
     /// <summary>One frame's worth of a force: more of it in a long frame, and none while the game is paused.</summary>
-    protected void Push(Vector2 force) => _rb.AddForce(force * (Time.Delta / Time.FrameLength));
+    protected void Push(Vector2 force) => _rb.AddForce(force * Time.FrameShare);
 
     protected void SetWhole(bool whole)
     {

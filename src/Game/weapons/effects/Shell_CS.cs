@@ -20,7 +20,7 @@ public sealed class Shell_CS : Component
         CallAfter(Life, PutAway);
     }
 
-    protected override void OnFrame() => _rb.AddForce(Vector2.Left * (Headwind * Time.Delta / Time.FrameLength));
+    protected override void OnFrame() => _rb.AddForce(Vector2.Left * (Headwind * Time.FrameShare));
 
     protected override void OnDisable() => PutAway();
 

@@ -10,6 +10,7 @@ public sealed class BaseProjectile_CS : Projectile_CS
     protected override void OnEnable()
     {
         base.OnEnable();
-        Node.GetInChildren<Animator>().Play(MotionName, Rng.Decor.Value());
+        var shimmer = Node.GetInChildren<Animator>();
+        shimmer.Play(MotionName, shimmer.SpreadStart());
     }
 }

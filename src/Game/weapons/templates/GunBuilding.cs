@@ -4,7 +4,7 @@ namespace DuskQuirion.Game;
 static class GunBuilding
 {
     /// <summary>Where a gun hangs under a ship, and where its casings leave it.</summary>
-    static readonly Vector2 Mount = new(0.1f, -0.21f), Breech = new(-0.1f, -0.06f);
+    static readonly Vector2 Mount = new(0.1f, -0.25f), Breech = new(-0.1f, -0.06f);
 
     static readonly AnimatorController Recoil =
         new AnimatorController().OnTrigger(Weapon_CS.RecoilTrigger, new Motion("Recoil", 0.16f).MoveX("", [-0.1f, -0.05f, 0]));
@@ -19,7 +19,8 @@ static class GunBuilding
         public T Mounted(string name, Sprite picture, int textId, float muzzle, MuzzleFlashType flash)
         {
             var root = new Node(name) { LocalPosition = Mount };
-            root.Add(new SpriteRenderer(picture) { Order = Depth.Ship + 3 });
+            // Slung under the wing, which hides its back: the hull is drawn over it.
+            root.Add(new SpriteRenderer(picture) { Order = Depth.Ship - 1 });
             root.Add(new Animator(Recoil));
             gun.baseShot = root.Add(gun.baseShot ?? new BaseShot_CS());
             gun.spawnPoint = gun._muzzleFlashSpawn = root.AddChild("Muzzle", new Vector2(muzzle, 0));

@@ -72,7 +72,7 @@ public abstract class ChipSlot_CS : Component
         preview.Sprite = spriteType[Type - 1];
         _level.Text = GarageText.Of(GarageText.Level, $"{Grade}");
         _name.Text = GarageText.Of(name);
-        Description = GarageText.Of(description, $"<color=cyan>{Level * ChipKinds.PercentPerLevel(Type)}%</color>");
+        Description = GarageText.Of(description, $"<color=cyan>{LocalizationManager_CS.Instance.Percent(Level * ChipKinds.PercentPerLevel(Type))}</color>");
     }
 
     public void SetCursor(bool enable, CursorType type = CursorType.White)
@@ -142,6 +142,7 @@ public abstract class ChipSlot_CS : Component
     {
         Sound.ButtonError();
         SetCursor(true, CursorType.RedPulsing);
+        Button.Shudder();
     }
 
     protected void ChooseForDeletion()

@@ -1,8 +1,8 @@
 namespace DuskQuirion.Game;
 
 /// <summary>
-/// The banner that announces a combo. The name stands above the caption or below it, so that the two read as one phrase in
-/// every language: above if it comes before the marker in the reward's name, below if after.
+/// The banner that announces a combo. The name stands above the caption if it comes before the marker in the reward's name,
+/// and below it if after. Every language puts it after, so that the caption heads the name in all of them alike.
 /// </summary>
 public sealed class ComboText_CS : Component
 {

@@ -59,10 +59,13 @@ static class GarageSlots
             box.Node.Get<CanvasGroup>().Hidden();
             var contents = box.AddRect("Contents").Stretched();
             stats._container = contents.Node;
-            stats._chipName = contents.AddCaption("", 30, Anchor.Left).Colored(Look.Highlight).Sized(396, 42).At(0, 104);
-            stats._chipDescription = contents.AddProse(size: 23).Sized(396, 68).At(0, 48);
+            stats._chipName = contents.AddCaption("", 30, Anchor.Left).Colored(Look.Highlight).Sized(396, 42).At(0, 108);
+            stats._chipDescription = contents.AddProse(size: 23).Sized(396, 60).At(0, 56);
+
+            // The kind's own power is in the words; the bars are what the chip adds to the ship besides.
+            contents.AddText(GarageText.AlsoGives, 17, Anchor.Left).Colored(Look.Muted).Sized(396, 24).At(0, 12);
             (stats._health, stats._attack, stats._speed, stats._fireRate) =
-                contents.AddRect("Bars").At(0, -8).AddStatBars(pitch: 33, notches: ChipOffers.MaxPoints);
+                contents.AddRect("Bars").At(0, -18).AddStatBars(pitch: 30, notches: ChipOffers.MaxPoints);
             return stats;
         }
 

@@ -11,7 +11,7 @@ public static class GarageText
     public const int Health = 787, Attack = 788, Speed = 789, FireRate = 790;
     public const int AdviceBrowse = 791, AdviceBuy = 792, AdviceSwap = 793, AdviceStorehouse = 794, AdviceDelete = 795;
     public const int OverwriteQuestion = 796, Overwrite = 797, DeleteQuestion = 798;
-    public const int Paint = 799, PaintPlay = 800, PaintBuy = 801, PaintQuestion = 802;
+    public const int Paint = 799, PaintPlay = 800, PaintBuy = 801, PaintQuestion = 802, AlsoGives = 803;
 
     public static string Of(int id) => LocalizationManager_CS.Instance.GetTextTranslation(id);
 

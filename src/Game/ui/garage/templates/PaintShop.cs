@@ -3,7 +3,11 @@ namespace DuskQuirion.Game;
 /// <summary>Assembles the colour picker, which opens from the ship in the menu's garage.</summary>
 static class PaintShop
 {
-    const float Pitch = 470;
+    /// <summary>
+    /// The ships' spacing and size in the view: the neighbours show whole on either side, their flames clear of the nose
+    /// before them. The row sits a little to the right, since a flame reaches further back than a nose forward.
+    /// </summary>
+    const float Pitch = 400, ShipScale = 1.5f, RowShift = 20;
 
     static readonly Vector2 Nozzle = new(-66, 0);
 
@@ -71,11 +75,11 @@ static class PaintShop
 
     static (Image Panels, Node Lock) AddShip(Component strip, ShipPaint paint, float x)
     {
-        var place = strip.AddRect("Colour").At(x, 30);
-        var panels = place.AddPaintedShip(scale: 2.2f);
-        var tag = place.AddInkPanel(250, 60, Look.QuietEdge).At(0, -160);
-        tag.AddImage(Art.Garage.Lock).Within(38, 38).At(-80, 0);
-        tag.AddPrice(30, Anchor.Center, 24, 0).Text = $"{paint.Price}";
+        var place = strip.AddRect("Colour").At(x + RowShift, 30);
+        var panels = place.AddPaintedShip(ShipScale);
+        var tag = place.AddInkPanel(220, 60, Look.QuietEdge).At(0, -130);
+        tag.AddImage(Art.Garage.Lock).Within(38, 38).At(-68, 0);
+        tag.AddPrice(30, Anchor.Center, 20, 0).Text = $"{paint.Price}";
         return (panels, tag.Node);
     }
 

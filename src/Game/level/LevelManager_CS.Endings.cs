@@ -112,7 +112,7 @@ public sealed partial class LevelManager_CS
     void AbandonRun()
     {
         ReportScore();
-        Time.Scale = 1;
+        Run.ReleaseTime();
         currentLevel = 0;
         Run.powerupManager.ResetItems();
     }

@@ -1,17 +1,18 @@
 namespace DuskQuirion.Game;
 
-// Every request to pause or resume passes through here, whoever makes it.
+// Every request to pause or resume passes through here, whoever makes it. The state is the run's, and the screen shows it.
 public sealed partial class LevelManager_CS
 {
     /// <summary>Game time, which only moves again once the pause screen has faded away.</summary>
     const float PauseLockSeconds = 0.04f;
 
-    /// <summary>Set for the frame in which the pause state has changed, so that two requests in it count as one.</summary>
-    bool changeRoutineActive;
+    /// <summary>
+    /// Set for the frame in which the pause has changed, so that two requests in it count as one, and after a resume until
+    /// the game has run a moment again.
+    /// </summary>
+    bool _pauseLocked;
 
-    bool canPause = true;
-
-    public bool GamePaused => pauseMan.Paused;
+    public bool GamePaused => Run.GamePaused;
 
     bool IsInPlay => !Run.GameCompleted && !_levelEnd && !_gameOver && (players[0]._isPlayable || players[1]._isPlayable);
 
@@ -30,24 +31,18 @@ public sealed partial class LevelManager_CS
             return;
 
         var mayOpen = IsInPlay || Run.FirstPlayTutorial || force;
-        if (changeRoutineActive || !pauseMan.CanToggle || !Run.GamePaused && !mayOpen)
+        if (_pauseLocked || !pauseMan.CanToggle || !GamePaused && !mayOpen)
             return;
 
         if (GamePaused)
             Resume(playerCallerID, playSound);
-        else if (canPause)
+        else
             SetPause(true, playerCallerID, playSound);
-    }
-
-    public void stopChangeBoolRoutine()
-    {
-        StopRoutine(nameof(changePauseBool));
-        changeRoutineActive = false;
     }
 
     protected override void OnApplicationPause(bool paused)
     {
-        if (!Run.GamePaused)
+        if (!GamePaused)
             PauseGameButtonClick();
     }
 
@@ -64,23 +59,23 @@ public sealed partial class LevelManager_CS
             return;
 
         SetPause(false, playerCallerID, playSound);
-        canPause = false;
-        CallAfter(PauseLockSeconds, ResetCanPause);
     }
 
     void SetPause(bool paused, int playerCallerID, bool playSound)
     {
         Run.SetPaused(paused, playerCallerID);
         pauseMan.SetPause(paused, playSound);
-        StartRoutine(changePauseBool());
+        StopRoutine(nameof(PauseLockRoutine));
+        StartRoutine(PauseLockRoutine(resumed: !paused));
     }
 
-    void ResetCanPause() => canPause = true;
-
-    IEnumerable<Wait> changePauseBool()
+    // Game time stands still until the pause screen has faded, so the wait after a resume counts from then.
+    IEnumerable<Wait> PauseLockRoutine(bool resumed)
     {
-        changeRoutineActive = true;
+        _pauseLocked = true;
         yield return Wait.Frame;
-        changeRoutineActive = false;
+        if (resumed)
+            yield return Wait.Seconds(PauseLockSeconds);
+        _pauseLocked = false;
     }
 }

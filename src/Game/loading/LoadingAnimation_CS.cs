@@ -58,7 +58,7 @@ public sealed class LoadingAnimation_CS : Component
     protected override void OnStart()
     {
         MyPlayerPrefs_CS.Save();
-        Time.Scale = 1;
+        Game.ReleaseTime();
         StartRoutine((Game.currentScene, Game.nextScene) switch
         {
             (BuildScene.CarSelect, BuildScene.GameLevel) => LoadGameFromMenu(),
@@ -67,6 +67,7 @@ public sealed class LoadingAnimation_CS : Component
             _ => [],
         });
         Input.Pointer.Tapped += OnTap;
+        RewiredManager_CS.Instance.OnPlayer_ControllerChange += OnPlayerControllerChange;
     }
 
     protected override void OnFrame()
@@ -81,7 +82,15 @@ public sealed class LoadingAnimation_CS : Component
             SkipWarp();
     }
 
-    protected override void OnDestroy() => Input.Pointer.Tapped -= OnTap;
+    protected override void OnDestroy()
+    {
+        Input.Pointer.Tapped -= OnTap;
+        RewiredManager_CS.Instance.OnPlayer_ControllerChange -= OnPlayerControllerChange;
+    }
+
+    /// <summary>The skip prompt speaks of a click or a key, or of a button, as the player last used.</summary>
+    void OnPlayerControllerChange(int player, ControllerType type) =>
+        _pressToSkip.Text = LocalizationManager_CS.Instance.GetTextTranslation(StoryText.SkipPrompt(type, SkipTextId));
 
     static Wait Cover(Color color, float seconds)
     {
@@ -97,7 +106,7 @@ public sealed class LoadingAnimation_CS : Component
         _currentProgress = Maths.MoveTowards(_currentProgress, target, Time.UnscaledDelta * _loadingTime);
         if (_lastTextUpdate <= 0)
         {
-            label.Text = $"{(int)(_currentProgress * 100)}%";
+            label.Text = LocalizationManager_CS.Instance.Percent((int)(_currentProgress * 100));
             _lastTextUpdate = LabelInterval;
         }
         _lastTextUpdate -= Time.UnscaledDelta;
@@ -134,7 +143,7 @@ public sealed class LoadingAnimation_CS : Component
 
     IEnumerable<Wait> LoadGameFromGame()
     {
-        _pressToSkip.Text = LocalizationManager_CS.Instance.GetTextTranslation(SkipTextId);
+        OnPlayerControllerChange(0, RewiredManager_CS.Instance.GetPlayerControllerType(0));
         _pressToSkip.FadeTo(0, BlinkTime).Eased(Ease.InOutFlash).Forever(LoopType.Yoyo).Unscaled();
         _mainCamera.Enabled = true;
         _warpCanvas.Camera = _mainCamera;

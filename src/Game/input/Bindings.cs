@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static DuskQuirion.Engine.InputAction;
 
 namespace DuskQuirion.Game;
@@ -11,9 +12,9 @@ public static class Bindings
     static readonly Binding Up = new([Key.Up, Key.W], PadButton.Up);
 
     // The super power takes both shoulders on a controller, but a single key.
-    static readonly Key[] SuperPower = [Key.LeftShift, Key.RightShift, Key.F];
+    static readonly ImmutableArray<Key> SuperPower = [Key.LeftShift, Key.RightShift, Key.F];
 
-    public static readonly IReadOnlyList<InputAction> Table =
+    public static readonly ImmutableArray<InputAction> Table =
     [
         Axis(Actions.Horizontal, PadAxis.StickX, Left, Right),
         Axis(Actions.Vertical, PadAxis.StickY, Down, Up),

@@ -26,6 +26,13 @@ public sealed class LocalizationManager_CS : SingleInstance<LocalizationManager_
     public LocalizationLanguages CurrentLanguage { get; private set; }
     public bool IsInitialized { get; private set; }
 
+    /// <summary>French, Spanish, Russian and German set a no-break space before the per-cent sign.</summary>
+    public static bool SpacesPercent(LocalizationLanguages language) => language is
+        LocalizationLanguages.FR or LocalizationLanguages.ES or LocalizationLanguages.RU or LocalizationLanguages.GE;
+
+    /// <summary>A per-cent value as the texts of the current language write it.</summary>
+    public string Percent(int value) => SpacesPercent(CurrentLanguage) ? $"{value}\u00A0%" : $"{value}%";
+
     public string GetTextTranslation(int idx)
     {
         if (_localizationTextsDic.TryGetValue(idx, out var text))
