@@ -28,6 +28,7 @@ public static class EngineState
         (typeof(AudioSource), AudioSource.Reset),
         (typeof(Label), Label.Reset),
         (typeof(RichText), RichText.Reset),
+        (typeof(DataFiles), DataFiles.Reset),
     ];
 
     /// <summary>The classes whose static fields are reset, or handed over afresh, as a world starts.</summary>

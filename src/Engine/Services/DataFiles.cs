@@ -22,12 +22,21 @@ public static class DataFiles
     const string DraftEnding = ".tmp";
 
     /// <summary>
-    /// What the system allows this user to do with a file. Only tests change it, since an administrator may do anything.
+    /// What the system allows this user to do with a file. Only tests change it, once their world has started, since an
+    /// administrator may do anything.
     /// </summary>
-    internal static Func<string, FileAccess, bool> Allows = (_, _) => true;
+    internal static Func<string, FileAccess, bool> Allows = AllowAll;
 
     // With the process's number, it names a draft that no other writer uses.
     static int _drafts;
+
+    internal static void Reset()
+    {
+        Allows = AllowAll;
+        _drafts = 0;
+    }
+
+    static bool AllowAll(string path, FileAccess access) => true;
 
     /// <returns>No lines if there is no such file, and null if it cannot be read.</returns>
     public static string[]? ReadLines(string path) => Read(path, out var lines) is Reading.Read or Reading.Missing ? lines : null;

@@ -13,11 +13,7 @@ public sealed class SaveStoreTests : IDisposable
         set => MyPlayerPrefs_CS.SetInt("coins", value);
     }
 
-    public void Dispose()
-    {
-        DataFiles.Allows = (_, _) => true;
-        Directory.Delete(_folder, recursive: true);
-    }
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
     public void TheCipherGivesItsCheckValue() =>
@@ -102,10 +98,9 @@ public sealed class SaveStoreTests : IDisposable
         var before = File.ReadAllBytes(SavePath);
 
         // An administrator may open any file, so the system's refusal is played.
-        DataFiles.Allows = (path, access) => path != SavePath || access != forbidden;
         for (var time = 1; time <= 2; time++)
         {
-            Sitting(() =>
+            Sitting(allows: (path, access) => path != SavePath || access != forbidden, play: () =>
             {
                 Assert.Equal([new(told, SavePath)], TaviPrefs.TakeNotices());
                 Assert.Equal(loaded, Coins);
@@ -143,15 +138,13 @@ public sealed class SaveStoreTests : IDisposable
         Assert.All(leftByKilledProcesses, draft => Assert.False(File.Exists(draft)));
 
         // As on a full disk: the draft is made, and the writing into it fails.
-        DataFiles.Allows = (path, access) => access != FileAccess.Write || !path.EndsWith(".tmp");
-        Sitting(() =>
+        Sitting(allows: (path, access) => access != FileAccess.Write || !path.EndsWith(".tmp"), play: () =>
         {
             Coins += 100;
             MyPlayerPrefs_CS.Save();
             Assert.Equal([new(SaveNotice.Kind.WriteFailed, SavePath)], TaviPrefs.TakeNotices());
         });
         Assert.Empty(Directory.GetFiles(_folder, "*.tmp"));
-        DataFiles.Allows = (_, _) => true;
         Sitting(() => Assert.Equal(6, Coins));
     }
 
@@ -200,9 +193,12 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal((960, false), (Device.Current.Resolution.Width, GameManager_cs.Instance.dataManager.VHS_Effect));
     }
 
-    void Sitting(Action play)
+    /// <param name="allows">What the system lets the player do with a file, if not everything.</param>
+    void Sitting(Action play, Func<string, FileAccess, bool>? allows = null)
     {
         using var game = Headless.Bare(new() { DataFolder = _folder });
+        if (allows is not null)
+            DataFiles.Allows = allows;
         play();
     }
 
