@@ -13,21 +13,23 @@ sealed class DesktopHost : IDisposable
 {
     const double NanosecondsPerSecond = 1e9;
 
+    // The fonts come first: without them no message could be read in the window.
+    readonly SystemTypeface _typeface = new();
     readonly GameWindow _window = new();
     readonly SdlDevices _devices = new();
-    readonly SystemTypeface _typeface = new();
     readonly SoundOutput? _sound = SoundOutput.Open();
     readonly DrawList _drawList = new();
     readonly Device _device;
     readonly Recorder? _recorder;
     bool _paused;
 
+    /// <param name="dataFolder">Where the save lies.</param>
     /// <param name="recording">A file to which the run is recorded, to be played back without a window.</param>
-    public DesktopHost(string? recording = null)
+    public DesktopHost(string dataFolder, string? recording = null)
     {
         _device = new Device
         {
-            DataFolder = UserSettings.MakeDataFolder(),
+            DataFolder = dataFolder,
             Language = UserSettings.Language,
             NativeResolution = _window.NativeResolution,
             Typeface = _typeface,
@@ -36,7 +38,7 @@ sealed class DesktopHost : IDisposable
         var seed = Random.Shared.Next();
         GameLoop.Start(_device, seed);
         Content.Changed += _window.LoadContent;
-        Console.Error.WriteLine($"Seed {seed}");
+        Console.WriteLine($"Seed {seed}");
         if (recording is not null)
             _recorder = Recorder.Begin(recording, seed, Tape.BuildOf(typeof(Game.Boot).Assembly));
     }
@@ -47,8 +49,11 @@ sealed class DesktopHost : IDisposable
     /// <summary>Plays until the game quits or the window is closed.</summary>
     public void Run()
     {
+        // Closing the terminal that started the game ends it like a press of Ctrl+C.
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInGoodOrder);
+        using var quit = PosixSignalRegistration.Create(PosixSignal.SIGQUIT, QuitInGoodOrder);
         var pacer = new FramePacer(
             clock: () => SDL_GetTicksNS() / NanosecondsPerSecond,
             sleep: seconds => SDL_DelayPrecise((ulong)(seconds * NanosecondsPerSecond)));

@@ -11,7 +11,12 @@ Log.Sink = (level, message) =>
 try
 {
     NativeHeap.ReturnLargeBlocks();
-    using var host = new DesktopHost(recording: args.SkipWhile(arg => arg != "--record").ElementAtOrDefault(1));
+    var dataFolder = UserSettings.MakeDataFolder();
+
+    // Before anything is read, so that a second copy leaves the save to the first.
+    using var folderLock = DataFolderLock.Take(dataFolder) ??
+        throw new SurroundingsException($"{GameWindow.Title} is already running.", everywhere: true);
+    using var host = new DesktopHost(dataFolder, recording: args.SkipWhile(arg => arg != "--record").ElementAtOrDefault(1));
     Boot.Start();
     WarmUp.Begin(typeof(GameLoop).Assembly, typeof(Boot).Assembly);
     host.Run();
@@ -21,8 +26,9 @@ catch (SurroundingsException lack)
 {
     Console.Error.WriteLine(lack.Message);
 
-    // Whoever started the game from its icon has no terminal to read that in.
-    if (!OperatingSystem.IsLinux())
+    // Whoever started the game from its icon has no terminal to read that in. On Linux most lacks are of the display
+    // that the box itself would need.
+    if (!OperatingSystem.IsLinux() || lack.Everywhere)
         Alert.Show(lack.Message);
     return 1;
 }

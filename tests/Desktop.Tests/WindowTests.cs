@@ -23,16 +23,28 @@ public sealed class WindowTests : IDisposable
     [LinuxFact]
     public async Task ANewcomerGetsIntoTheFirstLevelByKeyboardAndQuittingSavesAndFinishesTheRecording()
     {
-        var screen = Start("Xvfb", "-displayfd", "1", "-screen", "0", "960x540x24", "-fbdir", _home.FullName);
-        _display = $":{await screen.StandardOutput.ReadLineAsync()}";
+        await StartScreen();
         var recording = Path.Combine(_home.FullName, "run.tape");
-        var game = StartGame("--record", recording);
+        var game = StartGame(arguments: ["--record", recording]);
         var complaints = game.StandardError.ReadToEndAsync();
+        var news = game.StandardOutput.ReadToEndAsync();
 
         // Through the logo, the story and the menu; then past the controls map, to pause the level and restart it.
         PressUntil(game, () => RunsStarted == 1, "Return");
         PressUntil(game, () => RunsStarted == 2, "p", "Down", "Return");
         PressUntil(game, () => ColorsOnScreen() > 2000, "space");
+
+        // The second copy says so in a box, whose button stands a little below a third of the way down the screen.
+        var second = StartGame();
+        var refusal = second.StandardError.ReadToEndAsync();
+        for (var clock = Stopwatch.StartNew(); !second.WaitForExit(TimeSpan.FromSeconds(0.5));)
+        {
+            Assert.True(clock.Elapsed < Patience, "The box of the second copy never went away.");
+            Start("xdotool", "mousemove", "480", "221", "click", "1").WaitForExit();
+        }
+        Assert.Equal("Dusk Quirion is already running.", (await refusal).Trim());
+        Assert.Equal(1, second.ExitCode);
+
         await Start("kill", $"{game.Id}").WaitForExitAsync();
         await game.WaitForExitAsync().WaitAsync(Patience);
 
@@ -41,21 +53,59 @@ public sealed class WindowTests : IDisposable
         Assert.True(File.Exists(Path.Combine(DataFolder, "dat.sav")));
 
         var tape = Tape.Load(recording);
-        Assert.Contains($"Seed {tape.Seed}\n", await complaints);
+        Assert.Contains($"Seed {tape.Seed}\n", await news);
         Assert.Contains(tape.Entries, entry => entry is { Kind: TapeEntry.Kinds.Key, Button: (int)Key.Enter, Down: true });
         Assert.Contains(tape.Entries, entry => entry is { Kind: TapeEntry.Kinds.Check, Frame: Tape.CheckInterval });
     }
 
-    [LinuxFact]
-    public async Task WithoutADisplayTheGameSaysSoInOneLine()
+    [LinuxTheory]
+    [InlineData("HUP")]
+    [InlineData("QUIT")]
+    public async Task ClosingTheTerminalOrAskingForADumpSavesAsAnInterruptionDoes(string signal)
     {
+        await StartScreen();
         var game = StartGame();
+        var complaints = game.StandardError.ReadToEndAsync();
+        await ShowsSomething(game);
+
+        await Start("kill", $"-{signal}", $"{game.Id}").WaitForExitAsync();
+        await game.WaitForExitAsync().WaitAsync(Patience);
+        Assert.DoesNotMatch("(Error|Exception): ", await complaints);
+        Assert.Equal(0, game.ExitCode);
+        Assert.True(File.Exists(Path.Combine(DataFolder, "dat.sav")));
+    }
+
+    [LinuxTheory]
+    [InlineData("display", false, "")]
+    [InlineData("fonts", false, "FONTCONFIG_FILE=~/fonts.conf")]
+    [InlineData("OpenGL", true, "MESA_LOADER_DRIVER_OVERRIDE=bogus LIBGL_DRIVERS_PATH=/nonexistent GALLIUM_DRIVER=bogus")]
+    public async Task WhatTheMachineLacksTheGameSaysInOneLine(string lack, bool screen, string settings)
+    {
+        // A font configuration that names no fonts.
+        File.WriteAllText(Path.Combine(_home.FullName, "fonts.conf"), "<?xml version=\"1.0\"?>\n<fontconfig></fontconfig>\n");
+        if (screen)
+            await StartScreen();
+        var game = StartGame(settings);
 
         var complaint = await game.StandardError.ReadToEndAsync().WaitAsync(Patience);
         await game.WaitForExitAsync();
 
         Assert.Equal(1, game.ExitCode);
-        Assert.Contains("display", Assert.Single(complaint.Trim().Split('\n')));
+        Assert.Contains(lack, Assert.Single(complaint.Trim().Split('\n')));
+    }
+
+    [LinuxFact]
+    public async Task WithoutASoundCardTheGameSaysInOneLineThatItPlaysSilently()
+    {
+        await StartScreen();
+        var game = StartGame("SDL_AUDIO_DRIVER=alsa ALSA_CARD=99");
+        var complaints = game.StandardError.ReadToEndAsync();
+        await ShowsSomething(game);
+
+        await Start("kill", $"{game.Id}").WaitForExitAsync();
+        await game.WaitForExitAsync().WaitAsync(Patience);
+        Assert.Equal(0, game.ExitCode);
+        Assert.Contains("silently", Assert.Single((await complaints).Trim().Split('\n')));
     }
 
     public void Dispose()
@@ -78,14 +128,33 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    async Task StartScreen()
+    {
+        var screen = Start("Xvfb", "-displayfd", "1", "-screen", "0", "960x540x24", "-fbdir", _home.FullName);
+        _display = $":{await screen.StandardOutput.ReadLineAsync()}";
+    }
+
+    async Task ShowsSomething(Process game)
+    {
+        for (var clock = Stopwatch.StartNew(); ColorsOnScreen() < 2000;)
+        {
+            Assert.True(clock.Elapsed < Patience && !game.HasExited, "The game never showed anything.");
+            await Task.Delay(200);
+        }
+    }
+
     int ColorsOnScreen() => MemoryMarshal.Cast<byte, int>(File.ReadAllBytes(ScreenDump)).ToArray().Distinct().Count();
 
-    Process StartGame(params string[] arguments) =>
-        Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "DuskQuirion.dll"), .. arguments]);
+    /// <inheritdoc cref="Start(string, string[], string)"/>
+    Process StartGame(string settings = "", string[]? arguments = null) =>
+        Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "DuskQuirion.dll"), .. arguments ?? []], settings);
 
-    Process Start(string program, params string[] arguments)
+    Process Start(string program, params string[] arguments) => Start(program, arguments, "");
+
+    /// <param name="settings">Variables of the environment, as NAME=VALUE with spaces between; ~ is the home folder.</param>
+    Process Start(string program, string[] arguments, string settings)
     {
-        var process = Process.Start(new ProcessStartInfo(program, arguments)
+        var start = new ProcessStartInfo(program, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -98,7 +167,10 @@ public sealed class WindowTests : IDisposable
                 ["SDL_VIDEO_DRIVER"] = "x11",
                 ["SDL_AUDIO_DRIVER"] = "dummy",
             },
-        })!;
+        };
+        foreach (var setting in settings.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            start.Environment[setting.Split('=')[0]] = setting.Split('=')[1].Replace("~", _home.FullName);
+        var process = Process.Start(start)!;
         _started.Add(process);
         return process;
     }
@@ -106,5 +178,10 @@ public sealed class WindowTests : IDisposable
     sealed class LinuxFactAttribute : FactAttribute
     {
         public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "It needs an X server.";
+    }
+
+    sealed class LinuxTheoryAttribute : TheoryAttribute
+    {
+        public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "It needs an X server.";
     }
 }

@@ -179,7 +179,7 @@ public class LevelTests
 
     sealed class SittingBoss : Boss_CS
     {
-        protected override void OnStart()
+        protected internal override void OnStart()
         {
             (maxHp, _invincible) = (100, false);
             InitBoss();

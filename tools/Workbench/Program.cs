@@ -10,6 +10,7 @@ ICommand[] commands =
     new ListenCommand(),
     new RunCommand(),
     new PerfCommand(),
+    new CopiesCommand(),
     new ReplayCommand(),
     new SaveCommand(),
     new WindowCommand(),

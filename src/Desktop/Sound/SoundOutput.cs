@@ -22,18 +22,20 @@ sealed unsafe class SoundOutput : IDisposable
         _self = GCHandle.Alloc(this);
     }
 
-    /// <returns>None if there is no sound card; the game then runs silently.</returns>
+    /// <returns>None if there is no sound card; the game then runs silently, and says so in one line.</returns>
     public static SoundOutput? Open()
     {
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            return null;
-
         var clips = ContentFolder.Clips();
         var output = new SoundOutput(clips);
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = ClipFormat.SampleRate };
-        output._stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, (nint)output._self);
+        using (new QuietNativeErrors())
+        {
+            if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+                output._stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, (nint)output._self);
+        }
         if (output._stream is null)
         {
+            Log.Warning($"No sound card was found, so the game plays silently ({SDL_GetError()}).");
             output.Dispose();
             return null;
         }

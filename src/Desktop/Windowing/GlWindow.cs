@@ -22,12 +22,23 @@ sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
 
-        Handle = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        // A driver that cannot be loaded would otherwise end the process inside the X library, after lines of its own.
+        using (new QuietNativeErrors())
+        using (new XErrorTrap())
+        {
+            Handle = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            _context = Handle is null || XErrorTrap.Sprung ? null : SDL_GL_CreateContext(Handle);
+            if (XErrorTrap.Sprung && _context is not null)
+            {
+                SDL_GL_DestroyContext(_context);
+                _context = null;
+            }
+        }
         if (_context is null)
         {
+            var cause = XErrorTrap.Sprung ? "the display refused an OpenGL context" : SDL_GetError();
             throw new SurroundingsException(
-                $"OpenGL 3.3 is needed: update the graphics driver, or on Linux install Mesa ({SDL_GetError()}).");
+                $"OpenGL 3.3 is needed: update the graphics driver, or on Linux install Mesa ({cause}).");
         }
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }

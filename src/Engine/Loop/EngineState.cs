@@ -30,6 +30,7 @@ public static class EngineState
         (typeof(Label), Label.Reset),
         (typeof(RichText), RichText.Reset),
         (typeof(Recorder), Recorder.Reset),
+        (typeof(DataFiles), DataFiles.Reset),
     ];
 
     /// <summary>The classes whose static fields are reset, or handed over afresh, as a world starts.</summary>

@@ -1,38 +1,138 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace DuskQuirion.Engine;
 
+/// <summary>What became of an attempt to read a file.</summary>
+public enum Reading
+{
+    Read,
+    Missing,
+
+    /// <summary>The system does not let this user open it.</summary>
+    Refused,
+
+    /// <summary>It is there, but it could not be read to its end.</summary>
+    Failed,
+}
+
 /// <summary>Work on the data folder, which may be full, read-only or gone. A failure is logged and never thrown.</summary>
 public static class DataFiles
 {
-    /// <returns>No lines if there is no such file, and null if it cannot be read.</returns>
-    public static string[]? ReadLines(string path)
+    const string DraftEnding = ".tmp";
+
+    /// <summary>
+    /// What the system allows this user to do with a file. Only tests change it, once their world has started, since an
+    /// administrator may do anything.
+    /// </summary>
+    internal static Func<string, FileAccess, bool> Allows = AllowAll;
+
+    // With the process's number, it names a draft that no other writer uses.
+    static int _drafts;
+
+    internal static void Reset()
     {
-        string[]? lines = null;
-        Try(path, () => lines = File.Exists(path) ? File.ReadAllLines(path) : []);
-        return lines;
+        Allows = AllowAll;
+        _drafts = 0;
     }
 
-    /// <summary>Whenever the process or the machine stops, the file holds either the old text or the new one, whole.</summary>
-    public static bool Replace(string path, string text) => Try(path, () =>
+    static bool AllowAll(string path, FileAccess access) => true;
+
+    /// <returns>No lines if there is no such file, and null if it cannot be read.</returns>
+    public static string[]? ReadLines(string path) => Read(path, out var lines) is Reading.Read or Reading.Missing ? lines : null;
+
+    /// <param name="lines">The lines, or none unless the file was read.</param>
+    public static Reading Read(string path, out string[] lines)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var draft = path + ".tmp";
-        using (var stream = File.Create(draft))
+        string[] read = [];
+        var outcome = Reading.Read;
+        try
         {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
+            if (!File.Exists(path))
+                outcome = Reading.Missing;
+            else if (!Allows(path, FileAccess.Read))
+                throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+            else
+                read = File.ReadAllLines(path);
         }
-        File.Move(draft, path, overwrite: true);
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Cannot read {path}: {failure.Message}");
+            outcome = failure is UnauthorizedAccessException ? Reading.Refused : Reading.Failed;
+        }
+        lines = read;
+        return outcome;
+    }
+
+    /// <summary>Whether the file is there and its owner, or the system, forbids this user to change it.</summary>
+    public static bool IsReadOnly(string path)
+    {
+        try
+        {
+            return File.Exists(path) &&
+                (!Allows(path, FileAccess.Write) || File.GetAttributes(path).HasFlag(FileAttributes.ReadOnly));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Whenever the process or the machine stops, the file holds either the old text or the new one, whole. The draft is
+    /// this process's own, and is gone again whether the write succeeds or fails.
+    /// </summary>
+    public static bool Replace(string path, string text)
+    {
+        var folder = Path.GetDirectoryName(path)!;
+        var draft = $"{path}.{Environment.ProcessId}-{Interlocked.Increment(ref _drafts)}{DraftEnding}";
+        var replaced = Try(path, () =>
+        {
+            Directory.CreateDirectory(folder);
+            using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                if (!Allows(draft, FileAccess.Write))
+                    throw new IOException("No space left on device");
+                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: true);
+        });
+        if (replaced)
+            FlushFolder(folder);
+        else
+            Try(draft, () => File.Delete(draft));
+        return replaced;
+    }
+
+    /// <summary>
+    /// Deletes the drafts of a file that a process left behind when it was killed or the machine stopped. Only the one
+    /// process that holds the data folder may do it, since the drafts of a writer that is still at work look the same.
+    /// </summary>
+    public static void RemoveDrafts(string path) => Try(path, () =>
+    {
+        var folder = Path.GetDirectoryName(path)!;
+        if (!Directory.Exists(folder))
+            return;
+
+        foreach (var draft in Directory.EnumerateFiles(folder, Path.GetFileName(path) + "*" + DraftEnding))
+            File.Delete(draft);
     });
 
     /// <summary>Renames an unreadable file, so that nothing overwrites what might yet be rescued.</summary>
-    public static bool MoveAside(string path) => !File.Exists(path) || Try(path, () =>
+    /// <returns>Where it lies now, or null if it could not be moved. The path itself if there was nothing to move.</returns>
+    public static string? MoveAside(string path)
     {
+        if (!File.Exists(path))
+            return path;
+
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
-        File.Move(path, aside);
+        if (!Try(path, () => File.Move(path, aside)))
+            return null;
+
         Log.Warning($"{path} is unreadable and was moved to {aside}.");
-    });
+        return aside;
+    }
 
     internal static bool Try(string path, Action work)
     {
@@ -46,5 +146,40 @@ public static class DataFiles
             Log.Warning($"Cannot use {path}: {failure.Message}");
             return false;
         }
+    }
+
+    /// <summary>
+    /// A rename is only written to the disk with the folder that holds it. Windows keeps its folders in a journal of its own.
+    /// </summary>
+    static void FlushFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        try
+        {
+            var handle = Posix.open(folder, 0);
+            if (handle < 0)
+                return;
+            if (Posix.fsync(handle) != 0)
+                Log.Warning($"Cannot flush {folder} to the disk: error {Marshal.GetLastPInvokeError()}");
+            Posix.close(handle);
+        }
+        catch (Exception absent) when (absent is DllNotFoundException or EntryPointNotFoundException)
+        {
+            Log.Warning($"Cannot flush {folder} to the disk: {absent.Message}");
+        }
+    }
+
+    static class Posix
+    {
+        [DllImport("libc", SetLastError = true)]
+        public static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int fsync(int handle);
+
+        [DllImport("libc")]
+        public static extern int close(int handle);
     }
 }

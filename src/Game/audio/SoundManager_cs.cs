@@ -128,7 +128,7 @@ public sealed partial class SoundManager_cs : SingleInstance<SoundManager_cs>
         RemovePauseTheme();
     }
 
-    static float StoredVolume(string key) => TaviPrefs.GetFloat(key, defaultValue: 1);
+    static float StoredVolume(string key) => MyPlayerPrefs_CS.GetFloatWithin(key, fallback: 1, min: 0, max: 1);
 
     static AudioClip AnyOf(AudioClip[] clips) => Rng.Decor.Pick(clips);
 

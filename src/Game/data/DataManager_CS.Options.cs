@@ -3,7 +3,7 @@ namespace DuskQuirion.Game;
 // The options. A change of the graphics stays on trial until it is confirmed; the previous ones are kept to fall back on.
 public sealed partial class DataManager_CS
 {
-    const float DefaultSensitivity = 13;
+    public const float DefaultSensitivity = 13, LeastSensitivity = 5, GreatestSensitivity = 21;
 
     /// <summary>Stops the frame-rate watch from lowering the quality. It is not saved.</summary>
     public bool GraphicSettingsSettedByUser;
@@ -12,7 +12,7 @@ public sealed partial class DataManager_CS
 
     public float Sensitivity
     {
-        get => TaviPrefs.GetFloat(Key("Sensitivity"), DefaultSensitivity);
+        get => MyPlayerPrefs_CS.GetFloatWithin(Key("Sensitivity"), DefaultSensitivity, LeastSensitivity, GreatestSensitivity);
         set
         {
             MyPlayerPrefs_CS.SetFloat(Key("Sensitivity"), value);

@@ -19,7 +19,7 @@ public sealed partial class DataManager_CS : Component
 
     static bool HasSharkLoan => LevelManager_CS.Instance.Exists() && LevelManager_CS.Instance.sharkLoan;
 
-    public int GetMoney() => Read("money");
+    public int GetMoney() => Math.Max(Read("money"), 0);
 
     /// <summary>
     /// A gain is raised by its bonuses and counts towards the run. A price is negative, and never leaves a debt.
@@ -47,7 +47,7 @@ public sealed partial class DataManager_CS : Component
     public int GetShotBullets() => Read("ShotBullets");
     public void AddShotBullets() => Write("ShotBullets", GetShotBullets() + 1);
 
-    public float GetPlayTime() => MyPlayerPrefs_CS.GetFloat(Key("PlayTime"));
+    public float GetPlayTime() => MyPlayerPrefs_CS.GetFloatWithin(Key("PlayTime"), 0, 0, float.MaxValue);
     public void AddPlayTime(float seconds) => MyPlayerPrefs_CS.SetFloat(Key("PlayTime"), GetPlayTime() + seconds);
 
     public void ResetGameOverStats()

@@ -7,6 +7,13 @@ public static class MyPlayerPrefs_CS
     public static float GetFloat(string name) => TaviPrefs.GetFloat(name, 0);
     public static string GetString(string name) => TaviPrefs.GetString(name, "");
 
+    /// <summary>
+    /// A stored option, which an edited or damaged save may have put anywhere: beyond its range it is brought back to the
+    /// nearer end, and what is no number at all, or an endless one, gives the fallback.
+    /// </summary>
+    public static float GetFloatWithin(string name, float fallback, float min, float max) =>
+        TaviPrefs.GetFloat(name, fallback) is var value && float.IsFinite(value) ? Math.Clamp(value, min, max) : fallback;
+
     public static void SetInt(string name, int value) => TaviPrefs.SetInt(name, value);
     public static void SetFloat(string name, float value) => TaviPrefs.SetFloat(name, value);
     public static void SetString(string name, string value) => TaviPrefs.SetString(name, value);

@@ -12,7 +12,12 @@ public static class TaviPrefs
 
     static SaveContents? _contents;
     static string _outputToWrite = "";
-    static bool _loadStarted, _onlineUnreadable, _unreadableFileInPlace;
+    static bool _loadStarted, _onlineUnreadable, _unreadableFileInPlace, _localWriteForbidden, _writeFailureTold;
+
+    // The text of the last local save known to be good, and the one that the backup holds.
+    static string? _lastGoodText, _backupText;
+
+    static List<SaveNotice>? _notices;
 
     public static bool Prepared { get; private set; }
 
@@ -22,6 +27,7 @@ public static class TaviPrefs
     static LineCipher Cipher => field ??= new LineCipher(TaviSaver.password, LineCipher.BuildSetting("SaveIv"));
     static IOnlineService Online => Device.Current.Online;
     static string LocalPath => Path.Combine(Device.Current.DataFolder, TaviSaver.Filename);
+    static string BackupPath => LocalPath + ".bak";
 
     // While an online load is pending, this is an empty store that the loaded one will replace.
     static SaveContents Contents
@@ -43,6 +49,15 @@ public static class TaviPrefs
 
     public static bool HasEntry(string name) =>
         Contents.Ints.Has(name) || Contents.Floats.Has(name) || Contents.Strings.Has(name);
+
+    /// <summary>What the player must hear of the local file since the last call: each thing once.</summary>
+    public static IReadOnlyList<SaveNotice> TakeNotices()
+    {
+        Load();
+        var notices = _notices ?? [];
+        _notices = null;
+        return notices;
+    }
 
     public static string Crypt(string message) => Cipher.Crypt(message);
     public static string Decrypt(string cipher) => Cipher.Decrypt(cipher);
@@ -109,11 +124,57 @@ public static class TaviPrefs
 
     static void LoadLocal()
     {
+        DataFiles.RemoveDrafts(LocalPath);
+        DataFiles.RemoveDrafts(BackupPath);
         var contents = new SaveContents();
-        if (DataFiles.ReadLines(LocalPath) is not { } lines || !contents.LoadDataFromBuffer(lines))
-            _unreadableFileInPlace = !DataFiles.MoveAside(LocalPath);
+        switch (DataFiles.Read(LocalPath, out var lines))
+        {
+            case Reading.Refused:
+                // Not damaged: somebody took it away from this user, and it stays as it is.
+                _localWriteForbidden = true;
+                Tell(SaveNotice.Kind.Refused, LocalPath);
+                break;
+            case Reading.Read when IsWhole(lines) && contents.LoadDataFromBuffer(lines):
+                _lastGoodText = string.Concat(lines.Select(line => line + "\n"));
+                if (DataFiles.IsReadOnly(LocalPath))
+                {
+                    _localWriteForbidden = true;
+                    Tell(SaveNotice.Kind.ReadOnly, LocalPath);
+                }
+                break;
+            case Reading.Missing:
+                contents = LoadBackup() ?? contents;
+                break;
+            default:
+                // What was read before the damage stays, unless the backup is whole.
+                if (DataFiles.MoveAside(LocalPath) is { } aside)
+                    Tell(SaveNotice.Kind.SetAside, aside);
+                else
+                {
+                    _unreadableFileInPlace = true;
+                    Tell(SaveNotice.Kind.StuckInPlace, LocalPath);
+                }
+                contents = LoadBackup() ?? contents;
+                break;
+        }
         FinishLoad(contents);
     }
+
+    /// <summary>An empty file is what a write cut short leaves, never a save: even an empty store writes its three markers.</summary>
+    static bool IsWhole(string[] lines) => lines.Any(line => line != "");
+
+    static SaveContents? LoadBackup()
+    {
+        var contents = new SaveContents();
+        if (DataFiles.Read(BackupPath, out var lines) != Reading.Read || !IsWhole(lines) || !contents.LoadDataFromBuffer(lines))
+            return null;
+
+        _lastGoodText = _backupText = string.Concat(lines.Select(line => line + "\n"));
+        Tell(SaveNotice.Kind.FromBackup, BackupPath);
+        return contents;
+    }
+
+    internal static void Tell(SaveNotice.Kind kind, string path) => (_notices ??= []).Add(new SaveNotice(kind, path));
 
     static void FinishLoad(SaveContents contents)
     {
@@ -134,8 +195,31 @@ public static class TaviPrefs
 
     static void SaveLocal()
     {
-        _unreadableFileInPlace = _unreadableFileInPlace && !DataFiles.MoveAside(LocalPath);
-        if (!_unreadableFileInPlace)
-            DataFiles.Replace(LocalPath, _outputToWrite);
+        if (_localWriteForbidden)
+            return;
+
+        _unreadableFileInPlace = _unreadableFileInPlace && DataFiles.MoveAside(LocalPath) is null;
+        if (_unreadableFileInPlace)
+            return;
+
+        if (DataFiles.IsReadOnly(LocalPath))
+        {
+            _localWriteForbidden = true;
+            Tell(SaveNotice.Kind.ReadOnly, LocalPath);
+            return;
+        }
+
+        // The save before this one stays as the backup, unless nothing changed since then.
+        if (_lastGoodText is { } previous && previous != _outputToWrite && previous != _backupText &&
+            DataFiles.Replace(BackupPath, previous))
+            _backupText = previous;
+
+        if (DataFiles.Replace(LocalPath, _outputToWrite))
+            _lastGoodText = _outputToWrite;
+        else if (!_writeFailureTold)
+        {
+            _writeFailureTold = true;
+            Tell(SaveNotice.Kind.WriteFailed, LocalPath);
+        }
     }
 }

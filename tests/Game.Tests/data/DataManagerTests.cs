@@ -20,6 +20,32 @@ public sealed class DataManagerTests : IDisposable
         Assert.Equal((balance, ofThisRun), (Data.GetMoney(), Data.GetMoneyPerPlay()));
     }
 
+    [Theory]
+    [InlineData(float.NaN, 1, 13, 0)]
+    [InlineData(float.PositiveInfinity, 1, 13, 0)]
+    [InlineData(float.NegativeInfinity, 1, 13, 0)]
+    [InlineData(-3, 0, 5, 0)]
+    [InlineData(1e30f, 1, 21, 1e30f)]
+    [InlineData(0.4f, 0.4f, 5, 0.4f)]
+    public void AnOptionOutOfRangeInTheSaveIsBroughtIntoIt(float stored, float volume, float sensitivity, float playTime)
+    {
+        foreach (var key in new[] { "MusicVolume", "EffectsVolume", "Sensitivitysave01", "PlayTimesave01" })
+            MyPlayerPrefs_CS.SetFloat(key, stored);
+        var sound = SoundManager_cs.Instance;
+        Assert.Equal(
+            (volume, volume, sensitivity, playTime),
+            (sound.GetMusicVolume(), sound.GetEffectsVolume(), Data.Sensitivity, Data.GetPlayTime()));
+    }
+
+    [Fact]
+    public void ADebtInTheSaveReadsAsNoCoins()
+    {
+        MyPlayerPrefs_CS.SetInt("moneysave01", -500);
+        Assert.Equal(0, Data.GetMoney());
+        Data.AddMoney(10);
+        Assert.Equal(12, Data.GetMoney());
+    }
+
     [Fact]
     public void TheShipTheStorehouseAndTheMarketKeepTheirChipsApart()
     {

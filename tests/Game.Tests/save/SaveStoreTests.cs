@@ -5,6 +5,7 @@ public sealed class SaveStoreTests : IDisposable
     readonly string _folder = Directory.CreateTempSubdirectory("dusk-quirion-save-").FullName;
 
     string SavePath => Path.Combine(_folder, TaviSaver.Filename);
+    string BackupPath => SavePath + ".bak";
 
     static int Coins
     {
@@ -38,35 +39,112 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ADamagedFileIsMovedAsideAndNeverOverwritten(bool truncated)
+    [InlineData("truncated")]
+    [InlineData("scrambled")]
+    [InlineData("empty")]
+    public void ADamagedFileIsMovedAsideAndNeverOverwritten(string damage)
     {
         Sitting(() => Coins = 5);
-        var damaged = File.ReadAllBytes(SavePath)[..^9];
-        if (!truncated)
+        var damaged = damage == "empty" ? [] : File.ReadAllBytes(SavePath)[..^9];
+        if (damage == "scrambled")
             new Random(1).NextBytes(damaged);
 
         for (var time = 1; time <= 2; time++)
         {
             File.WriteAllBytes(SavePath, damaged);
-            Sitting(() => Coins += 7);
+            File.Delete(BackupPath);
+            Sitting(() =>
+            {
+                Assert.Equal([new(SaveNotice.Kind.SetAside, $"{SavePath}.damaged-{time}")], TaviPrefs.TakeNotices());
+                Coins += 7;
+            });
             Assert.Equal(damaged, File.ReadAllBytes($"{SavePath}.damaged-{time}"));
         }
         Sitting(() => Assert.Equal(7, Coins));
     }
 
-    [Fact]
-    public void AWriteThatIsCutShortOrRefusedLeavesTheOldSave()
+    [Theory]
+    [InlineData("missing", new[] { SaveNotice.Kind.FromBackup })]
+    [InlineData("empty", new[] { SaveNotice.Kind.SetAside, SaveNotice.Kind.FromBackup })]
+    [InlineData("scrambled", new[] { SaveNotice.Kind.SetAside, SaveNotice.Kind.FromBackup })]
+    public void TheSaveBeforeTheLastIsKeptAndTakesOverFromABadOne(string damage, SaveNotice.Kind[] told)
     {
-        var draft = SavePath + ".tmp";
         Sitting(() => Coins = 5);
-        File.WriteAllText(draft, "what a killed process left");
-        Sitting(() => Coins += 1);
+        Sitting(() => Coins = 6);
+        Sitting(() => Assert.Equal(6, Coins));
 
-        // Unlike a folder's permissions, this refuses the write to every user on every system.
-        Directory.CreateDirectory(draft);
-        Sitting(() => Coins += 100);
+        if (damage == "missing")
+            File.Delete(SavePath);
+        else
+            File.WriteAllBytes(SavePath, damage == "empty" ? [] : "not a save\n"u8.ToArray());
+        Sitting(() =>
+        {
+            Assert.Equal(told, TaviPrefs.TakeNotices().Select(notice => notice.What));
+            Assert.Equal(5, Coins++);
+        });
+        Sitting(() =>
+        {
+            Assert.Empty(TaviPrefs.TakeNotices());
+            Assert.Equal(6, Coins);
+        });
+    }
+
+    [Theory]
+    [InlineData(FileAccess.Read, SaveNotice.Kind.Refused, 0)]
+    [InlineData(FileAccess.Write, SaveNotice.Kind.ReadOnly, 5)]
+    public void AFileThatTheSystemKeepsFromThePlayerIsLeftAsItIs(FileAccess forbidden, SaveNotice.Kind told, int loaded)
+    {
+        Sitting(() => Coins = 5);
+        var before = File.ReadAllBytes(SavePath);
+
+        // An administrator may open any file, so the system's refusal is played.
+        for (var time = 1; time <= 2; time++)
+        {
+            Sitting(allows: (path, access) => path != SavePath || access != forbidden, play: () =>
+            {
+                Assert.Equal([new(told, SavePath)], TaviPrefs.TakeNotices());
+                Assert.Equal(loaded, Coins);
+                Coins = 40;
+                MyPlayerPrefs_CS.Save();
+                Assert.Empty(TaviPrefs.TakeNotices());
+            });
+            Assert.Equal(before, File.ReadAllBytes(SavePath));
+        }
+        Assert.Equal([SavePath], Directory.GetFiles(_folder, TaviSaver.Filename + "*"));
+    }
+
+    [Fact]
+    public void AFileMadeReadOnlyIsNeverReplaced()
+    {
+        Sitting(() => Coins = 5);
+        File.SetAttributes(SavePath, FileAttributes.ReadOnly);
+        Sitting(() =>
+        {
+            Assert.Equal([new(SaveNotice.Kind.ReadOnly, SavePath)], TaviPrefs.TakeNotices());
+            Coins = 40;
+        });
+        File.SetAttributes(SavePath, FileAttributes.Normal);
+        Sitting(() => Assert.Equal(5, Coins));
+    }
+
+    [Fact]
+    public void AWriteThatIsCutShortOrFailsLeavesTheOldSaveAndNoDraft()
+    {
+        Sitting(() => Coins = 5);
+        string[] leftByKilledProcesses = [SavePath + ".tmp", SavePath + ".4242-0badf00d.tmp", BackupPath + ".77-1.tmp"];
+        foreach (var draft in leftByKilledProcesses)
+            File.WriteAllText(draft, "what a killed process left");
+        Sitting(() => Coins += 1);
+        Assert.All(leftByKilledProcesses, draft => Assert.False(File.Exists(draft)));
+
+        // As on a full disk: the draft is made, and the writing into it fails.
+        Sitting(allows: (path, access) => access != FileAccess.Write || !path.EndsWith(".tmp"), play: () =>
+        {
+            Coins += 100;
+            MyPlayerPrefs_CS.Save();
+            Assert.Equal([new(SaveNotice.Kind.WriteFailed, SavePath)], TaviPrefs.TakeNotices());
+        });
+        Assert.Empty(Directory.GetFiles(_folder, "*.tmp"));
         Sitting(() => Assert.Equal(6, Coins));
     }
 
@@ -115,9 +193,12 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal((960, false), (Device.Current.Resolution.Width, GameManager_cs.Instance.dataManager.VHS_Effect));
     }
 
-    void Sitting(Action play)
+    /// <param name="allows">What the system lets the player do with a file, if not everything.</param>
+    void Sitting(Action play, Func<string, FileAccess, bool>? allows = null)
     {
         using var game = Headless.Bare(new() { DataFolder = _folder });
+        if (allows is not null)
+            DataFiles.Allows = allows;
         play();
     }
 

@@ -21,7 +21,7 @@ sealed class WindowCommand : ICommand
 
         NativeHeap.ReturnLargeBlocks();
         using var pilot = new WindowPilot(levels);
-        using (var host = new DesktopHost(recording))
+        using (var host = new DesktopHost(UserSettings.MakeDataFolder(), recording))
         {
             Boot.Start();
             WarmUp.Begin(typeof(GameLoop).Assembly, typeof(Boot).Assembly);

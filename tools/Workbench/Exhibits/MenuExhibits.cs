@@ -9,6 +9,8 @@ sealed class MenuExhibits : IExhibitor
         new("Menu.Main", 1, options => Headless.Menu(options)),
         new("Menu.Launch", 3, options => Headless.Menu(options).Presses(Key.Enter)),
         new("Menu.DarkCoop", 1, DarkCoop),
+        new("Menu.SaveBackup", 1, options => SaveNotices(options, SaveNotice.Kind.SetAside, SaveNotice.Kind.FromBackup)),
+        new("Menu.SaveRefused", 1, options => SaveNotices(options, SaveNotice.Kind.Refused)),
         new("Menu.Options", 1, options => Options(options).Presses(Key.Down)),
         new("Menu.Graphics", 1, options => Options(options).Presses(Key.Enter)),
         new("Menu.Countdown", 1, options => Options(options).Presses(Key.Enter, Key.Left, Key.Escape)),
@@ -23,6 +25,19 @@ sealed class MenuExhibits : IExhibitor
     ];
 
     static Headless Options(HeadlessOptions options) => Headless.Menu(options).Presses(Key.Right, Key.Right, Key.Enter);
+
+    /// <summary>The usual place of the save on Linux, whose paths are the longest.</summary>
+    static Headless SaveNotices(HeadlessOptions options, params SaveNotice.Kind[] notices) => Headless.Menu(options, _ =>
+    {
+        const string save = "/home/pilot/.local/share/DuskQuirion/dat.sav";
+        foreach (var notice in notices)
+            TaviPrefs.Tell(notice, notice switch
+            {
+                SaveNotice.Kind.SetAside => save + ".damaged-1",
+                SaveNotice.Kind.FromBackup => save + ".bak",
+                _ => save,
+            });
+    });
 
     static Headless DarkCoop(HeadlessOptions options)
     {

@@ -68,9 +68,15 @@ sealed class SystemFonts(SKFontStyle style, Func<Rune, SKTypeface?>? match = nul
         return font.ContainsGlyph(character.Value);
     }
 
+    /// <exception cref="SurroundingsException">The system has no fonts at all.</exception>
     static SKTypeface FirstInstalled(SKFontStyle style)
     {
         var installed = SKFontManager.Default.FontFamilies.ToHashSet();
+        if (installed.Count == 0)
+        {
+            throw new SurroundingsException(
+                "No fonts were found: install some, on Debian or Ubuntu with: sudo apt-get install fonts-play fonts-wqy-microhei");
+        }
         return SKTypeface.FromFamilyName(Families.FirstOrDefault(installed.Contains), style) ?? SKTypeface.Default;
     }
 }

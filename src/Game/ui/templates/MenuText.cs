@@ -21,4 +21,7 @@ public static class MenuText
 
     public const int Move = 750, Fire = 751, Collect = 752, SwapWeapons = 753, SuperPower = 754, Pause = 755;
     public const int BothShoulders = 756, LeftHalf = 757, RightHalf = 758, Continue = 759;
+
+    public const int SaveSetAside = 1100, SaveStuck = 1101, SaveFromBackup = 1102, SaveRefused = 1103, SaveReadOnly = 1104;
+    public const int SaveNotWritten = 1105;
 }

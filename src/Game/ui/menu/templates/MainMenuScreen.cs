@@ -57,7 +57,16 @@ static class MainMenuScreen
         // Behind the monitor, nothing of the ship would show but its flame.
         var ship = backdrop._duskQuirion.Node.Get<CanvasGroup>();
         menu.OnShowingLogo += shown => ship.FadeTo(shown ? 1 : 0, 0.3f);
+        AddSaveNotice(canvas);
         return canvas;
+    }
+
+    /// <summary>Above the logo, where it hides nothing that the player uses.</summary>
+    static void AddSaveNotice(Component canvas)
+    {
+        var plate = canvas.AddInkPanel(1560, 172, Look.Refusal).Named("SaveNotice").At(Anchor.Top, 0, -16);
+        var label = plate.AddProse("", 27, Anchor.Center).Stretched(72, 14);
+        plate.Node.Add(new SaveNotice_CS { _label = label });
     }
 
     static void Bind(MainMenu_CS menu)

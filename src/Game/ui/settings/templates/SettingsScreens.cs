@@ -19,7 +19,7 @@ static class SettingsScreens
         options.defaultSelected = options._graphicsButton = screen.AddLink(MenuText.Graphics, line: 0);
         options._musicSlider = screen.AddRowOf(MenuText.Music, line: 1).AddScale(0, 1, 0.1f);
         options._sfxSlider = screen.AddRowOf(MenuText.Effects, line: 2).AddScale(0, 1, 0.1f);
-        options._sensitivitySlider = screen.AddRowOf(MenuText.Sensitivity, line: 3).AddScale(5, 21, 1);
+        options._sensitivitySlider = screen.AddRowOf(MenuText.Sensitivity, line: 3).AddScale(DataManager_CS.LeastSensitivity, DataManager_CS.GreatestSensitivity, 1);
         options._rumble = screen.AddRowOf(MenuText.Vibration, line: 4).AddPair();
         options._vhs = screen.AddRowOf(MenuText.Vhs, line: 6).AddPair();
         options._controlsMapButton = screen.AddLink(MenuText.Controls, line: 5);
