@@ -2,6 +2,7 @@
 # Plays the Windows release under Wine on a virtual screen, with the keyboard, as a player would, and keeps screenshots:
 #   1 the studio's logo   2 the main menu   3 the first level   4 the garage, back at base   5 the menu again
 #   6 the options, with the music turned down   7 on a second start, the same options, read back from the save
+# It fails where the music was not turned down, or not read back.
 # It installs Wine where it is missing, unpacks the archive into a folder of its own, and plays it in a Wine of its own, so
 # neither this checkout nor your own Wine is touched. It makes the archive first unless one is given.
 #
@@ -85,6 +86,21 @@ quit_game() {
     fail "the game did not close"
 }
 
+# How much of a slider of the options screen is lit, from 0 to 1: music is the second row, effects the third. The places are
+# fractions of the window, which shows the game's 16:9 picture whole.
+lit() {
+    local size width height row=$2
+    size=$(identify -format '%w %h' "$shots/$1.png")
+    read -r width height <<<"$size"
+    local area="$((width * 203 / 1000))x$((height * 8 / 1000))"
+    area+="+$((width * 559 / 1000))+$((height * row / 1000))"
+    convert "$shots/$1.png" -crop "$area" +repage -fuzz 25% -fill white -opaque '#c8f032' -fill black +opaque white \
+        -format '%[fx:mean]' info:
+}
+music_is_down() {
+    awk -v music="$(lit "$1" 324)" -v effects="$(lit "$1" 404)" 'BEGIN { exit !(effects > 0.8 && music < 0.2) }'
+}
+
 # Keys pressed in the middle of a fade are lost, so the ones that may come too early are pressed again and again: K is no
 # game key, but skips the story as soon as it can be skipped; Enter does nothing in flight.
 press_for() {
@@ -120,6 +136,7 @@ key Left Left Left Right Right Return       # options
 sleep 3
 key Down Left Left Left Left Left Left Left Left Left Left   # music all the way down
 shot 6-options-changed
+music_is_down 6-options-changed || fail "the music was not turned down: see $shots/6-options-changed.png"
 key Escape; sleep 3
 quit_game
 [ -s "$save_folder/dat.sav" ] || fail "no save was written to $save_folder"
@@ -131,6 +148,8 @@ to_menu
 key Left Left Left Right Right Return       # options
 sleep 3
 shot 7-options-read-back
+music_is_down 7-options-read-back ||
+    fail "the second start did not read the music back from the save: see $shots/7-options-read-back.png"
 quit_game
 
 say "Done. What the game and Wine said, less the sound library's complaints:"

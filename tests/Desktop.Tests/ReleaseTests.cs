@@ -201,7 +201,7 @@ static class Binary
             0xCFFAEDFE => [Mach(BinaryPrimitives.ReadUInt32LittleEndian(head.AsSpan(4)))],
             0xCAFEBABE => [.. Enumerable.Range(0, (int)BinaryPrimitives.ReadUInt32BigEndian(head.AsSpan(4)))
                 .Select(slice => Mach(BinaryPrimitives.ReadUInt32BigEndian(head.AsSpan(8 + slice * 20))))],
-            _ when head[0] == 'M' && head[1] == 'Z' => [Portable(head)],
+            _ when head[0] == 'M' && head[1] == 'Z' => [Portable(head, path)],
             _ => [],
         };
     }
@@ -213,7 +213,7 @@ static class Binary
         _ => ReleaseTests.Machine.Other,
     };
 
-    static ReleaseTests.Machine Portable(byte[] head)
+    static ReleaseTests.Machine Portable(byte[] head, string path)
     {
         var header = BinaryPrimitives.ReadInt32LittleEndian(head.AsSpan(0x3C));
         var machine = BinaryPrimitives.ReadUInt16LittleEndian(head.AsSpan(header + 4));
@@ -222,9 +222,13 @@ static class Binary
         var runtimeHeader = BinaryPrimitives.ReadUInt32LittleEndian(head.AsSpan(optional + (wide ? 112 : 96) + 14 * 8));
         var managed = runtimeHeader != 0;
 
-        // Plain .NET code runs anywhere, even when it asks for a 64-bit processor.
+        // Plain .NET code runs anywhere, even when it asks for a 64-bit processor; code compiled ahead for Windows keeps the
+        // processor's own number, and is told from plain code by the header of its native half.
         return (managed, machine) switch
         {
+            (true, Amd64 or Arm64) when CompiledAhead(head, path, header, runtimeHeader) => machine == Amd64
+                ? ReleaseTests.Machine.Windows
+                : ReleaseTests.Machine.Other,
             (true, I386 or Amd64 or Arm64) => ReleaseTests.Machine.Portable,
             (false, Amd64) => ReleaseTests.Machine.Windows,
             (true, Amd64 ^ LinuxMark) => ReleaseTests.Machine.Linux,
@@ -232,5 +236,29 @@ static class Binary
             (true, Arm64 ^ MacMark) => ReleaseTests.Machine.MacArm,
             _ => ReleaseTests.Machine.Other,
         };
+    }
+
+    /// <returns>Whether the .NET header at <paramref name="runtimeHeader"/> names native code.</returns>
+    static bool CompiledAhead(byte[] head, string path, int header, uint runtimeHeader)
+    {
+        const int SectionSize = 40, NativeHeaderAt = 64;
+        var sections = BinaryPrimitives.ReadUInt16LittleEndian(head.AsSpan(header + 6));
+        var first = header + 24 + BinaryPrimitives.ReadUInt16LittleEndian(head.AsSpan(header + 20));
+        for (var index = 0; index < sections; index++)
+        {
+            var section = head.AsSpan(first + index * SectionSize, SectionSize);
+            var start = BinaryPrimitives.ReadUInt32LittleEndian(section[12..]);
+            var size = Math.Max(BinaryPrimitives.ReadUInt32LittleEndian(section[8..]),
+                BinaryPrimitives.ReadUInt32LittleEndian(section[16..]));
+            if (runtimeHeader < start || runtimeHeader >= start + size)
+                continue;
+
+            var cli = new byte[NativeHeaderAt + 8];
+            using var file = File.OpenRead(path);
+            file.Position = runtimeHeader - start + BinaryPrimitives.ReadUInt32LittleEndian(section[20..]);
+            file.ReadExactly(cli);
+            return BinaryPrimitives.ReadUInt32LittleEndian(cli.AsSpan(NativeHeaderAt)) != 0;
+        }
+        return false;
     }
 }
