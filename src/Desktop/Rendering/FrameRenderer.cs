@@ -46,11 +46,15 @@ sealed class FrameRenderer
     }
 
     /// <summary>Stretches the picture over an area of the window, in pixels, and leaves the rest black.</summary>
-    public void Present(Rect area)
+    /// <param name="screen">What stands for the window, if not the window itself.</param>
+    public void Present(Rect area, RenderTarget? screen = null)
     {
-        _gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+        if (screen is null)
+            _gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+        else
+            screen.Bind();
         _gl.Clear(ClearBufferMask.ColorBufferBit);
-        _picture.Front.CopyTo(null, area);
+        _picture.Front.CopyTo(screen, area);
     }
 
     /// <summary>Copies the picture as RGBA bytes, top row first.</summary>

@@ -11,6 +11,9 @@ public sealed class PictureTaker : IDisposable
     readonly GlWindow _window;
     readonly FrameRenderer _renderer;
 
+    /// <summary>Where <see cref="Draw"/> shows its picture, as the window would.</summary>
+    readonly RenderTarget _screen;
+
     /// <exception cref="SurroundingsException">The machine has no OpenGL 3.3.</exception>
     public PictureTaker()
     {
@@ -22,10 +25,13 @@ public sealed class PictureTaker : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         _window = new GlWindow("", 1, 1, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         _renderer = new FrameRenderer(_window.Gl);
+        _screen = new RenderTarget(_window.Gl);
         _window.Release();
     }
 
-    /// <summary>Draws a frame and waits until its last pixel is done: what a benchmark should time.</summary>
+    /// <summary>
+    /// Draws a frame and shows it on a screen of its size, and waits until its last pixel is done: what a benchmark should time.
+    /// </summary>
     public void Draw(DrawList list, int width, int height) => Render(list, width, height, []);
 
     public SKBitmap Take(DrawList list, int width, int height)
@@ -44,7 +50,14 @@ public sealed class PictureTaker : IDisposable
         {
             _renderer.Render(list, width, height);
             if (!pixels.IsEmpty)
+            {
                 _renderer.ReadPixels(pixels);
+            }
+            else
+            {
+                _screen.Resize(width, height);
+                _renderer.Present(new Rect(0, 0, width, height), _screen);
+            }
             _window.Gl.Finish();
         }
         finally

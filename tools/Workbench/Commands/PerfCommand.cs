@@ -15,7 +15,8 @@ sealed class PerfCommand : ICommand
     public string Arguments => "";
 
     public string Summary =>
-        "Runs the benchmark and prints one line of JSON: medians for a storm of bullets, and the game's heaviest fight.";
+        "Runs the benchmark and prints one line of JSON: medians for a storm of bullets, drawn with bloom alone and through " +
+        "a level's camera, and for the game's heaviest fight.";
 
     public int Run(string[] args)
     {
@@ -25,6 +26,7 @@ sealed class PerfCommand : ICommand
         using var camera = new PictureTaker();
         var storm = Measure(BulletStorm.Stage(bullets: 2000), frames: 300);
         var drawing = Measure(BulletStorm.Stage(bullets: 2000), frames: 300, game => Draw(game));
+        var levelDrawing = Measure(BulletStorm.Stage(bullets: 2000, levelCamera: true), frames: 300, game => Draw(game));
         var tempest = Measure(BulletStorm.Stage(bullets: 8000), frames: 300);
         var fight = Measure(HeaviestFight.Stage(), frames: 3000);
         var fightDrawn = Measure(HeaviestFight.Stage(), frames: 600, game =>
@@ -39,6 +41,7 @@ sealed class PerfCommand : ICommand
             frameMs8000 = tempest.Median,
             bytesPerFrame = storm.Bytes,
             drawMs = drawing.Median,
+            levelDrawMs = levelDrawing.Median,
             fightLogicMsP99 = fight.Percentile99,
             fightBytesPerFrame = fight.Bytes,
             fightFrameMs = fightDrawn.Median,
