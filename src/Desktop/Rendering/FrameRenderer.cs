@@ -37,10 +37,8 @@ sealed class FrameRenderer
         foreach (ref readonly var pass in list.Passes)
         {
             _quads.Paint(list, pass);
-            if (pass.Effects is not null)
-                _post.Apply(pass.Effects);
-            for (var i = 0; i < pass.Filters.Count; i++)
-                _post.Apply(pass.Filters[i]);
+            if (pass.Effects is not null || pass.Filters.Count > 0)
+                _post.Apply(pass.Effects, pass.Filters);
         }
         _pages.EndFrame();
     }

@@ -1,50 +1,162 @@
+using System.Text;
+using System.Text.RegularExpressions;
 using Silk.NET.OpenGL;
 
 namespace DuskQuirion.Desktop.Rendering;
 
-/// <summary>The passes that work on the whole picture: bloom, vignette, lens distortion and image filters.</summary>
-sealed class PostProcessor(GL gl, PageTextures pages, Backbuffer picture)
+/// <summary>
+/// The passes that work on the whole picture: bloom, vignette, lens distortion and image filters. The glow and the filters
+/// that follow it are folded into as few passes over the picture as they allow, most often one.
+/// </summary>
+sealed partial class PostProcessor(GL gl, PageTextures pages, Backbuffer picture)
 {
     /// <summary>The glow is worked out at this height whatever the picture's, so it is always as wide and as cheap.</summary>
     const int GlowHeight = 135;
 
+    /// <summary>What the picture becomes where the glow and the shade are laid over it, as a blending pass would have.</summary>
+    const string GlowLaidOver = """
+            vec4 over = texture(glow, at);
+            return clamp(texture(source, at).rgb * (1.0 - over.a) + over.rgb, 0.0, 1.0);
+        """;
+
     readonly Dictionary<string, Shader> _shaders = [];
+    readonly Dictionary<string, bool> _readsElsewhere = [];
     readonly RenderTarget _glow = new(gl);
     readonly RenderTarget _halfBlurred = new(gl);
 
-    public void Apply(PostEffects effects)
+    public void Apply(PostEffects? effects, IReadOnlyList<ImageFilter> filters)
     {
-        if (effects.DistortionIntensity != 0 || effects.DistortionScale != 1)
+        var glow = false;
+        if (effects is not null && (effects.DistortionIntensity != 0 || effects.DistortionScale != 1))
         {
             var lens = Use("lens");
             lens.Set("bend", effects.DistortionIntensity / 100);
             lens.Set("zoom", effects.DistortionScale);
             RedrawPicture();
         }
-        if (effects.BloomIntensity > 0 || effects.VignetteIntensity > 0)
-            AddGlowAndVignette(effects);
+        if (effects is not null && (effects.BloomIntensity > 0 || effects.VignetteIntensity > 0))
+        {
+            MakeGlowAndVignette(effects);
+            glow = true;
+        }
+
+        for (var first = 0; glow || first < filters.Count; glow = false)
+        {
+            var end = FoldableFrom(filters, first);
+            Finish(glow, filters, first, end);
+            first = end;
+        }
     }
 
-    public void Apply(ImageFilter filter)
+    /// <summary>
+    /// Where a run of filters that one pass can apply ends. Each filter there works on what the ones before it would have
+    /// made of the same spot, so a filter that reads its picture elsewhere than at its own pixel makes the ones before it
+    /// do their work again for each look: one such filter is cheap, a second waits for the next pass. A shader's uniforms
+    /// take only one set of values, so a shader seen again waits too.
+    /// </summary>
+    int FoldableFrom(IReadOnlyList<ImageFilter> filters, int first)
     {
-        var shader = Use(filter.Shader);
-        shader.Set("pictureSize", picture.Front.Size);
-        foreach (var (name, value) in filter.Floats)
-            shader.Set(name, value);
-        foreach (var (name, color) in filter.Colors)
-            shader.Set(name, color);
-
-        var unit = 1;
-        foreach (var (name, sprite) in filter.Textures)
+        var readsElsewhere = false;
+        for (var end = first; end < filters.Count; end++)
         {
-            var region = Atlas.RegionOf(sprite);
-            shader.Set(name, pages.Get(region.Page), region.Area, unit++);
+            var shader = filters[end].Shader;
+            var seen = false;
+            for (var i = first; i < end; i++)
+                seen |= filters[i].Shader == shader;
+            if (seen || readsElsewhere && ReadsElsewhere(shader))
+                return end;
+            readsElsewhere |= ReadsElsewhere(shader);
+        }
+        return filters.Count;
+    }
+
+    /// <summary>Lays the glow over the picture, if asked, then sends it through some filters, in one pass.</summary>
+    void Finish(bool glow, IReadOnlyList<ImageFilter> filters, int first, int end)
+    {
+        var key = (glow ? "glow" : "") + string.Concat(Enumerable.Range(first, end - first).Select(i => "+" + filters[i].Shader));
+        if (!_shaders.TryGetValue(key, out var shader))
+            _shaders[key] = shader = new Shader(gl, "screen.vert", FoldedText(glow, filters, first, end), key);
+        shader.Use();
+        shader.Set("pictureSize", picture.Front.Size);
+        if (glow)
+            shader.Set("glow", _glow.Texture, unit: 1);
+
+        var unit = 2;
+        for (var i = first; i < end; i++)
+        {
+            foreach (var (name, value) in filters[i].Floats)
+                shader.Set(name, value);
+            foreach (var (name, color) in filters[i].Colors)
+                shader.Set(name, color);
+            foreach (var (name, sprite) in filters[i].Textures)
+            {
+                var region = Atlas.RegionOf(sprite);
+                shader.Set(name, pages.Get(region.Page), region.Area, unit++);
+            }
         }
         RedrawPicture();
     }
 
-    /// <summary>Both are soft, so they share one small overlay: the glow is its colour and the shade its alpha.</summary>
-    void AddGlowAndVignette(PostEffects effects)
+    /// <summary>
+    /// Each filter's file has a function <c>filtered</c>. One that works on each pixel alone is handed its colour; one that
+    /// reads elsewhere is handed only the place, and reads the picture through <c>before</c>.
+    /// </summary>
+    string FoldedText(bool glow, IReadOnlyList<ImageFilter> filters, int first, int end)
+    {
+        var text = new StringBuilder($$"""
+            #version 330 core
+            #include "screen.glsl"
+
+            uniform vec2 pictureSize;
+            uniform sampler2D glow; // the colour to add, and in alpha how much to darken
+
+            vec3 stage0(vec2 at)
+            {
+            {{(glow ? GlowLaidOver : "    return texture(source, at).rgb;")}}
+            }
+
+            """);
+        for (var stage = 1; stage <= end - first; stage++)
+        {
+            var shader = filters[first + stage - 1].Shader;
+            var input = ReadsElsewhere(shader) ? "at" : $"stage{stage - 1}(at), at";
+            text.Append($$"""
+
+                #define filtered filter{{stage}}
+                #define before stage{{stage - 1}}
+                #include "{{FileOf(shader)}}"
+                #undef before
+                #undef filtered
+
+                vec3 stage{{stage}}(vec2 at)
+                {
+                    return clamp(filter{{stage}}({{input}}), 0.0, 1.0);
+                }
+
+                """);
+        }
+        text.Append($$"""
+
+            void main()
+            {
+                result = vec4(stage{{end - first}}(uv), 1.0);
+            }
+
+            """);
+        return text.ToString();
+    }
+
+    bool ReadsElsewhere(string shader)
+    {
+        if (!_readsElsewhere.TryGetValue(shader, out var elsewhere))
+            _readsElsewhere[shader] = elsewhere = !HandedItsColour().IsMatch(Shader.Read(FileOf(shader)));
+        return elsewhere;
+    }
+
+    static string FileOf(string shader) => $"{shader.ToLowerInvariant()}.glsl";
+
+    /// <summary>Shrinks the picture to what is bright enough to glow, blurs it, and shades the corners in its alpha.</summary>
+    void MakeGlowAndVignette(PostEffects effects)
     {
         var width = GlowHeight * picture.Front.Width / picture.Front.Height;
         _glow.Resize(width, GlowHeight);
@@ -63,9 +175,6 @@ sealed class PostProcessor(GL gl, PageTextures pages, Backbuffer picture)
         overlay.Set("intensity", effects.BloomIntensity);
         overlay.Set("vignette", effects.VignetteIntensity);
         Draw(_halfBlurred, _glow);
-
-        Use("copy");
-        Draw(_glow, picture.Front, blend: true);
     }
 
     void RedrawPicture()
@@ -77,18 +186,18 @@ sealed class PostProcessor(GL gl, PageTextures pages, Backbuffer picture)
     Shader Use(string name)
     {
         if (!_shaders.TryGetValue(name, out var shader))
-            _shaders[name] = shader = new Shader(gl, "screen.vert", $"{name.ToLowerInvariant()}.frag");
+            _shaders[name] = shader = new Shader(gl, "screen.vert", $"{name}.frag");
         return shader.Use();
     }
 
-    void Draw(RenderTarget source, RenderTarget destination, bool blend = false)
+    void Draw(RenderTarget source, RenderTarget destination)
     {
-        if (blend)
-            gl.Enable(EnableCap.Blend);
-        else
-            gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.Blend);
         destination.Bind();
         source.Texture.Bind();
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
+
+    [GeneratedRegex(@"\bfiltered\s*\(\s*vec3\b")]
+    private static partial Regex HandedItsColour();
 }

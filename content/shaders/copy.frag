@@ -1,7 +1,0 @@
-#version 330 core
-#include "screen.glsl"
-
-void main()
-{
-    result = texture(source, uv);
-}
