@@ -15,7 +15,6 @@ sealed class QuadPainter(GL gl, PageTextures pages, Backbuffer picture)
     public void Paint(DrawList list, in DrawPass pass)
     {
         picture.Front.Bind();
-        gl.Enable(EnableCap.Blend);
 
         Setup current = default;
         foreach (ref readonly var quad in list.Quads.Slice(pass.FirstQuad, pass.QuadCount))
@@ -32,7 +31,7 @@ sealed class QuadPainter(GL gl, PageTextures pages, Backbuffer picture)
             var region = Atlas.RegionOf(quad.Sprite);
             var needed = NeedsEffects(quad.Material)
                 ? new Setup(region.Page, quad.Mask, quad.Material, region)
-                : new Setup(region.Page, quad.Mask);
+                : new Setup(region.Page, quad.Mask, Covers: quad.Mask == DrawList.NoMask && Covers(quad, region.Page));
             if (needed != current)
                 Apply(current = needed, list, pass.View);
             _batch.Add(quad, region.Area);
@@ -40,12 +39,21 @@ sealed class QuadPainter(GL gl, PageTextures pages, Backbuffer picture)
         _batch.Flush();
     }
 
+    /// <summary>Whether a quad hides what lies behind it, which then need not be read to blend with.</summary>
+    static bool Covers(in Quad quad, IPage page) =>
+        quad.Blend == Blend.Normal && page.IsOpaque &&
+        (quad.BottomLeftColor & quad.BottomRightColor & quad.TopRightColor & quad.TopLeftColor) >> 24 == 0xFF;
+
     static bool NeedsEffects(Material? material) =>
         material is { FlashAmount: > 0 } or { ShineOnly: true } or { ShineWidth: > 0, ShineLocation: > 0 and < 1 };
 
     void Apply(in Setup setup, DrawList list, Rect view)
     {
         _batch.Flush();
+        if (setup.Covers)
+            gl.Disable(EnableCap.Blend);
+        else
+            gl.Enable(EnableCap.Blend);
         if (setup is { Mask: DrawList.NoMask, Material: null })
         {
             _plain.Use().Set("view", view);
@@ -88,6 +96,7 @@ sealed class QuadPainter(GL gl, PageTextures pages, Backbuffer picture)
             return;
 
         picture.CopyFrontToSpare();
+        gl.Enable(EnableCap.Blend);
         _refraction.Use().Set("view", view);
         _refraction.Set("across", (quad.BottomRight - quad.BottomLeft) / view.Size);
         _refraction.Set("up", (quad.TopLeft - quad.BottomLeft) / view.Size);
@@ -101,6 +110,10 @@ sealed class QuadPainter(GL gl, PageTextures pages, Backbuffer picture)
         _batch.Flush();
     }
 
-    /// <summary>What the quads of one batch have in common. Material and region count only where they feed the shader.</summary>
-    readonly record struct Setup(IPage Page, int Mask, Material? Material = null, PageRegion? Region = null);
+    /// <summary>
+    /// What the quads of one batch have in common. Material and region count only where they feed the shader; a batch that
+    /// covers what lies behind it is drawn without blending.
+    /// </summary>
+    readonly record struct Setup(
+        IPage Page, int Mask, Material? Material = null, PageRegion? Region = null, bool Covers = false);
 }
