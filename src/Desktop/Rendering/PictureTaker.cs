@@ -48,16 +48,10 @@ public sealed class PictureTaker : IDisposable
         _window.MakeCurrent();
         try
         {
-            _renderer.Render(list, width, height);
+            _screen.Resize(width, height);
+            _renderer.Show(list, width, height, new Rect(0, 0, width, height), _screen);
             if (!pixels.IsEmpty)
-            {
-                _renderer.ReadPixels(pixels);
-            }
-            else
-            {
-                _screen.Resize(width, height);
-                _renderer.Present(new Rect(0, 0, width, height), _screen);
-            }
+                _renderer.ReadPixels(_screen, pixels);
             _window.Gl.Finish();
         }
         finally

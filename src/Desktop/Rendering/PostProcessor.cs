@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using System.Text.RegularExpressions;
 using Silk.NET.OpenGL;
@@ -24,29 +25,41 @@ sealed partial class PostProcessor(GL gl, PageTextures pages, Backbuffer picture
     readonly RenderTarget _glow = new(gl);
     readonly RenderTarget _halfBlurred = new(gl);
 
-    public void Apply(PostEffects? effects, IReadOnlyList<ImageFilter> filters)
+    /// <summary>Whether the effects and filters change the picture at all.</summary>
+    public static bool Changes(PostEffects? effects, IReadOnlyList<ImageFilter> filters) =>
+        HasLens(effects) || HasGlow(effects) || filters.Count > 0;
+
+    /// <summary>Whether their last pass can draw the picture onto the screen, in place of a copy.</summary>
+    public static bool EndsInOnePass(PostEffects? effects, IReadOnlyList<ImageFilter> filters) =>
+        HasGlow(effects) || filters.Count > 0;
+
+    /// <param name="screen">Where the last pass draws, if not back into the picture.</param>
+    public void Apply(PostEffects? effects, IReadOnlyList<ImageFilter> filters, Screen? screen = null)
     {
-        var glow = false;
-        if (effects is not null && (effects.DistortionIntensity != 0 || effects.DistortionScale != 1))
+        if (HasLens(effects))
         {
             var lens = Use("lens");
             lens.Set("bend", effects.DistortionIntensity / 100);
             lens.Set("zoom", effects.DistortionScale);
             RedrawPicture();
         }
-        if (effects is not null && (effects.BloomIntensity > 0 || effects.VignetteIntensity > 0))
-        {
-            MakeGlowAndVignette(effects);
-            glow = true;
-        }
 
+        var glow = HasGlow(effects);
+        if (glow)
+            MakeGlowAndVignette(effects!);
         for (var first = 0; glow || first < filters.Count; glow = false)
         {
             var end = FoldableFrom(filters, first);
-            Finish(glow, filters, first, end);
+            Finish(glow, filters, first, end, end == filters.Count ? screen : null);
             first = end;
         }
     }
+
+    static bool HasLens([NotNullWhen(true)] PostEffects? effects) =>
+        effects is not null && (effects.DistortionIntensity != 0 || effects.DistortionScale != 1);
+
+    static bool HasGlow([NotNullWhen(true)] PostEffects? effects) =>
+        effects is not null && (effects.BloomIntensity > 0 || effects.VignetteIntensity > 0);
 
     /// <summary>
     /// Where a run of filters that one pass can apply ends. Each filter there works on what the ones before it would have
@@ -71,7 +84,7 @@ sealed partial class PostProcessor(GL gl, PageTextures pages, Backbuffer picture
     }
 
     /// <summary>Lays the glow over the picture, if asked, then sends it through some filters, in one pass.</summary>
-    void Finish(bool glow, IReadOnlyList<ImageFilter> filters, int first, int end)
+    void Finish(bool glow, IReadOnlyList<ImageFilter> filters, int first, int end, Screen? screen)
     {
         var key = (glow ? "glow" : "") + string.Concat(Enumerable.Range(first, end - first).Select(i => "+" + filters[i].Shader));
         if (!_shaders.TryGetValue(key, out var shader))
@@ -94,7 +107,16 @@ sealed partial class PostProcessor(GL gl, PageTextures pages, Backbuffer picture
                 shader.Set(name, pages.Get(region.Page), region.Area, unit++);
             }
         }
-        RedrawPicture();
+
+        if (screen is not { } shown)
+        {
+            RedrawPicture();
+            return;
+        }
+        gl.Disable(EnableCap.Blend);
+        shown.Bind();
+        picture.Front.Texture.Bind();
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
     /// <summary>

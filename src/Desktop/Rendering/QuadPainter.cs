@@ -12,9 +12,13 @@ sealed class QuadPainter(GL gl, PageTextures pages, Backbuffer picture)
     readonly Shader _effects = new(gl, "quad.vert", "quad-effects.frag");
     readonly Shader _refraction = new(gl, "quad.vert", "quad-refraction.frag");
 
-    public void Paint(DrawList list, in DrawPass pass)
+    /// <param name="screen">Where to draw, if not into the picture.</param>
+    public void Paint(DrawList list, in DrawPass pass, Screen? screen = null)
     {
-        picture.Front.Bind();
+        if (screen is { } shown)
+            shown.Bind();
+        else
+            picture.Front.Bind();
 
         Setup current = default;
         foreach (ref readonly var quad in list.Quads.Slice(pass.FirstQuad, pass.QuadCount))

@@ -12,18 +12,26 @@ sealed class PerfCommand : ICommand
     static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
 
     public string Name => "perf";
-    public string Arguments => "";
+    public string Arguments => "[--draw]";
 
     public string Summary =>
         "Runs the benchmark and prints one line of JSON: medians for a storm of bullets, drawn with bloom alone and through " +
-        "a level's camera, and for the game's heaviest fight.";
+        "a level's camera, and for the game's heaviest fight. With --draw only the storm's drawing, the quicker to repeat.";
 
     public int Run(string[] args)
     {
-        if (args.Length > 0)
+        if (args is not ([] or ["--draw"]))
             throw new UsageException();
 
         using var camera = new PictureTaker();
+        if (args is ["--draw"])
+        {
+            var bloomOnly = Measure(BulletStorm.Stage(bullets: 2000), frames: 300, game => Draw(game));
+            var level = Measure(BulletStorm.Stage(bullets: 2000, levelCamera: true), frames: 300, game => Draw(game));
+            Console.WriteLine(JsonSerializer.Serialize(new { drawMs = bloomOnly.Median, levelDrawMs = level.Median }));
+            return 0;
+        }
+
         var storm = Measure(BulletStorm.Stage(bullets: 2000), frames: 300);
         var drawing = Measure(BulletStorm.Stage(bullets: 2000), frames: 300, game => Draw(game));
         var levelDrawing = Measure(BulletStorm.Stage(bullets: 2000, levelCamera: true), frames: 300, game => Draw(game));
