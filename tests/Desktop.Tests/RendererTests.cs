@@ -153,6 +153,60 @@ public sealed class RendererTests(PictureTaker camera) : IClassFixture<PictureTa
         Assert.True(column.Max() - column.Min() > 0.01f);
     }
 
+    [Theory]
+    [InlineData("Hidden/VHS Hidden/TV")]
+    [InlineData("Hidden/TV Hidden/VHS")]
+    [InlineData("Hidden/VHS Hidden/TV Hidden/VHSwithLines Hidden/TV")]
+    public void FiltersFoldedTogetherLookAsTheyDidOneAfterAnother(string shaders)
+    {
+        var glow = new PostEffects { BloomIntensity = 0.7f, BloomThreshold = 0.9f, VignetteIntensity = 0.3f };
+        var filters = shaders.Split(' ').Select(shader => new ImageFilter
+        {
+            Shader = shader,
+            Floats =
+            {
+                ["hardScan"] = -8, ["resScale"] = 4, ["_Intensity"] = 0.713f, ["_ScanLines"] = 2, ["_OffsetColor"] = 0.5f,
+                ["_OffsetDistortion"] = 60, ["_OffsetNoiseY"] = 0.6f,
+            },
+            Textures = { ["_SecondaryTex"] = Art.Screen.TapeNoise },
+        }).ToList();
+
+        using var folded = Picture(list => list.EndPass(View, glow, filters));
+        using var oneByOne = Picture(list =>
+        {
+            list.EndPass(View, glow);
+            foreach (var filter in filters)
+                list.EndPass(View, filters: [filter]);
+        });
+
+        // Where a filter looks between two pixels at the edge of something that the glow makes brighter than white, the
+        // picture worked out in one pass is not yet held to white, so a line of pixels along such edges may differ.
+        var (total, marked) = (0L, 0);
+        for (var y = 0; y < Height; y++)
+        {
+            for (var x = 0; x < Width; x++)
+            {
+                var (a, b) = (folded.GetPixel(x, y), oneByOne.GetPixel(x, y));
+                var difference = Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+                total += difference;
+                marked += difference > 12 ? 1 : 0;
+            }
+        }
+        Assert.True(total < Width * Height && marked < Width * Height / 100, $"{marked} pixels differ, by {total} in all.");
+
+        SKBitmap Picture(Action<DrawList> finish)
+        {
+            var list = new DrawList();
+            list.Add(Quarters, View, Matrix3x2.Identity, new Color(0.3f, 0.3f, 0.3f));
+            list.Add(null, Square, Matrix3x2.Identity, Color.White);
+            list.Add(null, new Rect(300, 150, 310, 250), Matrix3x2.Identity, new Color(1, 0.4f, 0.8f));
+            finish(list);
+            list.Add(null, new Rect(0, 0, 20, 20), Matrix3x2.Identity, Color.Green);
+            list.EndPass(View);
+            return camera.Take(list, Width, Height);
+        }
+    }
+
     [Fact]
     public void LettersOfEveryScriptStandOnTheBaselineEvenWhenFirstSeenInALaterFrame()
     {
