@@ -28,7 +28,13 @@ sealed class PerfCommand : ICommand
         {
             var bloomOnly = Measure(BulletStorm.Stage(bullets: 2000), frames: 300, game => Draw(game));
             var level = Measure(BulletStorm.Stage(bullets: 2000, levelCamera: true), frames: 300, game => Draw(game));
-            Console.WriteLine(JsonSerializer.Serialize(new { drawMs = bloomOnly.Median, levelDrawMs = level.Median }));
+            Console.WriteLine(JsonSerializer.Serialize(new
+            {
+                drawMs = bloomOnly.Median,
+                levelDrawMs = level.Median,
+                drawCpuMs = bloomOnly.Cpu,
+                levelDrawCpuMs = level.Cpu,
+            }));
             return 0;
         }
 
@@ -50,6 +56,8 @@ sealed class PerfCommand : ICommand
             bytesPerFrame = storm.Bytes,
             drawMs = drawing.Median,
             levelDrawMs = levelDrawing.Median,
+            drawCpuMs = drawing.Cpu,
+            levelDrawCpuMs = levelDrawing.Cpu,
             fightLogicMsP99 = fight.Percentile99,
             fightBytesPerFrame = fight.Bytes,
             fightFrameMs = fightDrawn.Median,
@@ -61,7 +69,12 @@ sealed class PerfCommand : ICommand
     }
 
     /// <summary>Times some work, by default a frame, and ends the game.</summary>
-    static (double Median, double Percentile99, long Bytes) Measure(Headless game, int frames, Action<Headless>? work = null)
+    /// <returns>
+    /// Besides the times, the mean of the processor time that the whole program spent on each, on every thread: the software
+    /// renderer's among them. A busy machine stretches that less than the times.
+    /// </returns>
+    static (double Median, double Percentile99, long Bytes, double Cpu) Measure(
+        Headless game, int frames, Action<Headless>? work = null)
     {
         using var ending = game;
         work ??= _ => game.Frames();
@@ -71,6 +84,7 @@ sealed class PerfCommand : ICommand
 
         var times = new double[frames];
         var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var processor = Process.GetCurrentProcess().TotalProcessorTime;
         for (var i = 0; i < frames; i++)
         {
             var start = Stopwatch.GetTimestamp();
@@ -78,8 +92,9 @@ sealed class PerfCommand : ICommand
             times[i] = Math.Round(Stopwatch.GetElapsedTime(start).TotalMilliseconds, 2);
         }
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        var cpu = Math.Round((Process.GetCurrentProcess().TotalProcessorTime - processor).TotalMilliseconds / frames, 2);
 
         Array.Sort(times);
-        return (times[frames / 2], times[frames * 99 / 100], allocated / frames);
+        return (times[frames / 2], times[frames * 99 / 100], allocated / frames, cpu);
     }
 }
