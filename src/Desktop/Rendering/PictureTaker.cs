@@ -11,7 +11,7 @@ public sealed class PictureTaker : IDisposable
     readonly GlWindow _window;
     readonly FrameRenderer _renderer;
 
-    /// <summary>Where <see cref="Draw"/> shows its picture, as the window would.</summary>
+    /// <summary>Where frames are shown, as the window would show them, and read back from.</summary>
     readonly RenderTarget _screen;
 
     /// <exception cref="SurroundingsException">The machine has no OpenGL 3.3.</exception>
