@@ -17,7 +17,7 @@ sealed partial class PostProcessor(GL gl, PageTextures pages, Backbuffer picture
     /// <summary>What the picture becomes where the glow and the shade are laid over it, as a blending pass would have.</summary>
     const string GlowLaidOver = """
             vec4 over = texture(glow, at);
-            return clamp(texture(source, at).rgb * (1.0 - over.a) + over.rgb, 0.0, 1.0);
+            return clamp(picture * (1.0 - over.a) + over.rgb, 0.0, 1.0);
         """;
 
     readonly Dictionary<string, Shader> _shaders = [];
@@ -91,6 +91,7 @@ sealed partial class PostProcessor(GL gl, PageTextures pages, Backbuffer picture
             _shaders[key] = shader = new Shader(gl, "screen.vert", FoldedText(glow, filters, first, end), key);
         shader.Use();
         shader.Set("pictureSize", picture.Front.Size);
+        shader.Set("origin", screen?.Area.Min ?? Vector2.Zero);
         if (glow)
             shader.Set("glow", _glow.Texture, unit: 1);
 
@@ -125,6 +126,9 @@ sealed partial class PostProcessor(GL gl, PageTextures pages, Backbuffer picture
     /// </summary>
     string FoldedText(bool glow, IReadOnlyList<ImageFilter> filters, int first, int end)
     {
+        // Then the picture is only ever read at the pixel being drawn, which is cheaper than between pixels.
+        var ownPixel = !Enumerable.Range(first, end - first).Any(i => ReadsElsewhere(filters[i].Shader));
+
         var text = new StringBuilder($$"""
             #version 330 core
             #include "screen.glsl"
@@ -132,9 +136,12 @@ sealed partial class PostProcessor(GL gl, PageTextures pages, Backbuffer picture
             uniform vec2 pictureSize;
             uniform sampler2D glow; // the colour to add, and in alpha how much to darken
 
+            uniform vec2 origin; // the corner of the area drawn on, in pixels
+
             vec3 stage0(vec2 at)
             {
-            {{(glow ? GlowLaidOver : "    return texture(source, at).rgb;")}}
+                vec3 picture = {{(ownPixel ? "texelFetch(source, ivec2(gl_FragCoord.xy - origin), 0)" : "texture(source, at)")}}.rgb;
+            {{(glow ? GlowLaidOver : "    return picture;")}}
             }
 
             """);
