@@ -165,7 +165,7 @@ public sealed class RendererTests(PictureTaker camera) : IClassFixture<PictureTa
             Shader = shader,
             Floats =
             {
-                ["hardScan"] = -8, ["resScale"] = 4, ["_Intensity"] = 0.713f, ["_ScanLines"] = 2, ["_OffsetColor"] = 0.5f,
+                ["hardScan"] = -16, ["resScale"] = 4, ["_Intensity"] = 0.713f, ["_ScanLines"] = 2, ["_OffsetColor"] = 0.5f,
                 ["_OffsetDistortion"] = 60, ["_OffsetNoiseY"] = 0.6f,
             },
             Textures = { ["_SecondaryTex"] = Art.Screen.TapeNoise },
@@ -179,20 +179,19 @@ public sealed class RendererTests(PictureTaker camera) : IClassFixture<PictureTa
                 list.EndPass(View, filters: [filter]);
         });
 
-        // Where a filter looks between two pixels at the edge of something that the glow makes brighter than white, the
-        // picture worked out in one pass is not yet held to white, so a line of pixels along such edges may differ.
-        var (total, marked) = (0L, 0);
+        // Between passes each colour is rounded to a byte, and a filter that reads between pixels sees the lines of the tube
+        // worked out there rather than blended: here and there a pixel may be a few steps off.
+        var (largest, total) = (0, 0L);
         for (var y = 0; y < Height; y++)
         {
             for (var x = 0; x < Width; x++)
             {
                 var (a, b) = (folded.GetPixel(x, y), oneByOne.GetPixel(x, y));
-                var difference = Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
-                total += difference;
-                marked += difference > 12 ? 1 : 0;
+                var difference = Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+                (largest, total) = (Math.Max(largest, difference), total + difference);
             }
         }
-        Assert.True(total < Width * Height && marked < Width * Height / 100, $"{marked} pixels differ, by {total} in all.");
+        Assert.True(largest <= 8 && total < Width * Height / 2, $"Pixels differ by up to {largest} steps, {total} in all.");
 
         SKBitmap Picture(Action<DrawList> finish)
         {

@@ -88,7 +88,7 @@ sealed class FrameRenderer
         {
             ref readonly var pass = ref passes[i];
             if (PostProcessor.Changes(pass.Effects, pass.Filters))
-                return PostProcessor.EndsInOnePass(pass.Effects, pass.Filters) ? i : -1;
+                return PostProcessor.EndsInOnePass(pass.Filters) ? i : -1;
             foreach (ref readonly var quad in list.Quads.Slice(pass.FirstQuad, pass.QuadCount))
             {
                 if (quad.Material?.Refraction is not null)

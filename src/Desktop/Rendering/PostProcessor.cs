@@ -6,19 +6,13 @@ using Silk.NET.OpenGL;
 namespace DuskQuirion.Desktop.Rendering;
 
 /// <summary>
-/// The passes that work on the whole picture: bloom, vignette, lens distortion and image filters. The glow and the filters
-/// that follow it are folded into as few passes over the picture as they allow, most often one.
+/// The passes that work on the whole picture: bloom, vignette, lens distortion and image filters. The filters are folded into
+/// as few passes over the picture as they allow, most often one, and the last of them can draw straight onto the screen.
 /// </summary>
 sealed partial class PostProcessor(GL gl, PageTextures pages, Backbuffer picture)
 {
     /// <summary>The glow is worked out at this height whatever the picture's, so it is always as wide and as cheap.</summary>
     const int GlowHeight = 135;
-
-    /// <summary>What the picture becomes where the glow and the shade are laid over it, as a blending pass would have.</summary>
-    const string GlowLaidOver = """
-            vec4 over = texture(glow, at);
-            return clamp(picture * (1.0 - over.a) + over.rgb, 0.0, 1.0);
-        """;
 
     readonly Dictionary<string, Shader> _shaders = [];
     readonly Dictionary<string, bool> _readsElsewhere = [];
@@ -30,8 +24,7 @@ sealed partial class PostProcessor(GL gl, PageTextures pages, Backbuffer picture
         HasLens(effects) || HasGlow(effects) || filters.Count > 0;
 
     /// <summary>Whether their last pass can draw the picture onto the screen, in place of a copy.</summary>
-    public static bool EndsInOnePass(PostEffects? effects, IReadOnlyList<ImageFilter> filters) =>
-        HasGlow(effects) || filters.Count > 0;
+    public static bool EndsInOnePass(IReadOnlyList<ImageFilter> filters) => filters.Count > 0;
 
     /// <param name="screen">Where the last pass draws, if not back into the picture.</param>
     public void Apply(PostEffects? effects, IReadOnlyList<ImageFilter> filters, Screen? screen = null)
@@ -43,14 +36,12 @@ sealed partial class PostProcessor(GL gl, PageTextures pages, Backbuffer picture
             lens.Set("zoom", effects.DistortionScale);
             RedrawPicture();
         }
-
-        var glow = HasGlow(effects);
-        if (glow)
-            MakeGlowAndVignette(effects!);
-        for (var first = 0; glow || first < filters.Count; glow = false)
+        if (HasGlow(effects))
+            AddGlowAndVignette(effects);
+        for (var first = 0; first < filters.Count;)
         {
             var end = FoldableFrom(filters, first);
-            Finish(glow, filters, first, end, end == filters.Count ? screen : null);
+            Filter(filters, first, end, end == filters.Count ? screen : null);
             first = end;
         }
     }
@@ -83,19 +74,18 @@ sealed partial class PostProcessor(GL gl, PageTextures pages, Backbuffer picture
         return filters.Count;
     }
 
-    /// <summary>Lays the glow over the picture, if asked, then sends it through some filters, in one pass.</summary>
-    void Finish(bool glow, IReadOnlyList<ImageFilter> filters, int first, int end, Screen? screen)
+    /// <summary>Sends the picture through a run of filters in one pass.</summary>
+    /// <param name="screen">Where to draw, if not back into the picture.</param>
+    void Filter(IReadOnlyList<ImageFilter> filters, int first, int end, Screen? screen)
     {
-        var key = (glow ? "glow" : "") + string.Concat(Enumerable.Range(first, end - first).Select(i => "+" + filters[i].Shader));
+        var key = string.Join('+', Enumerable.Range(first, end - first).Select(i => filters[i].Shader));
         if (!_shaders.TryGetValue(key, out var shader))
-            _shaders[key] = shader = new Shader(gl, "screen.vert", FoldedText(glow, filters, first, end), key);
+            _shaders[key] = shader = new Shader(gl, "screen.vert", FoldedText(filters, first, end), key);
         shader.Use();
         shader.Set("pictureSize", picture.Front.Size);
         shader.Set("origin", screen?.Area.Min ?? Vector2.Zero);
-        if (glow)
-            shader.Set("glow", _glow.Texture, unit: 1);
 
-        var unit = 2;
+        var unit = 1;
         for (var i = first; i < end; i++)
         {
             foreach (var (name, value) in filters[i].Floats)
@@ -124,24 +114,20 @@ sealed partial class PostProcessor(GL gl, PageTextures pages, Backbuffer picture
     /// Each filter's file has a function <c>filtered</c>. One that works on each pixel alone is handed its colour; one that
     /// reads elsewhere is handed only the place, and reads the picture through <c>before</c>.
     /// </summary>
-    string FoldedText(bool glow, IReadOnlyList<ImageFilter> filters, int first, int end)
+    string FoldedText(IReadOnlyList<ImageFilter> filters, int first, int end)
     {
         // Then the picture is only ever read at the pixel being drawn, which is cheaper than between pixels.
         var ownPixel = !Enumerable.Range(first, end - first).Any(i => ReadsElsewhere(filters[i].Shader));
-
         var text = new StringBuilder($$"""
             #version 330 core
             #include "screen.glsl"
 
             uniform vec2 pictureSize;
-            uniform sampler2D glow; // the colour to add, and in alpha how much to darken
-
             uniform vec2 origin; // the corner of the area drawn on, in pixels
 
             vec3 stage0(vec2 at)
             {
-                vec3 picture = {{(ownPixel ? "texelFetch(source, ivec2(gl_FragCoord.xy - origin), 0)" : "texture(source, at)")}}.rgb;
-            {{(glow ? GlowLaidOver : "    return picture;")}}
+                return {{(ownPixel ? "texelFetch(source, ivec2(gl_FragCoord.xy - origin), 0)" : "texture(source, at)")}}.rgb;
             }
 
             """);
@@ -184,8 +170,11 @@ sealed partial class PostProcessor(GL gl, PageTextures pages, Backbuffer picture
 
     static string FileOf(string shader) => $"{shader.ToLowerInvariant()}.glsl";
 
-    /// <summary>Shrinks the picture to what is bright enough to glow, blurs it, and shades the corners in its alpha.</summary>
-    void MakeGlowAndVignette(PostEffects effects)
+    /// <summary>
+    /// Both are soft, so they share one small overlay: the glow is its colour and the shade its alpha. Blending it over the
+    /// picture reads less than a pass that reads both, and keeps the filters after it to one look at the picture each.
+    /// </summary>
+    void AddGlowAndVignette(PostEffects effects)
     {
         var width = GlowHeight * picture.Front.Width / picture.Front.Height;
         _glow.Resize(width, GlowHeight);
@@ -204,6 +193,9 @@ sealed partial class PostProcessor(GL gl, PageTextures pages, Backbuffer picture
         overlay.Set("intensity", effects.BloomIntensity);
         overlay.Set("vignette", effects.VignetteIntensity);
         Draw(_halfBlurred, _glow);
+
+        Use("copy");
+        Draw(_glow, picture.Front, blend: true);
     }
 
     void RedrawPicture()
@@ -219,9 +211,12 @@ sealed partial class PostProcessor(GL gl, PageTextures pages, Backbuffer picture
         return shader.Use();
     }
 
-    void Draw(RenderTarget source, RenderTarget destination)
+    void Draw(RenderTarget source, RenderTarget destination, bool blend = false)
     {
-        gl.Disable(EnableCap.Blend);
+        if (blend)
+            gl.Enable(EnableCap.Blend);
+        else
+            gl.Disable(EnableCap.Blend);
         destination.Bind();
         source.Texture.Bind();
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);

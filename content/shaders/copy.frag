@@ -1,0 +1,7 @@
+#version 330 core
+#include "screen.glsl"
+
+void main()
+{
+    result = texture(source, uv);
+}
