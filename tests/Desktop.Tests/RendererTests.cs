@@ -187,7 +187,7 @@ public sealed class RendererTests(PictureTaker camera) : IClassFixture<PictureTa
             for (var x = 0; x < Width; x++)
             {
                 var (a, b) = (folded.GetPixel(x, y), oneByOne.GetPixel(x, y));
-                var difference = Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+                var difference = new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue }.Max(Math.Abs);
                 (largest, total) = (Math.Max(largest, difference), total + difference);
             }
         }

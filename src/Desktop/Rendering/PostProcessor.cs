@@ -111,8 +111,9 @@ sealed partial class PostProcessor(GL gl, PageTextures pages, Backbuffer picture
     }
 
     /// <summary>
-    /// Each filter's file has a function <c>filtered</c>. One that works on each pixel alone is handed its colour; one that
-    /// reads elsewhere is handed only the place, and reads the picture through <c>before</c>.
+    /// Each filter's file has a function <c>filtered</c>. One that works on each pixel alone is handed its colour and its place
+    /// in the picture; one that reads elsewhere is handed only the place, and reads the picture through <c>before</c>. Both
+    /// may use <c>pictureSize</c>, in pixels.
     /// </summary>
     string FoldedText(IReadOnlyList<ImageFilter> filters, int first, int end)
     {

@@ -42,12 +42,6 @@ sealed partial class Shader
 
     public void Set(string name, float value) => _gl.Uniform1(Locate(name), value);
 
-    public void Set(string name, Texture texture, int unit)
-    {
-        texture.Bind(unit);
-        _gl.Uniform1(Locate(name), unit);
-    }
-
     public void Set(string name, Vector2 value) => _gl.Uniform2(Locate(name), value);
 
     public void Set(string name, Color value) => _gl.Uniform4(Locate(name), value.R, value.G, value.B, value.A);
