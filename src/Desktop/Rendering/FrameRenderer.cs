@@ -25,6 +25,16 @@ sealed class FrameRenderer
         gl.Disable(EnableCap.Dither);
     }
 
+    /// <summary>
+    /// Whether filters share passes and the last one draws straight onto the screen. Off, each filter takes a pass of its own
+    /// and the picture is then copied: what a benchmark can compare with.
+    /// </summary>
+    public bool FoldsPasses
+    {
+        get => _post.Folds;
+        set => _post.Folds = value;
+    }
+
     /// <summary>Loads the pictures of some art folders over the coming frames.</summary>
     public void Preload(string[] folders) => _pages.Preload(Atlas.PagesOf(folders));
 
@@ -37,7 +47,7 @@ sealed class FrameRenderer
     public void Show(DrawList list, int width, int height, Rect area, RenderTarget? screen = null)
     {
         var shown = new Screen(_gl, screen, area);
-        var straight = area.Size == new Vector2(width, height) ? LastWhole(list) : -1;
+        var straight = FoldsPasses && area.Size == new Vector2(width, height) ? LastWhole(list) : -1;
 
         _picture.Resize(width, height);
         _picture.Front.Bind();

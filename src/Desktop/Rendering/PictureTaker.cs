@@ -34,6 +34,13 @@ public sealed class PictureTaker : IDisposable
     /// </summary>
     public void Draw(DrawList list, int width, int height) => Render(list, width, height, []);
 
+    /// <inheritdoc cref="FrameRenderer.FoldsPasses"/>
+    public bool FoldsPasses
+    {
+        get => _renderer.FoldsPasses;
+        set => _renderer.FoldsPasses = value;
+    }
+
     public SKBitmap Take(DrawList list, int width, int height)
     {
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);

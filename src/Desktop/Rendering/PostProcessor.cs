@@ -19,6 +19,9 @@ sealed partial class PostProcessor(GL gl, PageTextures pages, Backbuffer picture
     readonly RenderTarget _glow = new(gl);
     readonly RenderTarget _halfBlurred = new(gl);
 
+    /// <summary>Whether filters share passes; if not, each takes one of its own.</summary>
+    public bool Folds { get; set; } = true;
+
     /// <summary>Whether the effects and filters change the picture at all.</summary>
     public static bool Changes(PostEffects? effects, IReadOnlyList<ImageFilter> filters) =>
         HasLens(effects) || HasGlow(effects) || filters.Count > 0;
@@ -60,6 +63,9 @@ sealed partial class PostProcessor(GL gl, PageTextures pages, Backbuffer picture
     /// </summary>
     int FoldableFrom(IReadOnlyList<ImageFilter> filters, int first)
     {
+        if (!Folds)
+            return first + 1;
+
         var readsElsewhere = false;
         for (var end = first; end < filters.Count; end++)
         {

@@ -16,7 +16,8 @@ sealed class PerfCommand : ICommand
 
     public string Summary =>
         "Runs the benchmark and prints one line of JSON: medians for a storm of bullets, drawn with bloom alone and through " +
-        "a level's camera, and for the game's heaviest fight. With --draw only the storm's drawing, the quicker to repeat.";
+        "a level's camera (also with each filter in a pass of its own, frame about), and for the game's heaviest fight. " +
+        "With --draw only the storm's drawing, the quicker to repeat.";
 
     public int Run(string[] args)
     {
@@ -27,20 +28,22 @@ sealed class PerfCommand : ICommand
         if (args is ["--draw"])
         {
             var bloomOnly = Measure(BulletStorm.Stage(bullets: 2000), frames: 300, game => Draw(game));
-            var level = Measure(BulletStorm.Stage(bullets: 2000, levelCamera: true), frames: 300, game => Draw(game));
+            var (level, onePassEach) = MeasureLevelDrawing();
             Console.WriteLine(JsonSerializer.Serialize(new
             {
                 drawMs = bloomOnly.Median,
                 levelDrawMs = level.Median,
+                levelDrawMsOnePassEach = onePassEach.Median,
                 drawCpuMs = bloomOnly.Cpu,
                 levelDrawCpuMs = level.Cpu,
+                levelDrawCpuMsOnePassEach = onePassEach.Cpu,
             }));
             return 0;
         }
 
         var storm = Measure(BulletStorm.Stage(bullets: 2000), frames: 300);
         var drawing = Measure(BulletStorm.Stage(bullets: 2000), frames: 300, game => Draw(game));
-        var levelDrawing = Measure(BulletStorm.Stage(bullets: 2000, levelCamera: true), frames: 300, game => Draw(game));
+        var (levelDrawing, levelOnePassEach) = MeasureLevelDrawing();
         var tempest = Measure(BulletStorm.Stage(bullets: 8000), frames: 300);
         var fight = Measure(HeaviestFight.Stage(), frames: 3000);
         var fightDrawn = Measure(HeaviestFight.Stage(), frames: 600, game =>
@@ -56,8 +59,10 @@ sealed class PerfCommand : ICommand
             bytesPerFrame = storm.Bytes,
             drawMs = drawing.Median,
             levelDrawMs = levelDrawing.Median,
+            levelDrawMsOnePassEach = levelOnePassEach.Median,
             drawCpuMs = drawing.Cpu,
             levelDrawCpuMs = levelDrawing.Cpu,
+            levelDrawCpuMsOnePassEach = levelOnePassEach.Cpu,
             fightLogicMsP99 = fight.Percentile99,
             fightBytesPerFrame = fight.Bytes,
             fightFrameMs = fightDrawn.Median,
@@ -66,6 +71,46 @@ sealed class PerfCommand : ICommand
         return 0;
 
         void Draw(Headless game) => camera.Draw(game.DrawList, 1280, 720);
+
+        // Frame about, so that a machine whose load changes slows both alike.
+        ((double Median, double Cpu), (double Median, double Cpu)) MeasureLevelDrawing()
+        {
+            using var game = BulletStorm.Stage(bullets: 2000, levelCamera: true);
+            game.Run(2);
+            for (var clock = Stopwatch.StartNew(); clock.Elapsed < WarmUp;)
+                Draw(game);
+
+            var (folded, apart) = (new Timing(300), new Timing(300));
+            for (var i = 0; i < 600; i++)
+            {
+                camera.FoldsPasses = i % 2 == 0;
+                (camera.FoldsPasses ? folded : apart).Time(() => Draw(game));
+            }
+            camera.FoldsPasses = true;
+            return ((folded.Median, folded.Cpu), (apart.Median, apart.Cpu));
+        }
+    }
+
+    /// <summary>The times of some frames, and the processor time that the whole program spent on them.</summary>
+    sealed class Timing(int frames)
+    {
+        readonly List<double> _times = new(frames);
+        readonly Process _process = Process.GetCurrentProcess();
+        TimeSpan _processor;
+
+        public double Median => _times.Order().ElementAt(_times.Count / 2);
+        public double Cpu => Math.Round(_processor.TotalMilliseconds / _times.Count, 2);
+
+        public void Time(Action work)
+        {
+            _process.Refresh();
+            var processor = _process.TotalProcessorTime;
+            var start = Stopwatch.GetTimestamp();
+            work();
+            _times.Add(Math.Round(Stopwatch.GetElapsedTime(start).TotalMilliseconds, 2));
+            _process.Refresh();
+            _processor += _process.TotalProcessorTime - processor;
+        }
     }
 
     /// <summary>Times some work, by default a frame, and ends the game.</summary>
