@@ -6,7 +6,6 @@ const float SHINE_SLANT = 0.35;
 
 uniform sampler2D page;
 uniform vec4 area;  // the sprite's corner and size on the page
-uniform vec4 flash; // the colour, and in alpha the amount
 uniform float shineLocation;
 uniform float shineWidth;
 uniform float shineOnly;
@@ -17,6 +16,7 @@ in vec2 uv;
 in vec4 tint;
 in float opacity;
 in vec2 place;
+in vec4 flash; // the colour, and in alpha the amount
 out vec4 result;
 
 float shine()

@@ -153,6 +153,59 @@ public sealed class RendererTests(PictureTaker camera) : IClassFixture<PictureTa
         Assert.True(column.Max() - column.Min() > 0.01f);
     }
 
+    [Theory]
+    [InlineData("Hidden/VHS Hidden/TV")]
+    [InlineData("Hidden/TV Hidden/VHS")]
+    [InlineData("Hidden/VHS Hidden/TV Hidden/VHSwithLines Hidden/TV")]
+    public void FiltersFoldedTogetherLookAsTheyDidOneAfterAnother(string shaders)
+    {
+        var glow = new PostEffects { BloomIntensity = 0.7f, BloomThreshold = 0.9f, VignetteIntensity = 0.3f };
+        var filters = shaders.Split(' ').Select(shader => new ImageFilter
+        {
+            Shader = shader,
+            Floats =
+            {
+                ["hardScan"] = -16, ["resScale"] = 4, ["_Intensity"] = 0.713f, ["_ScanLines"] = 2, ["_OffsetColor"] = 0.5f,
+                ["_OffsetDistortion"] = 60, ["_OffsetNoiseY"] = 0.6f,
+            },
+            Textures = { ["_SecondaryTex"] = Art.Screen.TapeNoise },
+        }).ToList();
+
+        using var folded = Picture(list => list.EndPass(View, glow, filters));
+        using var oneByOne = Picture(list =>
+        {
+            list.EndPass(View, glow);
+            foreach (var filter in filters)
+                list.EndPass(View, filters: [filter]);
+        });
+
+        // Between passes each colour is rounded to a byte, and a filter that reads between pixels sees the lines of the tube
+        // worked out there rather than blended: here and there a pixel may be a few steps off.
+        var (largest, total) = (0, 0L);
+        for (var y = 0; y < Height; y++)
+        {
+            for (var x = 0; x < Width; x++)
+            {
+                var (a, b) = (folded.GetPixel(x, y), oneByOne.GetPixel(x, y));
+                var difference = new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue }.Max(Math.Abs);
+                (largest, total) = (Math.Max(largest, difference), total + difference);
+            }
+        }
+        Assert.True(largest <= 8 && total < Width * Height / 2, $"Pixels differ by up to {largest} steps, {total} in all.");
+
+        SKBitmap Picture(Action<DrawList> finish)
+        {
+            var list = new DrawList();
+            list.Add(Quarters, View, Matrix3x2.Identity, new Color(0.3f, 0.3f, 0.3f));
+            list.Add(null, Square, Matrix3x2.Identity, Color.White);
+            list.Add(null, new Rect(300, 150, 310, 250), Matrix3x2.Identity, new Color(1, 0.4f, 0.8f));
+            finish(list);
+            list.Add(null, new Rect(0, 0, 20, 20), Matrix3x2.Identity, Color.Green);
+            list.EndPass(View);
+            return camera.Take(list, Width, Height);
+        }
+    }
+
     [Fact]
     public void LettersOfEveryScriptStandOnTheBaselineEvenWhenFirstSeenInALaterFrame()
     {

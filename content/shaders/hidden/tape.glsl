@@ -14,14 +14,14 @@ uniform float _OffsetPosY;
 uniform float _Intensity;
 uniform Picture _SecondaryTex;
 
-vec3 tape()
+vec3 tape(vec2 at)
 {
-    float band = max(1.0 - abs(fract(uv.y + 0.25 * _OffsetNoiseY + 0.35) - 0.5) / BAND_REACH, 0.0);
-    vec2 from = uv + band * vec2(1.0 / max(_OffsetDistortion, 50.0), JITTER * _OffsetPosY);
+    float band = max(1.0 - abs(fract(at.y + 0.25 * _OffsetNoiseY + 0.35) - 0.5) / BAND_REACH, 0.0);
+    vec2 from = at + band * vec2(1.0 / max(_OffsetDistortion, 50.0), JITTER * _OffsetPosY);
 
-    vec2 fringe = vec2(FRINGE * _OffsetColor * (2.0 * uv.x - 1.0), 0.0);
-    vec3 color = vec3(texture(source, from + fringe).r, texture(source, from).gb);
+    vec2 fringe = vec2(FRINGE * _OffsetColor * (2.0 * at.x - 1.0), 0.0);
+    vec3 color = vec3(before(from + fringe).r, before(from).gb);
 
-    float noise = PICTURE_AT(_SecondaryTex, fract(uv * 2.0 + vec2(_OffsetNoiseX, _OffsetNoiseY) * 7.0)).g;
+    float noise = PICTURE_AT(_SecondaryTex, fract(at * 2.0 + vec2(_OffsetNoiseX, _OffsetNoiseY) * 7.0)).g;
     return color + (noise - 0.5) * GRAIN * _Intensity * (1.0 + band);
 }

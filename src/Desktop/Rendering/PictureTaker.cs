@@ -11,6 +11,9 @@ public sealed class PictureTaker : IDisposable
     readonly GlWindow _window;
     readonly FrameRenderer _renderer;
 
+    /// <summary>Where frames are shown, as the window would show them, and read back from.</summary>
+    readonly RenderTarget _screen;
+
     /// <exception cref="SurroundingsException">The machine has no OpenGL 3.3.</exception>
     public PictureTaker()
     {
@@ -22,11 +25,21 @@ public sealed class PictureTaker : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         _window = new GlWindow("", 1, 1, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         _renderer = new FrameRenderer(_window.Gl);
+        _screen = new RenderTarget(_window.Gl);
         _window.Release();
     }
 
-    /// <summary>Draws a frame and waits until its last pixel is done: what a benchmark should time.</summary>
+    /// <summary>
+    /// Draws a frame and shows it on a screen of its size, and waits until its last pixel is done: what a benchmark should time.
+    /// </summary>
     public void Draw(DrawList list, int width, int height) => Render(list, width, height, []);
+
+    /// <inheritdoc cref="FrameRenderer.FoldsPasses"/>
+    public bool FoldsPasses
+    {
+        get => _renderer.FoldsPasses;
+        set => _renderer.FoldsPasses = value;
+    }
 
     public SKBitmap Take(DrawList list, int width, int height)
     {
@@ -42,9 +55,10 @@ public sealed class PictureTaker : IDisposable
         _window.MakeCurrent();
         try
         {
-            _renderer.Render(list, width, height);
+            _screen.Resize(width, height);
+            _renderer.Show(list, width, height, new Rect(0, 0, width, height), _screen);
             if (!pixels.IsEmpty)
-                _renderer.ReadPixels(pixels);
+                _renderer.ReadPixels(_screen, pixels);
             _window.Gl.Finish();
         }
         finally

@@ -31,6 +31,7 @@ sealed unsafe class QuadBatch
         Attribute(1, 2, GLEnum.Float, offset: 8);
         Attribute(2, 4, GLEnum.UnsignedByte, offset: 16);
         Attribute(3, 2, GLEnum.Float, offset: 20);
+        Attribute(4, 4, GLEnum.UnsignedByte, offset: 28);
     }
 
     /// <param name="quad">What to draw.</param>
@@ -39,19 +40,20 @@ sealed unsafe class QuadBatch
     {
         var material = quad.Material;
         var light = new Vector2(1 + (material?.GlowPower ?? 0), quad.Blend == Blend.Additive ? 0 : 1);
+        var flash = material is { FlashAmount: > 0 } ? material.FlashColor.WithAlpha(material.FlashAmount).Packed : 0;
         if (material is not null && (material.TextureOffset != Vector2.Zero || material.Tiling != Vector2.One))
         {
             var (tiling, offset) = (material.Tiling, material.TextureOffset);
-            AddTiles(quad, area, new Rect(quad.Region.Min * tiling + offset, quad.Region.Max * tiling + offset), light);
+            AddTiles(quad, area, new Rect(quad.Region.Min * tiling + offset, quad.Region.Max * tiling + offset), light, flash);
             return;
         }
 
         var (min, max) = (area.PointAt(quad.Region.Min), area.PointAt(quad.Region.Max));
         var corners = NextQuad();
-        corners[0] = new Vertex(quad.BottomLeft, min, quad.BottomLeftColor, light);
-        corners[1] = new Vertex(quad.BottomRight, new Vector2(max.X, min.Y), quad.BottomRightColor, light);
-        corners[2] = new Vertex(quad.TopRight, max, quad.TopRightColor, light);
-        corners[3] = new Vertex(quad.TopLeft, new Vector2(min.X, max.Y), quad.TopLeftColor, light);
+        corners[0] = new Vertex(quad.BottomLeft, min, quad.BottomLeftColor, light, flash);
+        corners[1] = new Vertex(quad.BottomRight, new Vector2(max.X, min.Y), quad.BottomRightColor, light, flash);
+        corners[2] = new Vertex(quad.TopRight, max, quad.TopRightColor, light, flash);
+        corners[3] = new Vertex(quad.TopLeft, new Vector2(min.X, max.Y), quad.TopLeftColor, light, flash);
     }
 
     public void Flush()
@@ -65,7 +67,7 @@ sealed unsafe class QuadBatch
     }
 
     /// <summary>Cuts a quad wherever its picture wraps round, so that a scrolling layer needs no dearer shader.</summary>
-    void AddTiles(in Quad quad, Rect area, Rect shown, Vector2 light)
+    void AddTiles(in Quad quad, Rect area, Rect shown, Vector2 light, uint flash)
     {
         if (shown.Width == 0 || shown.Height == 0)
             return;
@@ -80,18 +82,18 @@ sealed unsafe class QuadBatch
                 ReadOnlySpan<Vector2> points = [min, new(max.X, min.Y), max, new(min.X, max.Y)];
                 var corners = NextQuad();
                 for (var i = 0; i < corners.Length; i++)
-                    corners[i] = VertexWithin(quad, shown.FractionAt(points[i]), area.PointAt(points[i] - tile), light);
+                    corners[i] = VertexWithin(quad, shown.FractionAt(points[i]), area.PointAt(points[i] - tile), light, flash);
             }
         }
     }
 
-    static Vertex VertexWithin(in Quad quad, Vector2 fraction, Vector2 texel, Vector2 light)
+    static Vertex VertexWithin(in Quad quad, Vector2 fraction, Vector2 texel, Vector2 light, uint flash)
     {
         var bottom = Vector2.Lerp(quad.BottomLeft, quad.BottomRight, fraction.X);
         var top = Vector2.Lerp(quad.TopLeft, quad.TopRight, fraction.X);
         var bottomColor = Mix(quad.BottomLeftColor, quad.BottomRightColor, fraction.X);
         var topColor = Mix(quad.TopLeftColor, quad.TopRightColor, fraction.X);
-        return new Vertex(Vector2.Lerp(bottom, top, fraction.Y), texel, Mix(bottomColor, topColor, fraction.Y), light);
+        return new Vertex(Vector2.Lerp(bottom, top, fraction.Y), texel, Mix(bottomColor, topColor, fraction.Y), light, flash);
     }
 
     static uint Mix(uint from, uint to, float share)
@@ -117,5 +119,8 @@ sealed unsafe class QuadBatch
     }
 
     /// <summary>The inputs of quad.vert.</summary>
-    readonly record struct Vertex(Vector2 Position, Vector2 Texel, uint Color, Vector2 Light);
+    /// <param name="Flash">
+    /// A colour, and in alpha how far to mix towards it: given with each quad, so that flashing ones share a batch.
+    /// </param>
+    readonly record struct Vertex(Vector2 Position, Vector2 Texel, uint Color, Vector2 Light, uint Flash);
 }

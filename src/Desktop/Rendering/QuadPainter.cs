@@ -12,10 +12,13 @@ sealed class QuadPainter(GL gl, PageTextures pages, Backbuffer picture)
     readonly Shader _effects = new(gl, "quad.vert", "quad-effects.frag");
     readonly Shader _refraction = new(gl, "quad.vert", "quad-refraction.frag");
 
-    public void Paint(DrawList list, in DrawPass pass)
+    /// <param name="screen">Where to draw, if not into the picture.</param>
+    public void Paint(DrawList list, in DrawPass pass, Screen? screen = null)
     {
-        picture.Front.Bind();
-        gl.Enable(EnableCap.Blend);
+        if (screen is { } shown)
+            shown.Bind();
+        else
+            picture.Front.Bind();
 
         Setup current = default;
         foreach (ref readonly var quad in list.Quads.Slice(pass.FirstQuad, pass.QuadCount))
@@ -30,9 +33,9 @@ sealed class QuadPainter(GL gl, PageTextures pages, Backbuffer picture)
             }
 
             var region = Atlas.RegionOf(quad.Sprite);
-            var needed = NeedsEffects(quad.Material)
-                ? new Setup(region.Page, quad.Mask, quad.Material, region)
-                : new Setup(region.Page, quad.Mask);
+            var needed = Shines(quad.Material) ? new Setup(region.Page, quad.Mask, Effects: true, quad.Material, region)
+                : quad.Material is { FlashAmount: > 0 } ? new Setup(region.Page, quad.Mask, Effects: true)
+                : new Setup(region.Page, quad.Mask, Covers: quad.Mask == DrawList.NoMask && Covers(quad, region.Page));
             if (needed != current)
                 Apply(current = needed, list, pass.View);
             _batch.Add(quad, region.Area);
@@ -40,29 +43,37 @@ sealed class QuadPainter(GL gl, PageTextures pages, Backbuffer picture)
         _batch.Flush();
     }
 
-    static bool NeedsEffects(Material? material) =>
-        material is { FlashAmount: > 0 } or { ShineOnly: true } or { ShineWidth: > 0, ShineLocation: > 0 and < 1 };
+    /// <summary>Whether a quad hides what lies behind it, which then need not be read to blend with.</summary>
+    static bool Covers(in Quad quad, IPage page) =>
+        quad.Blend == Blend.Normal && page.IsOpaque &&
+        (quad.BottomLeftColor & quad.BottomRightColor & quad.TopRightColor & quad.TopLeftColor) >> 24 == 0xFF;
+
+    static bool Shines(Material? material) =>
+        material is { ShineOnly: true } or { ShineWidth: > 0, ShineLocation: > 0 and < 1 };
 
     void Apply(in Setup setup, DrawList list, Rect view)
     {
         _batch.Flush();
-        if (setup is { Mask: DrawList.NoMask, Material: null })
+        if (setup.Covers)
+            gl.Disable(EnableCap.Blend);
+        else
+            gl.Enable(EnableCap.Blend);
+        if (setup is { Mask: DrawList.NoMask, Effects: false })
         {
             _plain.Use().Set("view", view);
         }
         else
         {
             _effects.Use().Set("view", view);
-            SetMaterial(setup.Material ?? NoEffect, setup.Region?.Area ?? Rect.Unit);
+            SetShine(setup.Shine ?? NoEffect, setup.Region?.Area ?? Rect.Unit);
             SetMask(setup.Mask == DrawList.NoMask ? new DrawMask(null, view, Matrix3x2.Identity) : list.Masks[setup.Mask]);
         }
         pages.Get(setup.Page).Bind();
     }
 
-    void SetMaterial(Material material, Rect area)
+    void SetShine(Material material, Rect area)
     {
         _effects.Set("area", area);
-        _effects.Set("flash", material.FlashColor.WithAlpha(Math.Clamp(material.FlashAmount, 0, 1)));
         _effects.Set("shineLocation", material.ShineLocation);
         _effects.Set("shineWidth", material.ShineWidth);
         _effects.Set("shineOnly", material.ShineOnly ? 1 : 0);
@@ -88,6 +99,7 @@ sealed class QuadPainter(GL gl, PageTextures pages, Backbuffer picture)
             return;
 
         picture.CopyFrontToSpare();
+        gl.Enable(EnableCap.Blend);
         _refraction.Use().Set("view", view);
         _refraction.Set("across", (quad.BottomRight - quad.BottomLeft) / view.Size);
         _refraction.Set("up", (quad.TopLeft - quad.BottomLeft) / view.Size);
@@ -101,6 +113,10 @@ sealed class QuadPainter(GL gl, PageTextures pages, Backbuffer picture)
         _batch.Flush();
     }
 
-    /// <summary>What the quads of one batch have in common. Material and region count only where they feed the shader.</summary>
-    readonly record struct Setup(IPage Page, int Mask, Material? Material = null, PageRegion? Region = null);
+    /// <summary>
+    /// What the quads of one batch have in common. The shine's material and region count only where they feed the shader (a
+    /// flash comes with each quad); a batch that covers what lies behind it is drawn without blending.
+    /// </summary>
+    readonly record struct Setup(
+        IPage Page, int Mask, bool Effects = false, Material? Shine = null, PageRegion? Region = null, bool Covers = false);
 }

@@ -107,8 +107,7 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Show(DrawList list, Resolution resolution)
     {
-        _renderer.Render(list, resolution.Width, resolution.Height);
-        _renderer.Present(PicturePixels);
+        _renderer.Show(list, resolution.Width, resolution.Height, PicturePixels);
         SDL_GL_SwapWindow(Handle);
         HideRestingPointer();
     }

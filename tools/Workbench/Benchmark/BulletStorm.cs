@@ -2,7 +2,7 @@ namespace DuskQuirion.Workbench;
 
 /// <summary>
 /// The engine's benchmark scene: pooled bullets crossing fifty enemies that run routines, tweens and particles,
-/// over a sky and three scrolling layers, with bloom.
+/// over a sky and three scrolling layers, with bloom, or through the camera of a level.
 /// </summary>
 static class BulletStorm
 {
@@ -12,11 +12,17 @@ static class BulletStorm
     static readonly ParticleStyle Sparks =
         new(Art.Effects.Spark) { Speed = (2, 5), Life = 0.4f, Size = 0.2f, FacesMotion = true, Rate = 20 };
 
-    public static Headless Stage(int bullets)
+    /// <param name="levelCamera">Whether to look through a level's camera, with all its effects and filters.</param>
+    public static Headless Stage(int bullets, bool levelCamera = false)
     {
         var game = Headless.Bare(new HeadlessOptions { Draws = true });
         Camera.Main.Effects.BloomIntensity = 0.7f;
         Camera.Main.Effects.BloomThreshold = 0.9f;
+        if (levelCamera)
+        {
+            Camera.Main.Node.Active = false;
+            Cameras.Level.Spawn();
+        }
 
         var root = Node.Create("Storm");
         root.AddSprite("Sky", Art.Backdrops.Level1.Sky, -100);

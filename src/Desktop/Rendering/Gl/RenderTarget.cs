@@ -25,10 +25,13 @@ sealed class RenderTarget(GL gl)
     }
 
     /// <summary>Makes this what is drawn into and read from.</summary>
-    public void Bind()
+    public void Bind() => Bind(new Rect(Vector2.Zero, Size));
+
+    /// <summary>Makes this what is drawn into and read from, and an area of it, in pixels, what is drawn on.</summary>
+    public void Bind(Rect area)
     {
         gl.BindFramebuffer(GLEnum.Framebuffer, _framebuffer);
-        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        gl.Viewport((int)area.Min.X, (int)area.Min.Y, (uint)area.Width, (uint)area.Height);
     }
 
     /// <summary>Stretches the picture over an area, in pixels, of another target; null is the window.</summary>

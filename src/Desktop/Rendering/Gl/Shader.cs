@@ -3,7 +3,10 @@ using Silk.NET.OpenGL;
 
 namespace DuskQuirion.Desktop.Rendering;
 
-/// <summary>A program made of two files of the shaders folder. Setting a uniform that it lacks does nothing.</summary>
+/// <summary>
+/// A program made of two files of the shaders folder, or of a vertex file and a text that includes files. Setting a uniform
+/// that it lacks does nothing.
+/// </summary>
 sealed partial class Shader
 {
     readonly GL _gl;
@@ -11,15 +14,24 @@ sealed partial class Shader
     readonly Dictionary<(string Name, string Member), int> _locations = [];
 
     public Shader(GL gl, string vertexFile, string fragmentFile)
+        : this(gl, vertexFile, Read(fragmentFile), fragmentFile)
+    {
+    }
+
+    /// <param name="name">What to call it in an error.</param>
+    public Shader(GL gl, string vertexFile, string fragmentText, string name)
     {
         _gl = gl;
         _program = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, vertexFile);
-        Attach(ShaderType.FragmentShader, fragmentFile);
+        Attach(ShaderType.VertexShader, Read(vertexFile), vertexFile);
+        Attach(ShaderType.FragmentShader, fragmentText, name);
         gl.LinkProgram(_program);
         if (gl.GetProgram(_program, GLEnum.LinkStatus) == 0)
-            throw new InvalidOperationException($"{fragmentFile}: {gl.GetProgramInfoLog(_program)}");
+            throw new InvalidOperationException($"{name}: {gl.GetProgramInfoLog(_program)}");
     }
+
+    /// <summary>A file of the shaders folder as it stands, its includes not yet resolved.</summary>
+    public static string Read(string file) => File.ReadAllText(ContentFolder.Find($"shaders/{file}"));
 
     /// <summary>Makes this the program that draws, and whose uniforms can be set.</summary>
     public Shader Use()
@@ -57,19 +69,21 @@ sealed partial class Shader
         return location;
     }
 
-    void Attach(ShaderType type, string file)
+    void Attach(ShaderType type, string text, string name)
     {
         var shader = _gl.CreateShader(type);
-        _gl.ShaderSource(shader, Read(file));
+        _gl.ShaderSource(shader, Resolve(text, []));
         _gl.CompileShader(shader);
         if (_gl.GetShader(shader, GLEnum.CompileStatus) == 0)
-            throw new InvalidOperationException($"{file}: {_gl.GetShaderInfoLog(shader)}");
+            throw new InvalidOperationException($"{name}: {_gl.GetShaderInfoLog(shader)}");
         _gl.AttachShader(_program, shader);
         _gl.DeleteShader(shader);
     }
 
-    static string Read(string file) =>
-        Include().Replace(File.ReadAllText(ContentFolder.Find($"shaders/{file}")), include => Read(include.Groups[1].Value));
+    /// <summary>Puts each included file in place of its first include, and drops the others.</summary>
+    static string Resolve(string text, HashSet<string> included) =>
+        Include().Replace(text, include =>
+            included.Add(include.Groups[1].Value) ? Resolve(Read(include.Groups[1].Value), included) : "");
 
     [GeneratedRegex("#include \"(.+)\"")]
     private static partial Regex Include();

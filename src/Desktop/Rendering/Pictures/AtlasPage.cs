@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace DuskQuirion.Desktop.Rendering;
@@ -11,6 +12,9 @@ sealed class AtlasPage(string file) : IPage
     Task<SKBitmap>? _readAhead;
 
     public int Version => 0;
+
+    /// <summary>Known once the page has been uploaded.</summary>
+    public bool IsOpaque { get; private set; }
 
     public SKImageInfo Info => field.IsEmpty ? field = SKBitmap.DecodeBounds(Path) : field;
 
@@ -28,5 +32,24 @@ sealed class AtlasPage(string file) : IPage
         using var bitmap = _readAhead?.Result ?? Decode(SKAlphaType.Premul);
         _readAhead = null;
         texture.Upload(bitmap.Width, bitmap.Height, bitmap.GetPixels(), MipLevels);
+        IsOpaque = HasNoAlpha(bitmap);
+    }
+
+    static bool HasNoAlpha(SKBitmap bitmap)
+    {
+        var opaque = new Vector<uint>(0xFF000000);
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var whole = pixels.Length - pixels.Length % Vector<uint>.Count;
+        for (var i = 0; i < whole; i += Vector<uint>.Count)
+        {
+            if ((new Vector<uint>(pixels[i..]) & opaque) != opaque)
+                return false;
+        }
+        foreach (var pixel in pixels[whole..])
+        {
+            if ((pixel & 0xFF000000) != 0xFF000000)
+                return false;
+        }
+        return true;
     }
 }

@@ -6,6 +6,11 @@ interface IPage
     /// <summary>Goes up whenever the pixels change.</summary>
     int Version { get; }
 
+    /// <summary>
+    /// Whether every pixel is known to cover what lies behind it, so that a quad of it can be drawn without blending.
+    /// </summary>
+    bool IsOpaque => false;
+
     void UploadTo(Texture texture);
 }
 

@@ -7,6 +7,8 @@ sealed class WhitePage : IPage
 
     public int Version => 0;
 
+    public bool IsOpaque => true;
+
     public unsafe void UploadTo(Texture texture)
     {
         var white = Color.White.Packed;
