@@ -43,6 +43,32 @@ public sealed class GameTimeTests
         Assert.Equal((true, 1), (run.GamePaused, Time.Scale));
     }
 
+    // The pause screen fades out for 0.2 s of real time after a resume, and the 0.04 s before the next pause is game time.
+    [Fact]
+    public void AResumeLetsGameTimeRunOnceThePauseScreenHasFadedAndANewPauseWaitsAMomentLonger()
+    {
+        using var game = Headless.Level();
+        var level = LevelManager_CS.Instance;
+        var told = new List<(bool, int)>();
+        GameManager_cs.Instance.OnSetPause += (paused, player) => told.Add((paused, player));
+
+        level.pauseGame(0, playSound: true, force: false);
+        Assert.Equal(0, Time.Scale);
+        game.Frames(1);
+        level.pauseGame(0, playSound: true, force: false);
+        Assert.Equal([(true, 0), (false, 0)], told);
+
+        Assert.InRange(game.RunUntil(() => Time.Scale == 1), 0.15f, 0.25f);
+        level.PauseGameButtonClick();
+        game.Frames(1);
+        level.PauseGameButtonClick();
+        Assert.False(level.GamePaused);
+        game.Frames(1);
+        level.PauseGameButtonClick();
+        Assert.Equal((true, 0), (level.GamePaused, Time.Scale));
+        Assert.Equal(3, told.Count);
+    }
+
     static bool Calls(MethodBase method, MethodInfo target)
     {
         if (method.GetMethodBody()?.GetILAsByteArray() is not { } code)
