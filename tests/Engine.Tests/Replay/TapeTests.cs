@@ -25,9 +25,9 @@ public sealed class TapeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, ThisBuild, 300, "at frame 300; no earlier check agreed, on the build that recorded it")]
-    [InlineData(400, ThisBuild, 600, "at frame 600; it still agreed at frame 300, on the build that recorded it")]
-    [InlineData(400, "an older build", 600, "older build of the game, which played differently: it no longer matches from frame 600")]
+    [InlineData(0, ThisBuild, 300, "by frame 300, whose check differs, the first on the recording, on the build that")]
+    [InlineData(400, ThisBuild, 600, "between frame 300, whose check still agreed, and frame 600, whose check differs, on")]
+    [InlineData(400, "an older build", 600, "older build of the game, which played differently: it no longer matches between")]
     public void AGameThatGoesAnotherWayIsCaughtAtTheFirstCheckAfter(int fromFrame, string build, long frame, string says)
     {
         Record();
