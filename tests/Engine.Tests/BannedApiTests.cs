@@ -44,7 +44,7 @@ public sealed class BannedApiTests
             Assert.Contains(refusals, refusal => refusal.Contains($"Probe.cs({line},") && refusal.Contains(reason));
     }
 
-    static (int ExitCode, string Output) Build(string project)
+    internal static (int ExitCode, string Output) Build(string project)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         using var build = Process.Start(new ProcessStartInfo(dotnet, ["build", project, "-nodeReuse:false", "-clp:NoSummary"])
