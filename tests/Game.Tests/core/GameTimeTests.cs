@@ -13,12 +13,13 @@ public sealed class GameTimeTests
     {
         var setter = typeof(Time).GetProperty(nameof(Time.Scale))!.SetMethod!;
 
-        var writers = typeof(GameManager_cs).Assembly.GetTypes()
+        var writers = new[] { typeof(Time).Assembly, typeof(GameManager_cs).Assembly }
+            .SelectMany(assembly => assembly.GetTypes())
             .SelectMany(type => type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
             .Where(method => Calls(method, setter))
             .Select(method => $"{method.DeclaringType!.FullName}.{method.Name}");
 
-        Assert.Equal(["DuskQuirion.Game.GameManager_cs.HoldTime"], writers);
+        Assert.Equal(["DuskQuirion.Engine.Time.Reset", "DuskQuirion.Game.GameManager_cs.HoldTime"], writers);
     }
 
     [Fact]
