@@ -32,6 +32,7 @@ public sealed class BannedApiTests
                 static float Chance() => new System.Random(1).NextSingle();
                 static int Hour() => System.DateTime.Now.Hour;
                 static void Nap() => System.Threading.Thread.Sleep(1);
+                static System.Threading.Tasks.Task<int> Elsewhere() => System.Threading.Tasks.Task.Run(() => 1);
             }
             """);
 
@@ -39,11 +40,11 @@ public sealed class BannedApiTests
 
         Assert.NotEqual(0, exitCode);
         var refusals = output.Split('\n').Where(line => line.Contains("error RS0030")).ToList();
-        foreach (var (line, reason) in new[] { (3, "Chance comes from Rng.Game"), (4, "The game's clock is Time"), (5, "A frame never waits") })
+        foreach (var (line, reason) in new[] { (3, "Chance comes from Rng.Game"), (4, "The game's clock is Time"), (5, "A frame never waits"), (6, "one thread") })
             Assert.Contains(refusals, refusal => refusal.Contains($"Probe.cs({line},") && refusal.Contains(reason));
     }
 
-    static (int ExitCode, string Output) Build(string project)
+    internal static (int ExitCode, string Output) Build(string project)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         using var build = Process.Start(new ProcessStartInfo(dotnet, ["build", project, "-nodeReuse:false", "-clp:NoSummary"])

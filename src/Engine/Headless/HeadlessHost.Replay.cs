@@ -24,6 +24,7 @@ public partial class HeadlessHost
     /// <summary>
     /// Plays a tape from this host's first frame, which must be made with <see cref="OptionsFor"/>, and compares every check.
     /// </summary>
+    /// <param name="build">The build that plays it (<see cref="Tape.BuildOf"/>), to tell whether another made the tape.</param>
     /// <returns>The number of checks that agreed.</returns>
     /// <exception cref="ReplayMismatch">A check differs. The message says whether another build made the tape.</exception>
     /// <exception cref="HeadlessFailure">An exception was logged.</exception>
@@ -79,12 +80,17 @@ public partial class HeadlessHost
 
     static ReplayMismatch Mismatch(Tape tape, string? build, long frame, long lastMatch)
     {
-        var since = lastMatch > 0 ? $"; it still agreed at frame {lastMatch}" : "; no earlier check agreed";
-        var message = build is not null && build != tape.Build
-            ? $"The recording was made by an older build of the game, which played differently: it no longer matches from "
-              + $"frame {frame}{since}. Record it again."
-            : $"The run went another way at frame {frame}{since}, on the build that recorded it: something in the game does "
-              + "not follow from the seed and the input alone.";
+        // Checks lie some frames apart: the run left the recording after the last one that agreed, by the first that differs.
+        var where = lastMatch > 0
+            ? $"between frame {lastMatch}, whose check still agreed, and frame {frame}, whose check differs"
+            : $"by frame {frame}, whose check differs, the first on the recording";
+        var message = build is null
+            ? $"The run went another way {where}."
+            : build != tape.Build
+            ? $"The recording was made by an older build of the game, which played differently: it no longer matches {where}. "
+              + "Record it again."
+            : $"The run went another way {where}, on the build that recorded it: something in the game does not follow from "
+              + "the seed and the input alone.";
         return new ReplayMismatch(message, frame, lastMatch);
     }
 }

@@ -1,5 +1,9 @@
 using System.IO.Compression;
 using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
+using System.Security.Cryptography;
 
 namespace DuskQuirion.Engine;
 
@@ -30,9 +34,39 @@ public sealed class Tape
 
     public int FrameCount => Entries.Count(entry => entry.Kind == TapeEntry.Kinds.Frame);
 
-    /// <summary>A name for the build of the running engine and of a game, that changes with every change to their code.</summary>
-    public static string BuildOf(Assembly game) =>
-        $"{typeof(Tape).Assembly.ManifestModule.ModuleVersionId:N}.{game.ManifestModule.ModuleVersionId:N}";
+    /// <summary>
+    /// A name for the build of the running engine and of a game, that changes with every change to their code and is the same
+    /// for the same code wherever it was built.
+    /// </summary>
+    public static string BuildOf(Assembly game) => $"{CodeOf(typeof(Tape).Assembly)}.{CodeOf(game)}";
+
+    // Inside a single file there is only the id of the module, which differs with the folder that it was built in.
+    static string CodeOf(Assembly assembly) =>
+        assembly.Location is "" ? assembly.ManifestModule.ModuleVersionId.ToString("N") : CodeOf(assembly.Location);
+
+    // The file less what follows from the folder it was built in: the debug directory names the symbol file by its path, and
+    // the module's id, the time stamp and the checksum are drawn from the rest.
+    internal static string CodeOf(string path)
+    {
+        var bytes = File.ReadAllBytes(path);
+        var spans = new List<(int At, int Length)>();
+        using (var file = new PEReader(new MemoryStream(bytes, writable: false)))
+        {
+            var headers = file.PEHeaders;
+            spans.Add((headers.CoffHeaderStartOffset + 4, 4));
+            spans.Add((headers.PEHeaderStartOffset + 64, 4));
+            var table = headers.PEHeader!.DebugTableDirectory;
+            if (headers.TryGetDirectoryOffset(table, out var at))
+                spans.Add((at, table.Size));
+            spans.AddRange(file.ReadDebugDirectory().Select(entry => (entry.DataPointer, entry.DataSize)));
+            var metadata = file.GetMetadataReader();
+            var id = MetadataTokens.GetHeapOffset(metadata.GetModuleDefinition().Mvid);
+            spans.Add((headers.MetadataStartOffset + metadata.GetHeapMetadataOffset(HeapIndex.Guid) + (id - 1) * 16, 16));
+        }
+        foreach (var (at, length) in spans)
+            Array.Clear(bytes, at, length);
+        return Convert.ToHexStringLower(SHA256.HashData(bytes))[..32];
+    }
 
     /// <summary>Writes the tape compressed.</summary>
     public void Save(string path)

@@ -25,9 +25,9 @@ public sealed class TapeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, ThisBuild, 300, "at frame 300; no earlier check agreed, on the build that recorded it")]
-    [InlineData(400, ThisBuild, 600, "at frame 600; it still agreed at frame 300, on the build that recorded it")]
-    [InlineData(400, "an older build", 600, "older build of the game, which played differently: it no longer matches from frame 600")]
+    [InlineData(0, ThisBuild, 300, "by frame 300, whose check differs, the first on the recording, on the build that")]
+    [InlineData(400, ThisBuild, 600, "between frame 300, whose check still agreed, and frame 600, whose check differs, on")]
+    [InlineData(400, "an older build", 600, "older build of the game, which played differently: it no longer matches between")]
     public void AGameThatGoesAnotherWayIsCaughtAtTheFirstCheckAfter(int fromFrame, string build, long frame, string says)
     {
         Record();
@@ -39,6 +39,39 @@ public sealed class TapeTests : IDisposable
         var mismatch = Assert.Throws<ReplayMismatch>(() => host.Play(tape, build == ThisBuild ? ThisBuild : "a newer build"));
         Assert.Equal(frame, mismatch.Frame);
         Assert.Contains(says.Replace("an older build", "older build"), mismatch.Message);
+    }
+
+    // Else a recording made in one checkout would tell another, or the machine running the tests, that an older build made it.
+    [Fact]
+    public void TheSameCodeBuiltInAnotherFolderIsTheSameBuild()
+    {
+        var root = Path.GetFullPath(Path.Combine(Path.GetDirectoryName(ThisFile())!, "../../.."));
+        var built = new[] { "here", "there" }.Select(name =>
+        {
+            var folder = Path.Combine(root, "artifacts", "probes", "build-" + name);
+            Directory.CreateDirectory(folder);
+            File.WriteAllText(Path.Combine(folder, "Probe.csproj"), """
+                <Project Sdk="Microsoft.NET.Sdk">
+                  <PropertyGroup>
+                    <ArtifactsPath>$(MSBuildProjectDirectory)/out</ArtifactsPath>
+                    <EnableDefaultCompileItems>false</EnableDefaultCompileItems>
+                  </PropertyGroup>
+                  <ItemGroup>
+                    <Compile Include="Probe.cs" />
+                  </ItemGroup>
+                </Project>
+                """);
+            File.WriteAllText(Path.Combine(folder, "Probe.cs"), "static class Probe { static int Answer() => 42; }");
+            var (exitCode, output) = BannedApiTests.Build(Path.Combine(folder, "Probe.csproj"));
+            Assert.True(exitCode == 0, output);
+            var dll = Directory.GetFiles(Path.Combine(folder, "out", "bin"), "*.Probe.dll", SearchOption.AllDirectories).Single();
+            using var pe = new System.Reflection.PortableExecutable.PEReader(File.OpenRead(dll));
+            var reader = System.Reflection.Metadata.PEReaderExtensions.GetMetadataReader(pe);
+            return (Id: reader.GetGuid(reader.GetModuleDefinition().Mvid), Code: Tape.CodeOf(dll));
+        }).ToList();
+
+        Assert.NotEqual(built[0].Id, built[1].Id);
+        Assert.Equal(built[0].Code, built[1].Code);
     }
 
     [Fact]
@@ -118,4 +151,6 @@ public sealed class TapeTests : IDisposable
 
         protected internal override void OnApplicationPause(bool paused) => Pauses += paused ? 1 : 0;
     }
+
+    static string ThisFile([System.Runtime.CompilerServices.CallerFilePath] string path = "") => path;
 }

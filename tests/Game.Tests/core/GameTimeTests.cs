@@ -13,12 +13,13 @@ public sealed class GameTimeTests
     {
         var setter = typeof(Time).GetProperty(nameof(Time.Scale))!.SetMethod!;
 
-        var writers = typeof(GameManager_cs).Assembly.GetTypes()
+        var writers = new[] { typeof(Time).Assembly, typeof(GameManager_cs).Assembly }
+            .SelectMany(assembly => assembly.GetTypes())
             .SelectMany(type => type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
             .Where(method => Calls(method, setter))
             .Select(method => $"{method.DeclaringType!.FullName}.{method.Name}");
 
-        Assert.Equal(["DuskQuirion.Game.GameManager_cs.HoldTime"], writers);
+        Assert.Equal(["DuskQuirion.Engine.Time.Reset", "DuskQuirion.Game.GameManager_cs.HoldTime"], writers);
     }
 
     [Fact]
@@ -41,6 +42,32 @@ public sealed class GameTimeTests
         Assert.Equal(0, Time.Scale);
         run.ReleaseTime();
         Assert.Equal((true, 1), (run.GamePaused, Time.Scale));
+    }
+
+    // The pause screen fades out for 0.2 s of real time after a resume, and the 0.04 s before the next pause is game time.
+    [Fact]
+    public void AResumeLetsGameTimeRunOnceThePauseScreenHasFadedAndANewPauseWaitsAMomentLonger()
+    {
+        using var game = Headless.Level();
+        var level = LevelManager_CS.Instance;
+        var told = new List<(bool, int)>();
+        GameManager_cs.Instance.OnSetPause += (paused, player) => told.Add((paused, player));
+
+        level.pauseGame(0, playSound: true, force: false);
+        Assert.Equal(0, Time.Scale);
+        game.Frames(1);
+        level.pauseGame(0, playSound: true, force: false);
+        Assert.Equal([(true, 0), (false, 0)], told);
+
+        Assert.InRange(game.RunUntil(() => Time.Scale == 1), 0.15f, 0.25f);
+        level.PauseGameButtonClick();
+        game.Frames(1);
+        level.PauseGameButtonClick();
+        Assert.False(level.GamePaused);
+        game.Frames(1);
+        level.PauseGameButtonClick();
+        Assert.Equal((true, 0), (level.GamePaused, Time.Scale));
+        Assert.Equal(3, told.Count);
     }
 
     static bool Calls(MethodBase method, MethodInfo target)

@@ -68,9 +68,21 @@ public sealed class StaticStateTests
 
     static IEnumerable<FieldInfo> AllFields() => new[] { Engine, Game }
         .SelectMany(assembly => assembly.GetTypes())
-        .Where(type => !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.ContainsGenericParameters)
+        .Where(type => !type.IsDefined(typeof(CompilerGeneratedAttribute)))
+        .SelectMany(WithClosedBases)
+        .Distinct()
         .SelectMany(type => type.GetFields(Statics))
         .Where(field => !field.IsLiteral);
+
+    // A generic class has static fields for each of its closed forms, as a single instance has: those that are base classes.
+    static IEnumerable<Type> WithClosedBases(Type type)
+    {
+        for (var ancestor = type; ancestor?.Assembly == type.Assembly; ancestor = ancestor.BaseType)
+        {
+            if (!ancestor.ContainsGenericParameters)
+                yield return ancestor;
+        }
+    }
 
     // The game's fields are put back as initialised, which leaves a readonly one as it is; the engine's are not put back unless
     // their class is on its list of resets. So a field that no reset reaches must hold something that cannot change.

@@ -19,12 +19,13 @@ sealed class ReplayCommand : ICommand
             throw new UsageException();
 
         var tape = Tape.Load(path);
+        var length = tape.Entries.Where(entry => entry.Kind == TapeEntry.Kinds.Frame).Sum(entry => entry.Length);
         var clock = Stopwatch.StartNew();
         try
         {
             var report = Headless.PlayBack(tape);
             Console.WriteLine(
-                $"{tape.FrameCount} frames ({tape.FrameCount / 30f:0} s), seed {tape.Seed}: all {report.Checks} checks agree, "
+                $"{tape.FrameCount} frames ({length:0} s), seed {tape.Seed}: all {report.Checks} checks agree, "
                 + $"{report.LevelsPassed} levels won; played in {clock.Elapsed.TotalSeconds:0.0} s.");
             return report.LevelsPassed >= levels ? 0 : 1;
         }
