@@ -40,6 +40,8 @@ public sealed partial class TextTests
                     _faults.Add($"{cell} is empty");
                 if (!MarkersOf(text).SequenceEqual(MarkersOf(row.Element("EN")!.Value)))
                     _faults.Add($"{cell} has the markers {string.Join(' ', MarkersOf(text))}");
+                if (!NumbersOf(text).SequenceEqual(NumbersOf(row.Element("EN")!.Value)))
+                    _faults.Add($"{cell} states the numbers {string.Join(' ', NumbersOf(text))}");
                 CheckPercents(cell, text, Enum.Parse<LocalizationLanguages>(column));
                 foreach (var character in text.EnumerateRunes().Where(character => !Rune.IsControl(character)))
                 {
@@ -140,6 +142,16 @@ public sealed partial class TextTests
 
     [GeneratedRegex(@"\[\w+\]|<[^>]*>|§|\d+\u00A0?%")]
     private static partial Regex Marker();
+
+    /// <summary>The figures that a text states, whichever decimal sign its language writes; tags are not read.</summary>
+    static IEnumerable<string> NumbersOf(string text) =>
+        Number().Matches(Tag().Replace(text, "")).Select(match => match.Value.Replace(',', '.')).Order();
+
+    [GeneratedRegex(@"\d+(?:[.,]\d+)?")]
+    private static partial Regex Number();
+
+    [GeneratedRegex(@"<[^>]*>")]
+    private static partial Regex Tag();
 
     void CheckPercents(string where, string text, LocalizationLanguages language)
     {
