@@ -4,8 +4,16 @@ using DuskQuirion.Game;
 
 Log.Sink = (level, message) =>
 {
-    if (level != LogLevel.Info)
+    if (level == LogLevel.Info)
+        return;
+    try
+    {
         Console.Error.WriteLine($"{level}: {message}");
+    }
+    catch (IOException)
+    {
+        // The terminal that started the game was closed, and the game goes on ending in good order, its save first.
+    }
 };
 
 try

@@ -75,6 +75,27 @@ public sealed class WindowTests : IDisposable
         Assert.True(File.Exists(Path.Combine(DataFolder, "dat.sav")));
     }
 
+    [LinuxFact]
+    public async Task AGameWhoseTerminalWasClosedStillSavesWhenItHasSomethingToSay()
+    {
+        await StartScreen();
+        var save = Path.Combine(DataFolder, "dat.sav");
+        Directory.CreateDirectory(DataFolder);
+        File.WriteAllText(save, string.Concat(new[] { "INT", "FLOAT", "STRING" }.Select(line => DuskQuirion.Game.TaviPrefs.Crypt(line) + "\n")));
+
+        // The backup cannot be written, and the game says so in a line, to a terminal that is no more.
+        Directory.CreateDirectory(save + ".bak");
+        var game = Path.Combine(AppContext.BaseDirectory, "DuskQuirion.dll");
+        var terminal = Start("script", ["--quiet", "--command", $"exec dotnet {game}", "/dev/null"], "");
+        await ShowsSomething(terminal);
+        terminal.Kill();
+
+        // The game lets the data folder go as it ends.
+        for (var clock = Stopwatch.StartNew(); !IsFree(DataFolder); await Task.Delay(200))
+            Assert.True(clock.Elapsed < Patience, "The game never ended.");
+        Assert.True(File.ReadAllLines(save).Length > 3, "The game ended without its save.");
+    }
+
     [LinuxTheory]
     [InlineData("display", false, "")]
     [InlineData("fonts", false, "FONTCONFIG_FILE=~/fonts.conf")]
@@ -141,6 +162,12 @@ public sealed class WindowTests : IDisposable
             Assert.True(clock.Elapsed < Patience && !game.HasExited, "The game never showed anything.");
             await Task.Delay(200);
         }
+    }
+
+    static bool IsFree(string folder)
+    {
+        using var held = DataFolderLock.Take(folder);
+        return held is not null;
     }
 
     int ColorsOnScreen() => MemoryMarshal.Cast<byte, int>(File.ReadAllBytes(ScreenDump)).ToArray().Distinct().Count();

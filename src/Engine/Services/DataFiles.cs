@@ -85,14 +85,11 @@ public static class DataFiles
     public static bool Replace(string path, string text)
     {
         var folder = Path.GetDirectoryName(path)!;
-        var draft = $"{path}.{Environment.ProcessId}-{Interlocked.Increment(ref _drafts)}{DraftEnding}";
+        var draft = NewDraft(path);
         var replaced = Try(path, () =>
         {
-            Directory.CreateDirectory(folder);
-            using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            using (var stream = OpenDraft(draft))
             {
-                if (!Allows(draft, FileAccess.Write))
-                    throw new IOException("No space left on device");
                 stream.Write(Encoding.UTF8.GetBytes(text));
                 stream.Flush(flushToDisk: true);
             }
@@ -103,6 +100,31 @@ public static class DataFiles
         else
             Try(draft, () => File.Delete(draft));
         return replaced;
+    }
+
+    /// <summary>
+    /// Whether the folder takes a draft of the file, as <see cref="Replace"/> would make it; the draft is gone again at once.
+    /// A folder that the user may not write, or a disk mounted read-only, says so before anything is played.
+    /// </summary>
+    public static bool CanReplace(string path)
+    {
+        var draft = NewDraft(path);
+        var made = Try(path, () => OpenDraft(draft).Dispose());
+        Try(draft, () => File.Delete(draft));
+        return made;
+    }
+
+    static string NewDraft(string path) => $"{path}.{Environment.ProcessId}-{Interlocked.Increment(ref _drafts)}{DraftEnding}";
+
+    static FileStream OpenDraft(string draft)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(draft)!);
+        var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        if (Allows(draft, FileAccess.Write))
+            return stream;
+
+        stream.Dispose();
+        throw new IOException("No space left on device");
     }
 
     /// <summary>

@@ -157,6 +157,13 @@ public static class TaviPrefs
                 contents = LoadBackup() ?? contents;
                 break;
         }
+
+        // Told now, and not after a run that the first save would have lost.
+        if (!_localWriteForbidden && !_unreadableFileInPlace && !DataFiles.CanReplace(LocalPath))
+        {
+            _writeFailureTold = true;
+            Tell(SaveNotice.Kind.WriteFailed, LocalPath);
+        }
         FinishLoad(contents);
     }
 

@@ -148,6 +148,28 @@ public sealed class SaveStoreTests : IDisposable
         Sitting(() => Assert.Equal(6, Coins));
     }
 
+    [Fact]
+    public void AFolderThatTakesNoSaveIsToldOfBeforeAnythingIsPlayed()
+    {
+        Sitting(() => Coins = 5);
+
+        // As in a folder of another user's, or on a disk mounted read-only: no draft can be made there.
+        Sitting(allows: (path, access) => access != FileAccess.Write || !path.EndsWith(".tmp"), play: () =>
+        {
+            Assert.Equal([new(SaveNotice.Kind.WriteFailed, SavePath)], TaviPrefs.TakeNotices());
+            Assert.Equal(5, Coins);
+            Coins = 40;
+            MyPlayerPrefs_CS.Save();
+            Assert.Empty(TaviPrefs.TakeNotices());
+        });
+        Assert.Empty(Directory.GetFiles(_folder, "*.tmp"));
+        Sitting(() =>
+        {
+            Assert.Empty(TaviPrefs.TakeNotices());
+            Assert.Equal(5, Coins);
+        });
+    }
+
     [Theory]
     [InlineData(false, false, 50, true)]
     [InlineData(true, false, 5, false)]
