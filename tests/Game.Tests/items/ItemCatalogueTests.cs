@@ -39,8 +39,9 @@ public sealed class ItemCatalogueTests
         {
             foreach (var stat in Enum.GetValues<Stats>())
             {
-                var said = Regex.Match(item.GetDescription(), $@"{StatWords[(int)stat]}[A-Z, ]* ([+-]\d+)%");
-                var percent = said.Success ? int.Parse(said.Groups[1].Value) : 0;
+                // A loss is written with the minus sign, which int.Parse does not read.
+                var said = Regex.Match(item.GetDescription(), $@"{StatWords[(int)stat]}[A-Z, ]* ([+\u2212]\d+)%");
+                var percent = said.Success ? int.Parse(said.Groups[1].Value.Replace('\u2212', '-')) : 0;
                 Assert.True(percent == MathF.Round(100 * item.getStatMultiplier(stat)), $"{item.Node.Name}: {stat}");
             }
         }
