@@ -112,7 +112,8 @@ public class HostileFireTests
         Assert.Equal(left == 0, charge._explosion.Active);
     }
 
-    // Whether or not its wave shoots it, a mine comes with its hit points: a graze does not set it off.
+    // Whether or not its wave shoots it, a mine comes with its hit points: a graze does not set it off, and the weapons
+    // that pass over what has no life left (the lightning's jumps, the acid's impact) do not pass over a mine.
     [Theory]
     [InlineData("HazardWaves.Pool0[1]")]
     [InlineData("HazardWaves.Pool1[1]")]
