@@ -11,15 +11,16 @@ public sealed class GameTimeTests
     [Fact]
     public void OnlyTheRunSetsTheSpeedOfGameTime()
     {
-        var setter = typeof(Time).GetProperty(nameof(Time.Scale))!.SetMethod!;
+        var hold = typeof(Time).GetMethod(nameof(Time.Hold))!;
 
         var writers = new[] { typeof(Time).Assembly, typeof(GameManager_cs).Assembly }
             .SelectMany(assembly => assembly.GetTypes())
             .SelectMany(type => type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
-            .Where(method => Calls(method, setter))
+            .Where(method => Calls(method, hold))
             .Select(method => $"{method.DeclaringType!.FullName}.{method.Name}");
 
-        Assert.Equal(["DuskQuirion.Engine.Time.Reset", "DuskQuirion.Game.GameManager_cs.HoldTime"], writers);
+        Assert.Null(typeof(Time).GetProperty(nameof(Time.Scale))!.SetMethod);
+        Assert.Equal(["DuskQuirion.Game.GameManager_cs.HoldTime"], writers);
     }
 
     [Fact]
