@@ -53,7 +53,8 @@ public sealed class BallDrone_CS : Drone, IDamaging_CS
 
     public void DeactivateShield() => SetShield(false);
 
-    protected override void OnCreate() => (idx, _defaultMaterial) = (Flock.Count, _renderer.Material);
+    // Next to a gap that a lost ship left, a new ball may be the lowest.
+    protected override void OnCreate() => (idx, _defaultMaterial, leader) = (Flock.Count, _renderer.Material, null);
 
     protected override void OnStep()
     {
