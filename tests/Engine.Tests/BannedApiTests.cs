@@ -33,6 +33,11 @@ public sealed class BannedApiTests
                 static int Hour() => System.DateTime.Now.Hour;
                 static void Nap() => System.Threading.Thread.Sleep(1);
                 static System.Threading.Tasks.Task<int> Elsewhere() => System.Threading.Tasks.Task.Run(() => 1);
+                static System.Threading.PeriodicTimer Ticks() => new(System.TimeSpan.FromSeconds(1));
+                static System.DateTimeOffset Wall() => System.TimeProvider.System.GetUtcNow();
+                static System.Threading.Tasks.Task Made() => new System.Threading.Tasks.Task(() => { });
+                static void Started(System.Threading.Tasks.Task task) => task.Start();
+                static async System.Threading.Tasks.Task Hop() => await System.Threading.Tasks.Task.Yield();
             }
             """);
 
@@ -40,7 +45,13 @@ public sealed class BannedApiTests
 
         Assert.NotEqual(0, exitCode);
         var refusals = output.Split('\n').Where(line => line.Contains("error RS0030")).ToList();
-        foreach (var (line, reason) in new[] { (3, "Chance comes from Rng.Game"), (4, "The game's clock is Time"), (5, "A frame never waits"), (6, "one thread") })
+        (int Line, string Reason)[] expected =
+        [
+            (3, "Chance comes from Rng.Game"), (4, "The game's clock is Time"), (5, "A frame never waits"), (6, "one thread"),
+            (7, "Time passes in frames"), (8, "TimeProvider.System is the wall clock"), (9, "runs on the thread pool once started"),
+            (10, "runs on the thread pool once started"), (11, "a routine waits a frame with Wait.Frame"),
+        ];
+        foreach (var (line, reason) in expected)
             Assert.Contains(refusals, refusal => refusal.Contains($"Probe.cs({line},") && refusal.Contains(reason));
     }
 

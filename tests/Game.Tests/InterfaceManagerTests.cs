@@ -12,7 +12,7 @@ public sealed class InterfaceManagerTests : IDisposable
     [Fact]
     public void AFadeRunsWhilePausedAndIsNeverInterrupted()
     {
-        Time.Scale = 0;
+        Time.Hold(this, held: true);
         _gui.FadeIn(Color.Black, 1, 0.5f);
         _gui.FadeOut(Color.Red, 0.1f);
         _game.Run(0.6f);

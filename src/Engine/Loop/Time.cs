@@ -20,9 +20,21 @@ public static class Time
 
     static float _frameDelta;
     static double _unstepped;
+    static readonly HashSet<object> _holders = [];
 
-    /// <summary>The speed of game time: 0 pauses it. A change counts from the next frame.</summary>
-    public static float Scale { get; set; } = 1;
+    /// <summary>The speed of game time: 0 while anything holds it, otherwise 1. A change counts from the next frame.</summary>
+    public static float Scale => _holders.Count == 0 ? 1 : 0;
+
+    /// <summary>
+    /// Stops game time for a holder, or lets it go again. Holders cannot undo each other: time runs once the last has let go.
+    /// </summary>
+    public static void Hold(object holder, bool held)
+    {
+        if (held)
+            _holders.Add(holder);
+        else
+            _holders.Remove(holder);
+    }
 
     /// <summary>The game time that this frame covers, or <see cref="Step"/> inside a physics step.</summary>
     public static float Delta => IsStepping ? Step : _frameDelta;
@@ -51,7 +63,7 @@ public static class Time
 
     internal static void Reset()
     {
-        Scale = 1;
+        _holders.Clear();
         Now = UnscaledNow = _unstepped = 0;
         UnscaledDelta = _frameDelta = FrameLength;
         Frame = 0;

@@ -20,9 +20,10 @@ public sealed class ParticleSystem : Renderer
     [NotCopied] bool _emitting, _burstDone;
     [NotCopied] Rect _extent;
     [NotCopied] Vector2? _lastOrigin;
+    Interval _radius;
 
     public ParticleSystem(ParticleStyle style) =>
-        (Style, EmissionRate, StartLifetime, Blend) = (style, style.Rate, style.Life, style.Blend);
+        (Style, EmissionRate, StartLifetime, _radius, Blend) = (style, style.Rate, style.Life, style.Radius, style.Blend);
 
     public ParticleStyle Style { get; }
 
@@ -33,6 +34,16 @@ public sealed class ParticleSystem : Renderer
 
     /// <summary>The life of the particles to come; the style's to begin with. At 0 none is emitted.</summary>
     public Interval StartLifetime { get; set; }
+
+    /// <summary>
+    /// How far from the emitter the particles to come may start: the far edge of the style's <see cref="ParticleStyle.Radius"/>
+    /// to begin with. A new one keeps the share of it, from the edge inwards, that particles start in.
+    /// </summary>
+    public float ShapeRadius
+    {
+        get => _radius.Max;
+        set => _radius = new Interval(_radius.Max > 0 ? _radius.Min / _radius.Max * value : 0, value);
+    }
 
     /// <summary>Between being played and being stopped or running out. Particles may still be in flight afterwards.</summary>
     public bool IsPlaying => _emitting;
@@ -157,7 +168,7 @@ public sealed class ParticleSystem : Renderer
 
         var rng = Rng.Decor;
         var direction = Maths.Direction(Style.Direction.Draw(rng));
-        var start = direction * Style.Radius.Draw(rng) + Style.Area * new Vector2(rng.Value() - 0.5f, rng.Value() - 0.5f);
+        var start = direction * _radius.Draw(rng) + Style.Area * new Vector2(rng.Value() - 0.5f, rng.Value() - 0.5f);
         var velocity = Vector2.TransformNormal(direction * Style.Speed.Draw(rng), emitter);
         _particles[_count++] = new Particle
         {

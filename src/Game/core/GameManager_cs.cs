@@ -101,11 +101,11 @@ public sealed class GameManager_cs : SingleInstance<GameManager_cs>
         OnSetPause?.Invoke(paused, playerCallerID);
     }
 
-    /// <summary>The one place that sets <see cref="Time.Scale"/>.</summary>
+    /// <summary>The one place in the game that holds <see cref="Time"/>.</summary>
     public void HoldTime(TimeHold hold, bool held)
     {
         _timeHolds = held ? _timeHolds | hold : _timeHolds & ~hold;
-        Time.Scale = _timeHolds == TimeHold.None ? 1 : 0;
+        Time.Hold(this, _timeHolds != TimeHold.None);
     }
 
     /// <summary>Lets game time run again whatever held it, as a scene is left.</summary>

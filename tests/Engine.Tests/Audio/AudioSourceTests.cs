@@ -10,7 +10,7 @@ public sealed class AudioSourceTests : IDisposable
     [Fact]
     public void PlayingFollowsTheUnscaledClockAndAPauseKeepsThePlace()
     {
-        Time.Scale = 0;
+        Time.Hold(this, held: true);
         _source.Play();
         _host.Run(0.4f);
         _source.Pause();

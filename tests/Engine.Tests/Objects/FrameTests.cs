@@ -41,7 +41,7 @@ public class FrameTests : WorldTest
         var probe = Watched("a");
         Host.Frames();
         Journal.Take();
-        Time.Scale = 0;
+        Time.Hold(this, held: true);
         probe.StartRoutine(Then(Wait.Seconds(0.01f), "seconds"));
         probe.StartRoutine(Then(Wait.UnscaledSeconds(0.01f), "unscaled-seconds"));
         probe.StartRoutine(Then(Wait.Frame, "frame-wait"));
@@ -74,7 +74,7 @@ public class FrameTests : WorldTest
         for (var frame = 0; frame < Time.FrameRate / 2; frame++)
             GameLoop.Frame(2 * Time.FrameLength, null);
         var late = body.Velocity.X - onTime;
-        Time.Scale = 0;
+        Time.Hold(this, held: true);
         Host.Frames(3);
 
         Assert.InRange(onTime, 0.45f, 0.5f);

@@ -75,6 +75,19 @@ public class StageTests : WorldTest
         Assert.Equal(0, Host.DrawList.Quads.Length);
     }
 
+    // A ring from 1 to 2 widened to 10 is a ring from 5 to 10: the share of it that particles start in is kept.
+    [Fact]
+    public void AWiderShapeKeepsTheShareOfTheRingThatParticlesStartIn()
+    {
+        var burst = Node.Create("burst").Add(new ParticleSystem(new ParticleStyle(Square("spark")) { Burst = 200, Radius = (1, 2) }));
+        burst.ShapeRadius = 10;
+        Host.Frames();
+
+        var distances = Host.DrawList.Quads.ToArray().Select(quad => Vector2.Distance(Vector2.Zero, (quad.BottomLeft + quad.TopRight) / 2));
+        Assert.InRange(distances.Min(), 5, 5.5f);
+        Assert.InRange(distances.Max(), 9.5f, 10);
+    }
+
     static Sprite Square(string name) => new(name, Rect.Around(Vector2.Zero, Vector2.One));
 
     SpriteRenderer Show(string name) => Watched(name).Node.Add(new SpriteRenderer(Square(name)));

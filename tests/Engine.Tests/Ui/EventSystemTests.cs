@@ -82,7 +82,7 @@ public sealed class EventSystemTests : UiFixture
         var buttons = Enumerable.Range(0, 5).Select(i => AddButton($"{i}", -100 * i)).ToArray();
         buttons[3].Interactable = false;
         buttons[0].Select();
-        Time.Scale = 0;
+        Time.Hold(this, held: true);
 
         Host.Hold(Key.Down, 0.3f);
         Assert.Same(buttons[1], Events.Selected);

@@ -42,13 +42,13 @@ public sealed class SoundManagerTests : IDisposable
         Sound.PlayRandomGameTheme();
         Sound.StartWarlockChain();
 
-        Time.Scale = 0;
+        Time.Hold(this, held: true);
         Sound.PauseMusic(true);
         Game.Run(seconds);
         Assert.Contains(Sound._pauseTheme, _ear.Playing);
         Assert.DoesNotContain(Sound.warlockChainClip, _ear.Playing);
 
-        Time.Scale = 1;
+        Time.Hold(this, held: false);
         Sound.PauseMusic(false);
         Game.Run(1.5f);
         Assert.Equal([Sound.warlockChainClip, track.mainTheme], _ear.Playing);

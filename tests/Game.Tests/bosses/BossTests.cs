@@ -22,6 +22,26 @@ public class BossTests
         Assert.Equal(0, skull.Material.FlashAmount);
     }
 
+    // A screen twice as wide as high shows more on the left: the rubble starts as far beyond the edge as on any other, and the
+    // banner's burst starts again from a ring of 11.
+    [Theory]
+    [InlineData(1920, -11.5f)]
+    [InlineData(2160, -14)]
+    public void OnAWideScreenTheRubbleStartsFartherLeftAndTheBannersBurstSpreadsWider(int width, float rubble)
+    {
+        using var fight = new BossFight(AngryBones, new HeadlessOptions { NativeResolution = new(width, 1080) });
+        var field = Scenes.Find<AsteroidField_CS>()!;
+        Assert.Equal(rubble, field.Node.X, tolerance: 0.05f);
+        fight.Game.RunUntil(() => field.Node.X >= LevelManager_CS.Instance.MinScreenPosition.X + 0.1f, within: 10);
+
+        var banner = BossBanner.Presentation.Spawn();
+        banner.InstantiateParticles();
+        var systems = banner._particlesParent.FindAllInChildren<ParticleSystem>();
+        Assert.Equal(4, systems.Count);
+        Assert.All(systems, system => Assert.True(system.IsPlaying));
+        Assert.Equal(width > 2000, systems.TrueForAll(system => system.ShapeRadius == 11));
+    }
+
     [Fact]
     public void TheRouletteAvoidsItsLastTwoPicksButAnswersAShipBehindTheBoss()
     {

@@ -8,7 +8,7 @@ public sealed class CameraTests
         using var game = Headless.Managed();
         var camera = Cameras.Level.Spawn();
         var threshold = camera.GetBloom();
-        Time.Scale = 0;
+        Time.Hold(this, held: true);
 
         camera.BigShake();
         camera.SmallShake();

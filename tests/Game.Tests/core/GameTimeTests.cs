@@ -1,25 +1,19 @@
-using System.Reflection;
-
 namespace DuskQuirion.Game.Tests;
 
 public sealed class GameTimeTests
 {
-    const BindingFlags Declared =
-        BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
     // Two writers would undo each other: the pause screen fading out used to let time run under the controls card.
     [Fact]
     public void OnlyTheRunSetsTheSpeedOfGameTime()
     {
-        var setter = typeof(Time).GetProperty(nameof(Time.Scale))!.SetMethod!;
+        var hold = typeof(Time).GetMethod(nameof(Time.Hold))!;
 
-        var writers = new[] { typeof(Time).Assembly, typeof(GameManager_cs).Assembly }
-            .SelectMany(assembly => assembly.GetTypes())
-            .SelectMany(type => type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
-            .Where(method => Calls(method, setter))
+        var writers = Code.AllMethods()
+            .Where(method => Code.Calls(method, hold))
             .Select(method => $"{method.DeclaringType!.FullName}.{method.Name}");
 
-        Assert.Equal(["DuskQuirion.Engine.Time.Reset", "DuskQuirion.Game.GameManager_cs.HoldTime"], writers);
+        Assert.Null(typeof(Time).GetProperty(nameof(Time.Scale))!.SetMethod);
+        Assert.Equal(["DuskQuirion.Game.GameManager_cs.HoldTime"], writers);
     }
 
     [Fact]
@@ -68,28 +62,5 @@ public sealed class GameTimeTests
         level.PauseGameButtonClick();
         Assert.Equal((true, 0), (level.GamePaused, Time.Scale));
         Assert.Equal(3, told.Count);
-    }
-
-    static bool Calls(MethodBase method, MethodInfo target)
-    {
-        if (method.GetMethodBody()?.GetILAsByteArray() is not { } code)
-            return false;
-        var typeArguments = method.DeclaringType!.IsGenericType ? method.DeclaringType.GetGenericArguments() : null;
-        var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
-        for (var at = 0; at + 4 < code.Length; at++)
-        {
-            // call and callvirt, each followed by the token of the method called. Other bytes may look the same.
-            if (code[at] is not (0x28 or 0x6F))
-                continue;
-            try
-            {
-                if (method.Module.ResolveMethod(BitConverter.ToInt32(code, at + 1), typeArguments, methodArguments) == target)
-                    return true;
-            }
-            catch (ArgumentException)
-            {
-            }
-        }
-        return false;
     }
 }

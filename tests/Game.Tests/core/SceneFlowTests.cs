@@ -20,7 +20,7 @@ public sealed class SceneFlowTests
     {
         using var game = Leaving(from, to);
         Run.LoadSceneWithLoadingScreen(BuildScene.Intro);
-        Time.Scale = 0;
+        Run.HoldTime(GameManager_cs.TimeHold.PauseScreen, held: true);
 
         Assert.InRange(game.RunUntil(() => !Run.IsLoading()), seconds, seconds + 0.4f);
         game.Run(1.2f);

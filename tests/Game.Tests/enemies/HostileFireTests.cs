@@ -78,7 +78,6 @@ public class HostileFireTests
 
     [Theory]
     [InlineData("Bullets.Grenade")]
-    [InlineData("Bullets.Tnt")]
     [InlineData("Bullets.Mine")]
     public void AReusedChargeRemembersNothingOfItsLastFlight(string name)
     {
@@ -95,7 +94,26 @@ public class HostileFireTests
         Assert.Equal((life, true, false), (charge.Life, charge.Node.Active, charge._explosion.Active));
     }
 
-    // Whether or not its wave shoots it, a mine comes with its hit points: a graze does not set it off.
+    // A charge is not mended in the pool: grazed, it flies again grazed; shot down, it goes off at the next hit.
+    [Theory]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(1, 0)]
+    public void AReusedTntKeepsTheHitPointsItHadLeft(float share, float left)
+    {
+        using var game = Headless.Level();
+        var charge = Shoot(Bullets.Tnt, Ahead);
+        var life = charge.Life;
+        charge.DecreaseLife(life * share, 0);
+        BulletsPooling_CS.StoreBullet(charge);
+
+        Assert.Same(charge, Shoot(Bullets.Tnt, Ahead));
+        Assert.Equal(life * left, charge.Life);
+        charge.DecreaseLife(0.01f, 0);
+        Assert.Equal(left == 0, charge._explosion.Active);
+    }
+
+    // Whether or not its wave shoots it, a mine comes with its hit points: a graze does not set it off, and the weapons
+    // that pass over what has no life left (the lightning's jumps, the acid's impact) do not pass over a mine.
     [Theory]
     [InlineData("HazardWaves.Pool0[1]")]
     [InlineData("HazardWaves.Pool1[1]")]

@@ -2,23 +2,34 @@ namespace DuskQuirion.Game.Tests;
 
 public sealed class DroneTests
 {
+    // A ball that goes with its ship leaves its place empty: the others keep theirs, and the lowest left turns the orbit,
+    // also when it breaks in turn.
     [Fact]
-    public void PlayerTwosBallsSpreadAndKeepOrbitingWhenPlayerOnesAreLost()
+    public void PlayerTwosBallsKeepTheirPlacesAndOrbitWhenPlayerOnesAreLost()
     {
         using var game = Headless.Level(coop: true);
         game.Give(0, Helpers.OrbitTwins);
         game.Give(1, Helpers.OrbitTwins);
         game.Run(1);
         var balls = Drone.AllOf<BallDrone_CS>(1);
-        Assert.InRange(Vector2.Distance(balls[0].Node.Position, balls[1].Node.Position), 1.5f, 2);
+        var quarterApart = 1.4f * MathF.Sqrt(2);
+        Assert.Equal(quarterApart, Vector2.Distance(balls[0].Node.Position, balls[1].Node.Position), tolerance: 0.2f);
 
         game.Ship.Tuned(ship => ship.actualHealth = 0).CheckDeath();
         game.Run(1.5f);
-        var before = balls[0].Node.Position;
+        var before = balls[1].Node.Position;
         game.Run(1);
         Assert.Empty(Drone.AllOf<Drone>(0));
-        Assert.InRange(Vector2.Distance(balls[0].Node.Position, balls[1].Node.Position), 2.3f, 2.8f);
-        Assert.InRange(Vector2.Distance(balls[0].Node.Position, before), 2.3f, 2.8f);
+        Assert.Equal(quarterApart, Vector2.Distance(balls[0].Node.Position, balls[1].Node.Position), tolerance: 0.2f);
+        Assert.InRange(Vector2.Distance(balls[1].Node.Position, before), 2.3f, 2.8f);
+
+        balls[0].hp = 1;
+        Dummy.At(balls[0].Node.Position, radius: 0.2f);
+        game.Run(0.5f);
+        before = balls[1].Node.Position;
+        game.Run(1);
+        Assert.False(balls[0].Exists());
+        Assert.InRange(Vector2.Distance(balls[1].Node.Position, before), 2.3f, 2.8f);
     }
 
     [Fact]

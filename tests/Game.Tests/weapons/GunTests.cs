@@ -299,9 +299,9 @@ public class GunTests
             using var range = new FiringRange(gun);
             range.Gun.Fire();
             range.Game.Run(0.7f);
-            Time.Scale = 0;
+            Time.Hold(this, held: true);
             range.Game.Frames(pausedFrames);
-            Time.Scale = 1;
+            Time.Hold(this, held: false);
             range.Game.Run(0.1f);
             return Assert.Single(FiringRange.Shots).Node.Position;
         }

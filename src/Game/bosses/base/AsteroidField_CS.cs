@@ -4,12 +4,20 @@ namespace DuskQuirion.Game;
 public sealed class AsteroidField_CS : Component
 {
     const float CreepSpeed = 0.5f, RestInset = 0.1f;
+    const float WideScreenShift = 2.5f;
     const float BurstImpulse = 5, DebrisSeconds = 10;
 
     /// <summary>A sibling: as a child, the field would be gone before it could burst.</summary>
     public required Node _boss;
 
     bool _exploded;
+
+    // A wider screen shows more of the left: the field starts as far beyond its edge as on any other.
+    protected override void OnCreate()
+    {
+        if (GameManager_cs.Is18_9)
+            Node.X -= WideScreenShift;
+    }
 
     protected override void OnFrame()
     {

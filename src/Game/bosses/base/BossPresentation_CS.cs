@@ -4,6 +4,7 @@ namespace DuskQuirion.Game;
 public sealed class BossPresentation_CS : Component
 {
     const int Shouts = 3;
+    const float WideBurstRadius = 11;
 
     public required BossPresentationSpritesAndSounds[] _bossPresentationsSpritesAndSounds;
     public required Image _bossBigImage, _bossSmallImage, _bossTrailImage, _bossNameImage, _namePrefixImage;
@@ -40,7 +41,18 @@ public sealed class BossPresentation_CS : Component
 
     public void RoteateName() => _bossNameImage.Node.Parent!.RotateLocalTo(3, 0.07f).Eased(Ease.Linear).Loops(4, LoopType.Yoyo);
 
-    public void InstantiateParticles() => _particles = _particlesTemplate.Spawn(_particlesParent);
+    public void InstantiateParticles()
+    {
+        _particles = _particlesTemplate.Spawn(_particlesParent);
+        if (!GameManager_cs.Is18_9)
+            return;
+
+        // A wider screen has it start again from a wider ring: put out, widened and lit anew.
+        _particles.Active = false;
+        foreach (var system in _particles.FindAllInChildren<ParticleSystem>(includeInactive: true))
+            system.ShapeRadius = WideBurstRadius;
+        _particles.Active = true;
+    }
 
     public void DestroyParticles() => _particles?.Destroy();
 

@@ -12,6 +12,9 @@ public sealed class BallDrone_CS : Drone, IDamaging_CS
     /// <summary>The flock's phase, in degrees.</summary>
     static float phase;
 
+    /// <summary>The ball that turns the phase: the lowest in number of those that are left.</summary>
+    static BallDrone_CS? leader;
+
     /// <summary>The hull. Its object also carries the hull's collider.</summary>
     public required SpriteRenderer _renderer;
 
@@ -50,11 +53,14 @@ public sealed class BallDrone_CS : Drone, IDamaging_CS
 
     public void DeactivateShield() => SetShield(false);
 
-    protected override void OnCreate() => (idx, _defaultMaterial) = (Flock.Count, _renderer.Material);
+    // Next to a gap that a lost ship left, a new ball may be the lowest.
+    protected override void OnCreate() => (idx, _defaultMaterial, leader) = (Flock.Count, _renderer.Material, null);
 
     protected override void OnStep()
     {
-        if (idx == 1)
+        if (!leader.Exists() || !leader.Node.ActiveInHierarchy)
+            leader = Flock.MinBy(ball => ball.idx);
+        if (leader == this)
             phase = (phase + 180 * speed * Time.Delta) % 360;
         var target = radius * Maths.Direction(phase + angle);
         Node.LocalPosition = Maths.SmoothDamp(Node.LocalPosition, target, ref refSpeed, SmoothSeconds);
@@ -71,23 +77,30 @@ public sealed class BallDrone_CS : Drone, IDamaging_CS
             StrikeOrReport(other, damage, _impact);
             Flash();
             if (TakeHit())
+            {
+                CloseRanks();
                 Node.Destroy();
+            }
         }
         else if (other.Tag == Tags.EnemyBullet)
         {
             Stop(other.Node.Find<EnemyBullet_CS>());
             if (TakeHit())
+            {
+                CloseRanks();
                 Explode();
+            }
         }
     }
 
-    // The rest close ranks, however this one ended.
-    protected override void OnDestroy()
+    // The balls above it move down a place, and all spread out again once it is gone. Those that go with their ship
+    // leave their places empty: the others keep their numbers, and the lowest of them turns the phase from then on.
+    void CloseRanks()
     {
-        var place = 0;
-        foreach (var ball in Flock.OrderBy(ball => ball.idx))
+        foreach (var ball in Flock)
         {
-            ball.idx = ++place;
+            if (ball.idx > idx)
+                ball.idx--;
             ball.CallAfter(RegroupDelay, ball.updateAngle);
         }
     }

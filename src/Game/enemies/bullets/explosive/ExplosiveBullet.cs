@@ -19,6 +19,9 @@ public abstract class ExplosiveBullet : EnemyBullet_CS, IDestructible_CS
     /// <summary>What it can take at the start of a flight.</summary>
     protected abstract float HitPoints { get; }
 
+    /// <summary>Whether it comes out of the pool whole, or with the hit points that it had left.</summary>
+    protected virtual bool MendedInThePool => true;
+
     public void SetFlash(bool flash) { }
 
     public void DecreaseLife(float damage, int playerIdx)
@@ -45,7 +48,17 @@ public abstract class ExplosiveBullet : EnemyBullet_CS, IDestructible_CS
 
     protected abstract void OnExploded();
 
-    protected override void OnEnable() => _actualLife = HitPoints;
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _actualLife = HitPoints;
+    }
+
+    protected override void OnEnable()
+    {
+        if (MendedInThePool)
+            _actualLife = HitPoints;
+    }
 
     protected override void OnContact(Collider other)
     {

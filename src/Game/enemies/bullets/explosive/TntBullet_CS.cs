@@ -16,6 +16,9 @@ public sealed class TntBullet_CS : ExplosiveBullet
     protected override float HitPoints => _life;
     protected override bool StaysSolid => true;
 
+    // A charge that was grazed, or even shot down, flies again as it was: one more hit may be enough.
+    protected override bool MendedInThePool => false;
+
     public override void Shoot()
     {
         FlyAhead();
