@@ -89,7 +89,7 @@ public static class Huds
     /// <summary>Where the boss's bar was.</summary>
     static void AddRewardHint(Widget frame)
     {
-        var hint = frame.AddElement("Reward hint", new CanvasGroup { Alpha = 0 }).Sized(1120, 64).At(Anchor.Bottom, 0, 110);
+        var hint = frame.AddElement("Reward hint", new CanvasGroup { Alpha = 0 }).Sized(1120, 64).At(Anchor.Bottom, 0, -20);
         AddBacking(hint).Stretched();
         hint.AddText(RewardHint.TextId, 32).Colored(Look.Text).Sized(1060, 48);
         hint.Node.Add(new RewardHint { hint = hint });
