@@ -66,8 +66,10 @@ public static class Huds
 
     static void AddCoins(Widget frame)
     {
-        AddBacking(frame).Sized(210, 56).At(Anchor.Top, 0, 36);
-        var row = frame.AddRow(spacing: 12).At(Anchor.Top, 0, 22);
+        var plate = frame.AddElement("Coins", new CanvasGroup()).Sized(210, 56).At(Anchor.Top, 0, 36);
+        plate.Node.Add(new MakesWayForShips { panel = plate.Rect });
+        AddBacking(plate).Stretched();
+        var row = plate.AddRow(spacing: 12);
         row.Node.Add(new CoinsHUD_CS
         {
             coinsSymbol = row.AddImage(Art.Ui.Coin).Within(36, 36),
