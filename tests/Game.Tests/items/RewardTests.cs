@@ -64,6 +64,25 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void TheHowToChooseHintStaysUntilTheLastShipHasPicked()
+    {
+        using var game = Headless.Level(coop: true);
+        var hint = Scenes.Find<RewardHint>()!.hint;
+        game.Run(1);
+        Assert.Equal(0, hint.Alpha);
+
+        var pickups = game.OfferRewards();
+        Assert.Equal(1, hint.Alpha);
+        pickups[0].collectPowerup(game.Ship);
+        game.Run(1);
+        Assert.Equal(1, hint.Alpha);
+
+        pickups[1].collectPowerup(game.ShipTwo);
+        game.Run(1);
+        Assert.Equal(0, hint.Alpha);
+    }
+
+    [Fact]
     public void APickupKeepsItsCardWhileALivingShipIsInside()
     {
         using var game = Headless.Level(coop: true);

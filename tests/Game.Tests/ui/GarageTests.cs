@@ -190,7 +190,7 @@ public class GarageTests
     }
 
     [Fact]
-    public void The_records_open_from_the_menu_and_lead_back_to_it()
+    public void The_records_open_from_the_menu_and_lead_back_to_the_button_that_opened_them()
     {
         using var game = Headless.Garage(Fortune).Presses(Key.Enter, Key.Enter, Key.Escape);
         Achievements_CS.ReportScore(Achievements_CS.Leaderboard, 4321);
@@ -200,10 +200,23 @@ public class GarageTests
         Assert.Equal("1 / 18", ((AchievementsPanel)buttons._achievements).Tally.Text);
 
         game.Presses(Key.Escape);
+        Assert.True(buttons._androidAchievements.IsSelected);
+        game.Run(0.5f);
+        Assert.Equal((1f, true), (buttons._android.Alpha, buttons._android.Interactable));
+
+        game.Presses(Key.Right, Key.Enter);
+        game.RunUntil(() => buttons._leaderboard.IsOnFocus);
+        Assert.Equal("4321", buttons._leaderboard._points!.Text);
+        game.Presses(Key.Escape);
+        Assert.True(buttons._androidLeaderboard.IsSelected);
+
+        // A click is as good as a key, and the button's own cancel still goes back to the row's start.
+        game.Run(0.5f);
         game.Click(buttons._androidLeaderboard);
         game.Run(1);
-        Assert.Equal("4321", buttons._leaderboard._points!.Text);
         game.Click(buttons._leaderboard.defaultSelected!);
+        Assert.True(buttons._androidLeaderboard.IsSelected);
+        game.Presses(Key.Escape);
         Assert.True(buttons._playButton.IsSelected);
     }
 }

@@ -27,7 +27,7 @@ public class OverlayTests
     }
 
     [Fact]
-    public void EachCornerOfTheDisplayFadesOverAShipOrABossBehindIt()
+    public void EachCornerOfTheDisplayAndTheCoinsFadeOverAShipOrABossBehindThem()
     {
         using var game = Headless.Level(coop: true);
         var faces = Scenes.FindAll<PlayerHUD_CS>().OrderBy(hud => hud.idx)
@@ -48,6 +48,12 @@ public class OverlayTests
         reaper.Node.Destroy();
         game.Run(0.5f);
         Assert.Equal([1f, 1], faces.Select(face => face.Alpha));
+
+        // The coins' plate is as dark as the corners', and would hide a ship as much.
+        var coins = Scenes.Find<CoinsHUD_CS>()!.Node.Parent!.Get<CanvasGroup>();
+        ships[1].Node.Position = new Vector2(0, 4.5f);
+        game.Run(0.5f);
+        Assert.Equal(0.3f, coins.Alpha);
     }
 
     [Fact]

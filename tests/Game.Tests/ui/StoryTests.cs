@@ -15,6 +15,24 @@ public class StoryTests
     }
 
     [Fact]
+    public void BetweenTheLogoAndTheStoryTheScreenIsBlackOnlyForAMoment()
+    {
+        using var game = Headless.Start(new HeadlessOptions { Draws = true });
+        using var camera = new DuskQuirion.Desktop.Rendering.PictureTaker();
+        var (lit, dark, longest) = (false, 0, 0);
+        game.RunUntil(() =>
+        {
+            using var picture = camera.Take(game.DrawList, 64, 36);
+            var black = picture.Pixels.All(pixel => pixel.Red + pixel.Green + pixel.Blue < 6);
+            lit |= !black;
+            dark = black && lit ? dark + 1 : 0;
+            longest = Math.Max(longest, dark);
+            return InIntro && Scenes.Find<Intro_CS>()!._scenes[0].Active && !black;
+        }, within: 6);
+        Assert.InRange(longest * Time.FrameLength, 0, 0.25f);
+    }
+
+    [Fact]
     public void ALogoThatNeverGetsReadyDoesNotHangTheStart()
     {
         using var game = Headless.Start();

@@ -9,11 +9,12 @@ sealed class ShowCommand : ICommand
 
     public string Name => "show";
     public string Arguments =>
-        "[NAME... OUT.png] [--seconds N] [--from N] [--frames N] [--zoom N] [--height N] [--seed N] [--language xx]";
+        "[NAME... OUT.png] [--seconds N] [--from N] [--frames N] [--zoom N] [--height N] [--seed N] [--language xx] [--means]";
 
     public string Summary =>
         "Draws a film strip of templates, waves, bosses or screens in action. " +
-        "With --frames 1 it is the last moment at full size. Alone, it lists the names.";
+        "With --frames 1 it is the last moment at full size. With --means it prints each frame's mean colour, " +
+        "which shows a flash of white or black. Alone, it lists the names.";
 
     public int Run(string[] args)
     {
@@ -23,6 +24,7 @@ sealed class ShowCommand : ICommand
         var frames = options.Number<int>("--frames");
         var zoom = options.Number<float>("--zoom") ?? 1;
         var height = options.Number<int>("--height") ?? 1080;
+        var means = options.Flag("--means");
         var width = (int)MathF.Round(height * Device.Aspect);
         var setup = new HeadlessOptions
         {
@@ -66,11 +68,22 @@ sealed class ShowCommand : ICommand
                 using var picture = camera.Take(game.DrawList, width, height);
                 var caption = FormattableString.Invariant($"{exhibit.Name}  {played * Time.FrameLength:0.00} s");
                 strip.Add(picture, region, isStill ? "" : caption);
+                if (means)
+                    Console.WriteLine(FormattableString.Invariant($"{caption}  mean {MeanColour(picture)}"));
             }
             foreach (var error in game.Errors)
                 Console.Error.WriteLine(error);
         }
         strip.Save(output);
         return 0;
+    }
+
+    static string MeanColour(SKBitmap picture)
+    {
+        var (r, g, b) = (0L, 0L, 0L);
+        foreach (var pixel in picture.Pixels)
+            (r, g, b) = (r + pixel.Red, g + pixel.Green, b + pixel.Blue);
+        var count = (long)picture.Width * picture.Height;
+        return $"{r / count},{g / count},{b / count}";
     }
 }

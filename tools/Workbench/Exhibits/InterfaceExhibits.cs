@@ -3,7 +3,32 @@ namespace DuskQuirion.Workbench;
 /// <summary>A sampler of the parts that all screens share.</summary>
 sealed class InterfaceExhibits : IExhibitor
 {
-    public IEnumerable<Exhibit> Exhibits() => [new("Interface.Sampler", Seconds: 0.5f, Sampler)];
+    public IEnumerable<Exhibit> Exhibits() =>
+    [
+        new("Interface.Sampler", Seconds: 0.5f, Sampler),
+        new("Hud.Busy", Seconds: 1, options => Busy(options, coop: false)),
+        new("Hud.BusyCoop", Seconds: 1, options => Busy(options, coop: true)),
+    ];
+
+    /// <summary>Fire, blasts and enemies under every part of the display, over the brightest sky of the story.</summary>
+    static Headless Busy(HeadlessOptions options, bool coop)
+    {
+        var game = Headless.Level(options, coop, run => run.currentLevel = 2);
+        var field = LevelManager_CS.Instance.MaxScreenPosition;
+        Vector2[] corners = [new(-field.X + 2.2f, field.Y - 1), new(0, field.Y - 0.6f), new(field.X - 2.2f, field.Y - 1)];
+        foreach (var (index, at) in corners.Index())
+        {
+            ExplosionsPooling_CS.GetBigEnemyExplosion().Node.Position = at + new Vector2(0.4f * index, 0);
+            ExplosionsPooling_CS.GetMediumEnemyExplosion().Node.Position = at + new Vector2(-1.2f, -0.4f);
+            for (var shot = 0; shot < 7; shot++)
+                Volleys.Launch(BossShots.LightOrb, at + new Vector2(1.5f, 0.3f), 160 + 6 * shot, lead: 0.5f * shot);
+        }
+        SmallEnemies.A1(pool: 0).Spawn(new Vector2(field.X - 2.6f, field.Y - 0.7f));
+        SmallEnemies.A1(pool: 0).Spawn(new Vector2(field.X - 4.4f, field.Y - 1.1f));
+        Volleys.Ring(BossShots.Orb, new Vector2(-field.X + 3, field.Y - 1.4f), 12, 0);
+        game.Run(0.3f);
+        return game;
+    }
 
     static Headless Sampler(HeadlessOptions options)
     {

@@ -10,7 +10,18 @@ sealed class LoadingExhibits : IExhibitor
         Warp("Warp", _ => { }),
         Warp("DarkWarp", run => run.isDarkMode = run.player2Active = true),
         Warp("BlackWarp", run => run.DQBossShouldPlay = true),
+        LevelEnd("LevelEnd", coop: false),
+        LevelEnd("CoopLevelEnd", coop: true),
     ];
+
+    /// <summary>From the ships taking their rewards to the next level's map.</summary>
+    static Exhibit LevelEnd(string name, bool coop) =>
+        new($"Loading.{name}", 15, options =>
+        {
+            var game = Headless.Level(options, coop);
+            LevelManager_CS.Instance.LevelEnd();
+            return game;
+        });
 
     static Exhibit Warp(string name, Action<GameManager_cs> prepare) =>
         Transition(name, BuildScene.GameLevel, BuildScene.GameLevel, 8, prepare);

@@ -23,6 +23,9 @@ public sealed class PowerupManager_CS : Component
     /// <summary>The spawner of the level that is being played.</summary>
     public PowerupSpawner_CS spawner => field.Exists() ? field : field = Scenes.Find<PowerupSpawner_CS>()!;
 
+    /// <summary>A boss's rewards are on offer.</summary>
+    public bool IsChoiceOpen => bossItems.Count > 0;
+
     bool EveryLivingShipHasPicked => bossItems.Count - spawnedAmount >= Owners.LivingShips;
 
     /// <summary>Unlike the count above, it leaves a pick to the partner of a ship that has picked and died.</summary>

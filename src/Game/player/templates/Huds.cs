@@ -8,6 +8,11 @@ public static class Huds
 
     static readonly Color Track = Color.Hex(0x221F4E, 0.85f);
 
+    /// <summary>
+    /// Under the display, so that it reads over blasts, fire and bright skies. Faint enough that an enemy behind it still shows.
+    /// </summary>
+    static readonly Color Backing = Palette.Ink.WithAlpha(0.72f), BackingTop = Color.Hex(0x1C1748, 0.72f);
+
     public static Canvas Level => field ??= Build();
 
     static Canvas Build()
@@ -19,6 +24,7 @@ public static class Huds
         AddPlayerCorner(frame, idx: 1);
         AddCoins(frame);
         AddBossBar(frame);
+        AddRewardHint(frame);
         AddPauseButton(frame);
         return canvas;
     }
@@ -34,6 +40,7 @@ public static class Huds
         // The display is hidden as a whole, and fades by itself over a ship.
         var group = corner.AddElement("Face", new CanvasGroup()).Stretched();
         group.Node.Add(new MakesWayForShips { panel = group.Rect });
+        AddBacking(group).Stretched(-34, -10, -16, -10).Scaled(inwards, 1);
 
         var bars = group.AddRect("Bars").Stretched().Scaled(inwards, 1);
         var health = bars.AddRect("Health").Sized(BarWidth, 28).At(Anchor.TopLeft, 10);
@@ -59,7 +66,10 @@ public static class Huds
 
     static void AddCoins(Widget frame)
     {
-        var row = frame.AddRow(spacing: 12).At(Anchor.Top, 0, 22);
+        var plate = frame.AddElement("Coins", new CanvasGroup()).Sized(210, 56).At(Anchor.Top, 0, 36);
+        plate.Node.Add(new MakesWayForShips { panel = plate.Rect });
+        AddBacking(plate).Stretched();
+        var row = plate.AddRow(spacing: 12);
         row.Node.Add(new CoinsHUD_CS
         {
             coinsSymbol = row.AddImage(Art.Ui.Coin).Within(36, 36),
@@ -78,6 +88,15 @@ public static class Huds
         place.Node.Add(new BossUIHP_CS { bossHealth = bar, BossHpTicks = ticks, _barVibroAmount = 5, _barVibroTime = 0.12f });
     }
 
+    /// <summary>Where the boss's bar was.</summary>
+    static void AddRewardHint(Widget frame)
+    {
+        var hint = frame.AddElement("Reward hint", new CanvasGroup { Alpha = 0 }).Sized(1120, 64).At(Anchor.Bottom, 0, -20);
+        AddBacking(hint).Stretched();
+        hint.AddText(RewardHint.TextId, 32).Colored(Look.Text).Sized(1060, 48);
+        hint.Node.Add(new RewardHint { hint = hint });
+    }
+
     static void AddPauseButton(Widget frame)
     {
         var button = frame.AddButton("Pause").Sized(88, 60).At(Anchor.BottomRight, 24, -24);
@@ -88,6 +107,15 @@ public static class Huds
             _text = button.AddLabel("II", size: 36).InBold().Stretched(),
         });
     }
+
+    static Panel AddBacking(Widget parent) => parent.AddElement("Backing", new Panel
+    {
+        Fill = Backing,
+        FillTop = BackingTop,
+        Edge = Look.QuietEdge,
+        EdgeWidth = 1.5f,
+        Slant = 0.15f,
+    });
 
     static Panel AddTrack(Widget parent) =>
         parent.AddPanel(Track, Look.Slant).Tuned(track => (track.Edge, track.EdgeWidth) = (Palette.Ink, 2));

@@ -11,10 +11,14 @@ public class LeaderboardPanel_CS : UIPanel_CS
     public Node? _noLeaderboardMessage, _leaderboardList;
     public Label? _points;
 
+    /// <summary>The button that opened the window, which has the highlight again once it closes.</summary>
+    Selectable? _opener;
+
     CanvasGroup _canvasGroup => Node.Get<CanvasGroup>();
 
-    public void ShowPanel()
+    public void ShowPanel(Selectable? openedBy = null)
     {
+        _opener = openedBy;
         Fill();
         _canvasGroup.ActivateCanvas();
         Move(dimming: 0.8f, y: 0, seconds: 0.3f);
@@ -30,7 +34,13 @@ public class LeaderboardPanel_CS : UIPanel_CS
     public void OnBack()
     {
         HidePanel();
-        _mainMenu.FocusDefault();
+        if (_opener.Exists())
+        {
+            _mainMenu.OnFocus();
+            _opener.Select();
+        }
+        else
+            _mainMenu.FocusDefault();
     }
 
     protected virtual void Fill()

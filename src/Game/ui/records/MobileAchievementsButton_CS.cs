@@ -17,9 +17,9 @@ public sealed class MobileAchievementsButton_CS : Component
 
     static EventSystem _eventSystem => GUI_Manager_CS.Instance.EventSystem;
 
-    public void OnAchievementsClick() => StartRoutine(ClickRoutine(_achievements));
+    public void OnAchievementsClick() => StartRoutine(ClickRoutine(_achievements, _androidAchievements));
 
-    public void OnLeaderboardClick() => StartRoutine(ClickRoutine(_leaderboard));
+    public void OnLeaderboardClick() => StartRoutine(ClickRoutine(_leaderboard, _androidLeaderboard));
 
     public void OnSelect(int id)
     {
@@ -83,14 +83,14 @@ public sealed class MobileAchievementsButton_CS : Component
         _android.FadeTo(shown ? 1 : 0, FadeSeconds);
     }
 
-    IEnumerable<Wait> ClickRoutine(LeaderboardPanel_CS screen)
+    IEnumerable<Wait> ClickRoutine(LeaderboardPanel_CS screen, Button opener)
     {
         SoundManager_cs.Instance.UiNavigate();
         _eventSystem.Enabled = false;
         yield return Wait.EndOfFrame;
         yield return Wait.While(() => _mainMenu.LogoDoingAnimation);
         yield return Wait.Seconds(0.02f);
-        screen.ShowPanel();
+        screen.ShowPanel(openedBy: opener);
         _eventSystem.Enabled = true;
     }
 }

@@ -11,6 +11,9 @@ public sealed class Intro_CS : Component
     /// <summary>The panels, inactive. Their images come in one by one, and each of their texts has a group of its own.</summary>
     public required Node[] _scenes;
 
+    /// <summary>What the story's first second shows, until the first panel takes its place.</summary>
+    public required CanvasGroup _prelude;
+
     /// <summary>The title that the story ends on, hidden until then.</summary>
     public required CanvasGroup _ending;
 
@@ -113,6 +116,7 @@ public sealed class Intro_CS : Component
     {
         _introCanvas.FadeTo(1, 1);
         yield return Wait.Seconds(1);
+        _prelude.FadeTo(0, 0.7f).Delayed(0.3f);
 
         yield return Wait.For(ShowPanel(_scenes[0], fade: 1, apart: 1, linger: 3.5f));
         yield return FadeAway(_scenes[0]);

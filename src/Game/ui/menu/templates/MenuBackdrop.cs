@@ -5,16 +5,24 @@ static class MenuBackdrop
 {
     const float GridHeight = 390, ShipScale = 2.7f;
 
-    /// <summary>The stars grow with the gate only until they fill the screen.</summary>
-    const float FullStarScale = 1.9f;
+    /// <summary>The stars grow with the gate only until they fill the screen; from then on they come slower.</summary>
+    const float FullStarScale = 1.9f, StarsBeyond = 0.4f;
 
     static readonly Curve Rush = Curve.Keys((0, 1), (0.15f, 0.92f), (1, 8)).Eased(Ease.InCubic);
+
+    /// <summary>So that the ship still flies on among them until the loading panel comes down, and no frame stands still.</summary>
+    static float StarScale(float t)
+    {
+        var gate = Rush.At(t);
+        var (full, most) = (FullStarScale, Rush.At(1));
+        return gate <= full ? 1 : full / gate * (1 + StarsBeyond * (gate - full) / (most - full));
+    }
 
     static readonly Motion Launch = new Motion("Launch", 2.7f)
         .Scale("Gate", Rush)
         .Drive<Node, Vector2>("Gate/Triangle/Opening/Stars",
             stars => stars.LocalScale, (stars, scale) => stars.LocalScale = scale,
-            (rest, t) => rest * Math.Min(1, FullStarScale / Rush.At(t)))
+            (rest, t) => rest * StarScale(t))
         .MoveY("Title", Curve.Keys((0, 0), (0.15f, -24), (0.55f, 900), (1, 900)).Eased(Ease.InCubic))
         .Scale("Title", Curve.Keys((0, 1), (0.15f, 0.96f), (0.55f, 1.8f), (1, 1.8f)).Eased(Ease.InCubic));
 

@@ -42,9 +42,21 @@ static class IntroPanels
                 AddPanel(story, Raid, StoryText.Raid, StoryText.Bounties),
                 AddPanel(story, Hunt, StoryText.Courier, StoryText.Hunt),
             ],
+            _prelude = AddPrelude(story),
             _ending = AddEnding(story),
             _pressAnyButton = story.AddLabel("", 26, Anchor.Right).Sized(900, 34).At(Anchor.BottomRight, -48, 14),
         });
+    }
+
+    /// <summary>
+    /// The evening sky before its sunset, over the first panel until that comes in: without it the story opens on a black second.
+    /// </summary>
+    static CanvasGroup AddPrelude(CanvasGroup story)
+    {
+        var prelude = story.AddGroup("Prelude");
+        var window = prelude.AddRect("Window").Stretched(marginY: BarHeight).Masking();
+        window.AddImage(Pictures.DuskSky).Colored(Color.Hex(0x6A5A9A));
+        return prelude;
     }
 
     /// <summary>
