@@ -39,6 +39,9 @@ sealed class DesktopHost : IDisposable
         GameLoop.Start(_device, seed);
         Content.Changed += _window.LoadContent;
         Console.WriteLine($"Seed {seed}");
+
+        // What a player's log shows of the way that led to a fault.
+        Scenes.Loaded += scene => Console.WriteLine($"Scene {scene.Id}");
         if (recording is not null)
             _recorder = Recorder.Begin(recording, seed, Tape.BuildOf(typeof(Game.Boot).Assembly));
     }

@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Security.Cryptography;
 using System.Text.Json;
 using System.Xml.Linq;
 
@@ -41,9 +42,13 @@ public sealed class ReleaseTests(ReleaseTests.Listings listings) : IClassFixture
         if (release.Program.ContainsKey("HarfBuzzSharp.dll"))
             Assert.True(release.Program.ContainsKey($"{library}HarfBuzzSharp{suffix}"), $"The {system} release lacks HarfBuzz.");
 
+        // A player never starts the runtime's tools for debuggers and crash dumps.
+        foreach (var tool in new[] { "createdump", $"{library}mscordaccore", $"{library}mscordbi" })
+            Assert.DoesNotContain(release.Program.Keys, name => name.StartsWith(tool));
+
         var everyday = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content"), "*", SearchOption.AllDirectories)
             .Select(path => Path.GetRelativePath(AppContext.BaseDirectory, path).Replace('\\', '/'));
-        var shipped = release.Program.Keys.Where(place => place.StartsWith("content/")).ToHashSet();
+        var shipped = release.Content.Keys.ToHashSet();
         Assert.Empty(everyday.Except(shipped));
         Assert.Contains("content/art/atlas.tsv", shipped);
     }
@@ -99,6 +104,26 @@ public sealed class ReleaseTests(ReleaseTests.Listings listings) : IClassFixture
         var iconPlace = $"Dusk Quirion.app/Contents/Resources/{Value("CFBundleIconFile")}";
         var icon = Assert.Single(release.Files, file => file.Place == iconPlace);
         Assert.True(File.Exists(icon.Source), "The Mac icon was not baked.");
+
+        // The code alone lies in MacOS, so that the application can be signed as a whole.
+        Assert.DoesNotContain(release.Program.Keys, place => place.StartsWith("content/"));
+        Assert.Contains("content/art/atlas.tsv", release.Content.Keys);
+
+        // A Mac older than the oldest that every library was built for would refuse the game with no word of why.
+        var oldest = release.Files.Select(file => Binary.MinimumMacOf(file.Source)).OfType<Version>().Max();
+        Assert.Equal(oldest, Version.Parse(Value("LSMinimumSystemVersion")));
+    }
+
+    [Theory]
+    [InlineData("osx-x64")]
+    [InlineData("osx-arm64")]
+    public void EveryMacLibraryIsSignedAndItsSignatureFitsIt(string system)
+    {
+        var release = listings.Of(system);
+        var libraries = release.Files.Where(file => Binary.IsMach(file.Source)).ToList();
+        Assert.True(libraries.Count > 10, $"Only {libraries.Count} Mac libraries were found in the {system} release.");
+        Assert.All(libraries, file =>
+            Assert.True(Binary.SignatureFits(file.Source), $"{file.Place} has no signature, or one that does not fit it."));
     }
 
     [Fact]
@@ -118,6 +143,19 @@ public sealed class ReleaseTests(ReleaseTests.Listings listings) : IClassFixture
         /// <summary>The files beside the program, by their place below its folder.</summary>
         public IReadOnlyDictionary<string, string> Program => Files.Where(file => file.Place.StartsWith(ProgramFolder))
             .ToDictionary(file => file.Place[ProgramFolder.Length..], file => file.Source);
+
+        /// <summary>The game's content, by its place below the folder in which the program looks for it.</summary>
+        public IReadOnlyDictionary<string, string> Content
+        {
+            get
+            {
+                var root = Files.Any(file => file.Place.StartsWith("Dusk Quirion.app/"))
+                    ? "Dusk Quirion.app/Contents/Resources/"
+                    : ProgramFolder;
+                return Files.Where(file => file.Place.StartsWith(root + "content/"))
+                    .ToDictionary(file => file.Place[root.Length..], file => file.Source);
+            }
+        }
 
         public string Executable =>
             Files.Any(file => file.Place.EndsWith("/DuskQuirion.exe")) ? "DuskQuirion.exe" : "DuskQuirion";
@@ -204,6 +242,96 @@ static class Binary
             _ when head[0] == 'M' && head[1] == 'Z' => [Portable(head, path)],
             _ => [],
         };
+    }
+
+    const uint CodeSignature = 0x1D, BuildVersion = 0x32, MinimumMac = 0x24;
+
+    /// <summary>The load commands of each slice of a Mac binary: the command, and its bytes.</summary>
+    static IEnumerable<(uint Command, byte[] Bytes, byte[] Slice)> MachCommands(string path)
+    {
+        if (!IsMach(path))
+            yield break;
+        var file = File.ReadAllBytes(path);
+        var slices = BinaryPrimitives.ReadUInt32BigEndian(file) switch
+        {
+            0xCFFAEDFE => [file],
+            0xCAFEBABE => Enumerable.Range(0, (int)BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan(4))).Select(slice =>
+            {
+                var at = 8 + slice * 20;
+                var offset = (int)BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan(at + 8));
+                return file[offset..(offset + (int)BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan(at + 12)))];
+            }).ToList(),
+            _ => new List<byte[]>(),
+        };
+        foreach (var slice in slices)
+        {
+            var at = 32;
+            for (var index = 0; index < BinaryPrimitives.ReadUInt32LittleEndian(slice.AsSpan(16)); index++)
+            {
+                var size = (int)BinaryPrimitives.ReadUInt32LittleEndian(slice.AsSpan(at + 4));
+                yield return (BinaryPrimitives.ReadUInt32LittleEndian(slice.AsSpan(at)), slice[at..(at + size)], slice);
+                at += size;
+            }
+        }
+    }
+
+    public static bool IsMach(string path)
+    {
+        if (!File.Exists(path))
+            return false;
+        var head = new byte[4];
+        using (var file = File.OpenRead(path))
+            file.ReadAtLeast(head, head.Length, throwOnEndOfStream: false);
+        return BinaryPrimitives.ReadUInt32BigEndian(head) is 0xCFFAEDFE or 0xCAFEBABE;
+    }
+
+    /// <returns>The oldest macOS that a Mac binary says it runs on, or null for any other file.</returns>
+    public static Version? MinimumMacOf(string path)
+    {
+        var oldest = MachCommands(path)
+            .Where(command => command.Command is BuildVersion or MinimumMac)
+            .Select(command => BinaryPrimitives.ReadUInt32LittleEndian(
+                command.Bytes.AsSpan(command.Command == BuildVersion ? 12 : 8)))
+            .Select(packed => new Version((int)(packed >> 16), (int)(packed >> 8) & 0xFF))
+            .ToList();
+        return oldest.Count > 0 ? oldest.Max() : null;
+    }
+
+    /// <summary>
+    /// Whether every slice of a Mac binary carries a signature whose code directory holds the hash of each of its pages.
+    /// Whether a certificate behind it is sound, only a Mac can say.
+    /// </summary>
+    public static bool SignatureFits(string path)
+    {
+        var slices = MachCommands(path).GroupBy(command => command.Slice).ToList();
+        return slices.Count > 0 && slices.All(slice => slice.Any(command =>
+        {
+            if (command.Command != CodeSignature)
+                return false;
+            var (offset, size) = (BinaryPrimitives.ReadInt32LittleEndian(command.Bytes.AsSpan(8)),
+                BinaryPrimitives.ReadInt32LittleEndian(command.Bytes.AsSpan(12)));
+            var blob = slice.Key[offset..(offset + size)];
+            var directory = Enumerable.Range(0, (int)BinaryPrimitives.ReadUInt32BigEndian(blob.AsSpan(8)))
+                .Select(index => (Kind: BinaryPrimitives.ReadUInt32BigEndian(blob.AsSpan(12 + index * 8)),
+                    At: (int)BinaryPrimitives.ReadUInt32BigEndian(blob.AsSpan(16 + index * 8))))
+                .FirstOrDefault(entry => entry.Kind == 0);
+            return directory.Kind == 0 && directory.At > 0 && PagesMatch(slice.Key, blob[directory.At..]);
+        }));
+    }
+
+    static bool PagesMatch(byte[] slice, byte[] directory)
+    {
+        var hashesAt = (int)BinaryPrimitives.ReadUInt32BigEndian(directory.AsSpan(16));
+        var pages = (int)BinaryPrimitives.ReadUInt32BigEndian(directory.AsSpan(28));
+        var limit = (int)BinaryPrimitives.ReadUInt32BigEndian(directory.AsSpan(32));
+        var (hashSize, hashKind, pageShift) = (directory[36], directory[37], directory[39]);
+        return BinaryPrimitives.ReadUInt32BigEndian(directory) == 0xFADE0C02 && pages > 0 && Enumerable.Range(0, pages).All(page =>
+        {
+            var start = page << pageShift;
+            var content = slice.AsSpan(start, Math.Min(1 << pageShift, limit - start));
+            byte[] hash = hashKind == 2 ? SHA256.HashData(content) : SHA1.HashData(content);
+            return hash.AsSpan(0, hashSize).SequenceEqual(directory.AsSpan(hashesAt + page * hashSize, hashSize));
+        });
     }
 
     static ReleaseTests.Machine Mach(uint processor) => processor switch

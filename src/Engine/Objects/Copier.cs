@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Reflection;
-using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 
 namespace DuskQuirion.Engine;
@@ -8,7 +7,7 @@ namespace DuskQuirion.Engine;
 /// <summary>
 /// Copies an object tree deeply. References to objects inside the tree point into the copy, and those to objects outside
 /// it stay. Collections and plain classes are duplicated, <see cref="IShared"/> data is not, and delegates, tweens and
-/// routines start empty. The work for each class is compiled the first time that it is met.
+/// routines start empty. What to do with each class is worked out the first time that it is met.
 /// </summary>
 internal sealed class Copier
 {
@@ -127,54 +126,48 @@ internal sealed class Copier
     /// <summary>Replaces what a shallow copy still shares with its original.</summary>
     void Mend(object copy) => Menders[copy.GetType()](this, copy);
 
+    // The fields are read and written through reflection: no code is made while the game runs, since code that is made
+    // must one day be freed, and freeing it is where a runtime is at its most fragile.
     static Action<Copier, object> MenderFor(Type type)
     {
         if (type.IsSZArray)
             return Helper(nameof(MendArray), type.GetElementType()!).CreateDelegate<Action<Copier, object>>();
 
-        var method = new DynamicMethod(
-            $"Mend{type.Name}", null, [typeof(Copier), typeof(object)], typeof(Copier), skipVisibility: true);
-        var code = method.GetILGenerator();
+        List<FieldInfo> cleared = [], followed = [];
         for (var owner = type; owner is not null; owner = owner.BaseType)
         {
             foreach (var field in owner.GetFields(OwnFields))
-                EmitField(code, type, field);
+            {
+                if (field.IsDefined(typeof(NotCopiedAttribute)))
+                    cleared.Add(field);
+                else if (CarriesReferences(field.FieldType))
+                    followed.Add(field);
+            }
         }
-        code.Emit(OpCodes.Ret);
-        return method.CreateDelegate<Action<Copier, object>>();
+        return new Mender([.. cleared], [.. followed]).Mend;
     }
 
-    // copy.field = default, or copy.field = (Field)copier.Counterpart(copy.field).
-    static void EmitField(ILGenerator code, Type type, FieldInfo field)
+    sealed class Mender(FieldInfo[] cleared, FieldInfo[] followed)
     {
-        var cleared = field.IsDefined(typeof(NotCopiedAttribute));
-        if (!cleared && (field.FieldType.IsPrimitive || field.FieldType.IsEnum || IsPlainStruct(field.FieldType)))
-            return;
-
-        LoadCopy();
-        if (cleared)
+        // copy.field = default, or copy.field = (Field)copier.Counterpart(copy.field). A copy of a struct is a box, which
+        // the fields are written into.
+        public void Mend(Copier copier, object copy)
         {
-            code.Emit(OpCodes.Ldflda, field);
-            code.Emit(OpCodes.Initobj, field.FieldType);
-            return;
-        }
-
-        code.Emit(OpCodes.Ldarg_0);
-        LoadCopy();
-        code.Emit(OpCodes.Ldfld, field);
-        code.Emit(OpCodes.Box, field.FieldType);
-        code.Emit(OpCodes.Call, typeof(Copier).GetMethod(nameof(Counterpart), OwnFields)!);
-        code.Emit(OpCodes.Unbox_Any, field.FieldType);
-        code.Emit(OpCodes.Stfld, field);
-
-        void LoadCopy()
-        {
-            code.Emit(OpCodes.Ldarg_1);
-            code.Emit(type.IsValueType ? OpCodes.Unbox : OpCodes.Castclass, type);
+            foreach (var field in cleared)
+                field.SetValue(copy, null);
+            foreach (var field in followed)
+            {
+                var shared = field.GetValue(copy);
+                var counterpart = copier.Counterpart(shared);
+                if (!ReferenceEquals(shared, counterpart))
+                    field.SetValue(copy, counterpart);
+            }
         }
     }
 
-    static bool IsPlainStruct(Type type) => type.IsValueType && !(bool)Helper(nameof(HoldsReferences), type).Invoke(null, null)!;
+    static bool CarriesReferences(Type type) =>
+        !type.IsPointer && !type.IsFunctionPointer && !type.IsPrimitive && !type.IsEnum && (!type.IsValueType ||
+            Helper(nameof(HoldsReferences), type).CreateDelegate<Func<bool>>()());
 
     static bool HoldsReferences<T>() => RuntimeHelpers.IsReferenceOrContainsReferences<T>();
 

@@ -19,6 +19,9 @@ public class NodeTests : WorldTest
         public Curve Shared = [1];
         public Action? Event;
         public Tween? Tween;
+        [NotCopied] public Node? Forgotten;
+        [NotCopied] public (Node? Node, int Number) ForgottenPair;
+        [NotCopied] public int? ForgottenCount;
     }
 
     [Fact]
@@ -52,6 +55,7 @@ public class NodeTests : WorldTest
             Inside = child, Outside = other, Parts = [sprite], Counts = { [child] = 3 }, Pair = (child, 2),
             Members = [child, other], Named = { ["Child"] = 1 },
             Pattern = { Points = [child, other] }, Event = () => { }, Tween = root.MoveXTo(1, 1),
+            Forgotten = child, ForgottenPair = (other, 4), ForgottenCount = 5,
         });
 
         var copy = original.Spawn();
@@ -67,6 +71,8 @@ public class NodeTests : WorldTest
         Assert.Equal(1, copy.Named["CHILD"]);
         Assert.Same(original.Shared, copy.Shared);
         Assert.Equal((null, null), (copy.Event, copy.Tween));
+        Assert.Equal((null, (null, 0), null), (copy.Forgotten, copy.ForgottenPair, copy.ForgottenCount));
+        Assert.Equal((child, (other, 4), 5), (original.Forgotten, original.ForgottenPair, original.ForgottenCount));
 
         childCopy.Get<SpriteRenderer>().Material.FlashAmount += 0.25f;
         Assert.Equal((0.5f, 0.75f), (sprite.Material.FlashAmount, childCopy.Get<SpriteRenderer>().Material.FlashAmount));
