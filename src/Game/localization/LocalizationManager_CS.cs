@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using System.Xml.Serialization;
 
 namespace DuskQuirion.Game;
@@ -5,7 +6,7 @@ namespace DuskQuirion.Game;
 public readonly record struct LocalizationText(int ID, string translation);
 
 /// <summary>Looks up texts and pictures by id, in the language of the device.</summary>
-public sealed class LocalizationManager_CS : SingleInstance<LocalizationManager_CS>
+public sealed partial class LocalizationManager_CS : SingleInstance<LocalizationManager_CS>
 {
     public const string SEPARATOR = "[stop]";
     public const string NUM = "[NUM]";
@@ -13,6 +14,9 @@ public sealed class LocalizationManager_CS : SingleInstance<LocalizationManager_
     public const string SEC = "[SEC]";
 
     const string LineBreak = "[NL]";
+
+    /// <summary>The keycap of Shift, as the keyboards of the language print it.</summary>
+    public const int ShiftKey = 935;
 
     /// <summary>The name of the embedded text table.</summary>
     public required string _texts;
@@ -36,11 +40,30 @@ public sealed class LocalizationManager_CS : SingleInstance<LocalizationManager_
     public string GetTextTranslation(int idx)
     {
         if (_localizationTextsDic.TryGetValue(idx, out var text))
-            return text.translation;
+            return text.translation.Contains(KeyMarkerStart, StringComparison.Ordinal) ? NameKeys(text.translation) : text.translation;
 
         Log.Error($"Traduzione con IDX {idx} non trovata.");
         return "";
     }
+
+    /// <summary>What the player's keyboard prints on the key in that place.</summary>
+    public static string NameOfKey(Key key) => Device.Current.NameOfKey(key);
+
+    const string KeyMarkerStart = "[KEY_";
+
+    /// <summary>
+    /// A text names a key by its place, as a US keyboard prints it: [KEY_W] is the key where that keyboard has W, and shows
+    /// what the player's keyboard prints there. Shift, [KEY_SHIFT], is written as the language writes it.
+    /// </summary>
+    string NameKeys(string text) => KeyMarker().Replace(text, marker => marker.Groups[1].Value switch
+    {
+        "SHIFT" => GetTextTranslation(ShiftKey),
+        var place when Enum.TryParse<Key>(place, out var key) => NameOfKey(key),
+        _ => marker.Value,
+    });
+
+    [GeneratedRegex(@"\[KEY_([A-Z]+)\]")]
+    private static partial Regex KeyMarker();
 
     public Sprite? GetSpriteTranslation(int idx)
     {
@@ -65,11 +88,23 @@ public sealed class LocalizationManager_CS : SingleInstance<LocalizationManager_
     protected override void OnBecomeInstance()
     {
         SetPlatformLanguage();
+        Device.Current.KeyboardLayoutChanged += OnKeyboardLayoutChanged;
         Scenes.Loaded += OnSceneLoaded;
         IsInitialized = true;
     }
 
-    protected override void OnDestroy() => Scenes.Loaded -= OnSceneLoaded;
+    protected override void OnDestroy()
+    {
+        Scenes.Loaded -= OnSceneLoaded;
+        Device.Current.KeyboardLayoutChanged -= OnKeyboardLayoutChanged;
+    }
+
+    /// <summary>Every text that names a key is written again, as when the language changes.</summary>
+    void OnKeyboardLayoutChanged()
+    {
+        OnLanguageChanged?.Invoke();
+        Scenes.FindAll<Canvas>().ForEach(canvas => canvas.LayOutNow());
+    }
 
     void SetPlatformLanguage() => ChangeLanguage(Device.Current.Language switch
     {

@@ -64,17 +64,17 @@ static class TutorialScreen
         var words = AddHintArea(box, "Mouse").AddText(StoryText.FirstMouseHint + step, 28).Stretched();
         box.With(new DeviceSwitch { ForPointer = words.Node });
         return new(name, box,
-            joypad: AddHint(box, "Controller", Prompts.ButtonFor(StepActions[step]), StoryText.FirstPadHint + step),
+            joypad: AddHint(box, "Controller", KeyPicture.Plain(Prompts.ButtonFor(StepActions[step])), StoryText.FirstPadHint + step),
             keyboard: AddHint(box, "Keyboard", Prompts.KeyFor(StepActions[step]), StoryText.FirstKeyHint + step),
             mobile: PointerGestures.Add(gestures, step));
     }
 
     static UiRect AddHintArea(Component box, string name) => box.AddRect(name).Sized(HintWidth, 140).At(Anchor.Right, -56);
 
-    static Node AddHint(CanvasGroup box, string device, Sprite picture, int textId)
+    static Node AddHint(CanvasGroup box, string device, KeyPicture picture, int textId)
     {
         var hint = AddHintArea(box, device).Inactive();
-        hint.AddImage(picture).Within(240, 88).At(0, 22).Playing(Motions.Throb(0.05f, 0.8f));
+        hint.AddKeys(picture).Within(240, 88).At(0, 22).Playing(Motions.Throb(0.05f, 0.8f));
         hint.AddText(textId, 28).Sized(HintWidth, 40).At(0, -48);
         return hint.Node;
     }
