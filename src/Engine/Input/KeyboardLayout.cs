@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace DuskQuirion.Engine;
 
 /// <summary>
@@ -11,11 +13,13 @@ public interface IKeyboardLayout
 }
 
 /// <summary>Layouts that need no system: the US one, which names a letter key by its place, and any other given by a table.</summary>
-public sealed class KeyboardLayout(IReadOnlyDictionary<Key, string> names) : IKeyboardLayout
+public sealed class KeyboardLayout(ImmutableDictionary<Key, string> names) : IKeyboardLayout
 {
-    public static readonly KeyboardLayout Us = new(new Dictionary<Key, string>());
+    readonly ImmutableDictionary<Key, string> _names = names;
 
-    public string? NameOf(Key key) => names.TryGetValue(key, out var name) ? name : UsName(key);
+    public static readonly KeyboardLayout Us = new(ImmutableDictionary<Key, string>.Empty);
+
+    public string? NameOf(Key key) => _names.TryGetValue(key, out var name) ? name : UsName(key);
 
     static string? UsName(Key key) => key is >= Key.A and <= Key.Z ? key.ToString() : null;
 }

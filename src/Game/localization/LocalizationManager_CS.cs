@@ -1,4 +1,4 @@
-using System.Text.RegularExpressions;
+using System.Text;
 using System.Xml.Serialization;
 
 namespace DuskQuirion.Game;
@@ -6,7 +6,7 @@ namespace DuskQuirion.Game;
 public readonly record struct LocalizationText(int ID, string translation);
 
 /// <summary>Looks up texts and pictures by id, in the language of the device.</summary>
-public sealed partial class LocalizationManager_CS : SingleInstance<LocalizationManager_CS>
+public sealed class LocalizationManager_CS : SingleInstance<LocalizationManager_CS>
 {
     public const string SEPARATOR = "[stop]";
     public const string NUM = "[NUM]";
@@ -55,15 +55,27 @@ public sealed partial class LocalizationManager_CS : SingleInstance<Localization
     /// A text names a key by its place, as a US keyboard prints it: [KEY_W] is the key where that keyboard has W, and shows
     /// what the player's keyboard prints there. Shift, [KEY_SHIFT], is written as the language writes it.
     /// </summary>
-    string NameKeys(string text) => KeyMarker().Replace(text, marker => marker.Groups[1].Value switch
+    string NameKeys(string text)
     {
-        "SHIFT" => GetTextTranslation(ShiftKey),
-        var place when Enum.TryParse<Key>(place, out var key) => NameOfKey(key),
-        _ => marker.Value,
-    });
+        var named = new StringBuilder(text.Length);
+        for (var at = 0; at < text.Length;)
+        {
+            var start = text.IndexOf(KeyMarkerStart, at, StringComparison.Ordinal);
+            var end = start < 0 ? -1 : text.IndexOf(']', start);
+            if (end < 0)
+                return named.Append(text, at, text.Length - at).ToString();
 
-    [GeneratedRegex(@"\[KEY_([A-Z]+)\]")]
-    private static partial Regex KeyMarker();
+            var place = text[(start + KeyMarkerStart.Length)..end];
+            named.Append(text, at, start - at).Append(place switch
+            {
+                "SHIFT" => GetTextTranslation(ShiftKey),
+                _ when Enum.TryParse<Key>(place, out var key) => NameOfKey(key),
+                _ => text[start..(end + 1)],
+            });
+            at = end + 1;
+        }
+        return named.ToString();
+    }
 
     public Sprite? GetSpriteTranslation(int idx)
     {

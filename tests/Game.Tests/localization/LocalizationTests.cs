@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace DuskQuirion.Game.Tests;
 
 public sealed class LocalizationTests
@@ -23,6 +25,35 @@ public sealed class LocalizationTests
         LocalizationManager_CS.Instance.ChangeLanguage(LocalizationLanguages.EN);
         Assert.Equal("正在返回基地", unloaded.Text);
     }
+
+    static readonly KeyboardLayout French = Layout((Key.W, "Z"), (Key.A, "Q"), (Key.Q, "A"), (Key.Z, "W"));
+    static readonly KeyboardLayout German = Layout((Key.Z, "Y"), (Key.Y, "Z"));
+
+    static KeyboardLayout Layout(params (Key Place, string Name)[] names) =>
+        new(names.ToImmutableDictionary(name => name.Place, name => name.Name));
+
+    [Fact]
+    public void KeysAreNamedAsTheKeyboardPrintsThemAndFollowItsLayout()
+    {
+        using var game = Headless.Managed(new() { Language = "fr", KeyboardLayout = French });
+        var screen = Canvas.Overlay("Screen").Spawn();
+        var move = screen.AddText(StoryText.FirstKeyHint);
+        var launch = screen.AddText(StoryText.FirstKeyHint + 4);
+        var swap = screen.AddPrompt(Actions.SwapWeapon);
+        var fire = screen.AddKeys(KeyPicture.Letter(Key.Z));
+        game.Frames();
+        Assert.Equal(("FLÈCHES OU ZQSD", "APPUYEZ SUR MAJ", "A", "W"), (move.Text, launch.Text, Legend(swap), Legend(fire)));
+
+        Device.Current.ChangeKeyboardLayout(German);
+        game.Frames();
+        Assert.Equal(("FLÈCHES OU WASD", "Q", "Y"), (move.Text, Legend(swap), Legend(fire)));
+
+        LocalizationManager_CS.Instance.ChangeLanguage(LocalizationLanguages.GE);
+        Assert.Equal("UMSCHALT DRÜCKEN", launch.Text);
+    }
+
+    /// <summary>What is written on the one letter key of a picture, which must show it.</summary>
+    static string Legend(Image keys) => Assert.Single(keys.Node.FindAllInChildren<Label>(), label => label.Node.ActiveInHierarchy).Text;
 
     [Theory]
     [InlineData(" Left[stop]Right ", "Left", "Right")]
