@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Xml.Serialization;
 
@@ -12,6 +13,7 @@ public sealed class LocalizationManager_CS : SingleInstance<LocalizationManager_
     public const string NUM = "[NUM]";
     public const string MIN = "[MIN]";
     public const string SEC = "[SEC]";
+    public const string NAME = "[NAME]";
 
     const string LineBreak = "[NL]";
 
@@ -36,6 +38,26 @@ public sealed class LocalizationManager_CS : SingleInstance<LocalizationManager_
 
     /// <summary>A per-cent value as the texts of the current language write it.</summary>
     public string Percent(int value) => SpacesPercent(CurrentLanguage) ? $"{value}\u00A0%" : $"{value}%";
+
+    /// <summary>
+    /// A whole number grouped in threes as the language writes it: 63,000 in English and Chinese, 63.000 in Italian and
+    /// German, and 63 000 with a no-break space in French, Spanish and Russian, which leave a number of four digits whole.
+    /// </summary>
+    public static string Figure(long value, LocalizationLanguages language)
+    {
+        var (separator, grouped) = language switch
+        {
+            LocalizationLanguages.IT or LocalizationLanguages.GE => (".", 1000),
+            LocalizationLanguages.FR or LocalizationLanguages.ES or LocalizationLanguages.RU => ("\u00A0", 10000),
+            _ => (",", 1000),
+        };
+        return Math.Abs(value) < grouped
+            ? value.ToString(CultureInfo.InvariantCulture)
+            : value.ToString("#,0", CultureInfo.InvariantCulture).Replace(",", separator);
+    }
+
+    /// <inheritdoc cref="Figure(long, LocalizationLanguages)"/>
+    public string Figure(long value) => Figure(value, CurrentLanguage);
 
     public string GetTextTranslation(int idx)
     {

@@ -56,6 +56,22 @@ public sealed class LocalizationTests
     static string Legend(Image keys) => Assert.Single(keys.Node.FindAllInChildren<Label>(), label => label.Node.ActiveInHierarchy).Text;
 
     [Theory]
+    [InlineData(LocalizationLanguages.EN, "63,000", "1,200", "-2,500,000")]
+    [InlineData(LocalizationLanguages.CH, "63,000", "1,200", "-2,500,000")]
+    [InlineData(LocalizationLanguages.IT, "63.000", "1.200", "-2.500.000")]
+    [InlineData(LocalizationLanguages.GE, "63.000", "1.200", "-2.500.000")]
+    [InlineData(LocalizationLanguages.FR, "63\u00A0000", "1200", "-2\u00A0500\u00A0000")]
+    [InlineData(LocalizationLanguages.ES, "63\u00A0000", "1200", "-2\u00A0500\u00A0000")]
+    [InlineData(LocalizationLanguages.RU, "63\u00A0000", "1200", "-2\u00A0500\u00A0000")]
+    public void FiguresAreGroupedAsEachLanguageGroupsThem(LocalizationLanguages language, string large, string small, string negative)
+    {
+        Assert.Equal(
+            (large, small, negative, "999"),
+            (LocalizationManager_CS.Figure(63000, language), LocalizationManager_CS.Figure(1200, language),
+                LocalizationManager_CS.Figure(-2500000, language), LocalizationManager_CS.Figure(999, language)));
+    }
+
+    [Theory]
     [InlineData(" Left[stop]Right ", "Left", "Right")]
     [InlineData("[stop]Right", "", "Right")]
     [InlineData("Left[stop]", "Left", "")]

@@ -202,7 +202,7 @@ public class GarageTests
         game.Presses(Key.Escape);
         game.Click(buttons._androidLeaderboard);
         game.Run(1);
-        Assert.Equal("4321", buttons._leaderboard._points!.Text);
+        Assert.Equal("4,321", buttons._leaderboard._points!.Text);
         game.Click(buttons._leaderboard.defaultSelected!);
         Assert.True(buttons._playButton.IsSelected);
     }
