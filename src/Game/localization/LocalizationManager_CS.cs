@@ -167,6 +167,8 @@ public sealed class LocalizationManager_CS : SingleInstance<LocalizationManager_
         foreach (var text in table.Texts)
         {
             var translation = GetLanguageTranslationFromXMLElement(text) ?? "";
+            if (CurrentLanguage == LocalizationLanguages.CH)
+                translation = ChineseWords.Join(translation);
             _localizationTextsDic[text.ID] = new LocalizationText(text.ID, translation.Replace(LineBreak, "\n"));
         }
     }

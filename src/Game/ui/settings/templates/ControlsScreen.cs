@@ -88,7 +88,7 @@ static class ControlsScreen
             {
                 var legend = board.AddPanel(color).Sized(cap + (width - 1) * pitch, cap)
                     .At(Anchor.TopLeft, 42 + left * pitch, -41 - row * pitch)
-                    .AddLabel("", 28).InBold().Colored(Palette.Ink).Stretched(4, 4);
+                    .AddLabel("", 24).InBold().Colored(Palette.Ink).Stretched(4, 4);
                 write(legend);
             }
 
