@@ -73,17 +73,20 @@ public sealed partial class TextTests
         // Every step, as it is shown to whoever holds a keyboard, a controller or a mouse.
         using var lesson = Headless.Lesson(options);
         Watch(lesson);
+        var pad = lesson.PlugGamepad();
         for (var step = TutorialManager_CS.Move; step <= TutorialManager_CS.Reward; step++)
         {
             lesson.LearnUntil(step).Run(2);
-            var pad = lesson.PlugGamepad();
-            lesson.Press(pad, PadButton.East);
+            lesson.Press(pad, PadButton.South);
             lesson.Run(0.5f);
-            lesson.Unplug(pad);
             lesson.Click(new Vector2(0.3f, 0.5f));
             lesson.Run(0.5f);
             lesson.Press(Key.K);
             lesson.Run(0.5f);
+
+            // Whoever holds a controller launches with both shoulders; the keyboard's one key is quicker to script.
+            if (step == TutorialManager_CS.Launch)
+                lesson.Press(Key.LeftShift);
         }
         lesson.Run(3);
         NoteErrors(lesson);

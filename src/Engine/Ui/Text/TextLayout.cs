@@ -101,7 +101,10 @@ internal sealed class TextLayout
             size = new Vector2(Math.Max(size.X, _lines[^1].Width), size.Y + HeightOf(_lines.Count - 1));
         }
 
-        if (_lines.Count > 1 && _request.Wraps && box.X > 0 && KeepsCompany(limit))
+        var moved = false;
+        while (_lines.Count > 1 && _request.Wraps && box.X > 0 && KeepsCompany(limit))
+            moved = true;
+        if (moved)
             size = new Vector2(_lines.Max(line => line.Width), size.Y);
 
         (Scale, Size) = (scale, size * scale);
@@ -128,8 +131,8 @@ internal sealed class TextLayout
     }
 
     /// <summary>
-    /// A last line that a wrap left with a single word, which could not part anywhere, takes the word before it along, if the
-    /// two fit: "…le vaisseau-" / "mère." becomes "…le" / "vaisseau-mère.".
+    /// A last line that a wrap left with a single word takes the word before it along, if the two fit: "…abattez le vaisseau-"
+    /// / "mère." becomes "…abattez" / "le vaisseau-mère.", since a word that a hyphen parts is still one word.
     /// </summary>
     /// <returns>Whether the lines changed.</returns>
     bool KeepsCompany(float limit)

@@ -5,7 +5,7 @@ using static TutorialManager_CS;
 /// <summary>The lesson and its panel.</summary>
 static class TutorialScreen
 {
-    const float PanelWidth = 1480, PanelHeight = 164, HintWidth = 330;
+    const float PanelWidth = 1480, PanelHeight = 164, HintWidth = 390;
 
     /// <summary>The steps that have something to press, in order.</summary>
     static readonly string[] StepActions =
@@ -49,7 +49,7 @@ static class TutorialScreen
             heading.AddPanel(pip <= step ? Look.Text : Look.Track, Look.Slant).Sized(26, 12);
 
         var typewriter = box.AddProse(size: 36, align: Anchor.Left).Colored(Look.Highlight)
-            .Sized(step == PowerAtWork ? 1200 : 880, 104).At(Anchor.Left, 204, -18)
+            .Sized(step == PowerAtWork ? 1200 : 820, 104).At(Anchor.Left, 204, -18)
             .Localized(StoryText.FirstInstruction + step).Node.Add(new AutoType_Tutorial_CS());
         if (step == Reward)
         {
