@@ -223,8 +223,8 @@ public sealed partial class TextTests
     }
 
     /// <summary>
-    /// A short text that a wrap leaves with one short word alone on its last line, under a line of several, or that parts a
-    /// number from the word after it.
+    /// A short text that a wrap leaves with one short word alone on the last line of a paragraph, under a line of several, or
+    /// that parts a number from the word after it.
     /// </summary>
     void CheckLines(Label label)
     {
@@ -236,7 +236,8 @@ public sealed partial class TextTests
                 continue;
             if (before.TrimEnd() is [.., var last] && char.IsDigit(last) && after is [var first, ..] && char.IsLetter(first))
                 _faults.Add($"parts a number from its unit: {string.Join(" / ", lines)}");
-            if (line == lines.Count - 1 && lines.Count <= 3 && IsOneWord(after) && !IsOneWord(before, atMost: 2)
+            var endsParagraph = line == lines.Count - 1 || lines[line].EndsWith('\n');
+            if (endsParagraph && lines.Count <= 3 && IsOneWord(after) && !IsOneWord(before, atMost: 2)
                 && after.Length * 3 <= before.Trim().Length)
                 _faults.Add($"leaves a word alone on its last line: {string.Join(" / ", lines)}");
         }

@@ -102,8 +102,11 @@ internal sealed class TextLayout
         }
 
         var moved = false;
-        while (_lines.Count > 1 && _request.Wraps && box.X > 0 && KeepsCompany(limit))
-            moved = true;
+        for (var line = 1; line < _lines.Count && _request.Wraps && box.X > 0; line++)
+        {
+            while (KeepsCompany(line, limit))
+                moved = true;
+        }
         if (moved)
             size = new Vector2(_lines.Max(line => line.Width), size.Y);
 
@@ -131,15 +134,16 @@ internal sealed class TextLayout
     }
 
     /// <summary>
-    /// A last line that a wrap left with a single word takes the word before it along, if the two fit: "…abattez le vaisseau-"
+    /// The last line of a paragraph that a wrap left with a single word takes the word before it along, if the two fit: "…abattez le vaisseau-"
     /// / "mère." becomes "…abattez" / "le vaisseau-mère.", since a word that a hyphen parts is still one word.
     /// </summary>
     /// <returns>Whether the lines changed.</returns>
-    bool KeepsCompany(float limit)
+    bool KeepsCompany(int line, float limit)
     {
-        var (start, end, _, _) = _lines[^1];
-        var previous = _lines[^2];
-        if (Letters[start - 1].Character.Value == '\n' || HasWordGap(start, end))
+        var (start, end, _, _) = _lines[line];
+        var previous = _lines[line - 1];
+        var endsParagraph = end == Letters.Count || Letters[end - 1].Character.Value == '\n';
+        if (!endsParagraph || Letters[start - 1].Character.Value == '\n' || HasWordGap(start, end))
             return false;
 
         for (var i = start - 1; i > previous.Start; i--)
@@ -152,9 +156,12 @@ internal sealed class TextLayout
             if (width > limit || !HasWordGap(previous.Start, i))
                 return false;
 
-            _lines.RemoveRange(_lines.Count - 2, 2);
+            _lines.RemoveRange(line - 1, 2);
             AddLine(previous.Start, i);
             AddLine(i, end);
+            var (upper, lower) = (_lines[^2], _lines[^1]);
+            _lines.RemoveRange(_lines.Count - 2, 2);
+            _lines.InsertRange(line - 1, [upper, lower]);
             return true;
         }
         return false;
