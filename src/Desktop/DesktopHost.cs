@@ -35,6 +35,7 @@ sealed class DesktopHost : IDisposable
             Typeface = _typeface,
             Sound = _sound is null ? null : _sound.Send,
         };
+        _device.ChangeKeyboardLayout(SdlKeyboardLayout.System);
         var seed = Random.Shared.Next();
         GameLoop.Start(_device, seed);
         Content.Changed += _window.LoadContent;
@@ -113,6 +114,9 @@ sealed class DesktopHost : IDisposable
             {
                 case SDL_EventType.SDL_EVENT_QUIT:
                     _device.Quit();
+                    break;
+                case SDL_EventType.SDL_EVENT_KEYMAP_CHANGED:
+                    _device.ChangeKeyboardLayout(SdlKeyboardLayout.System);
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                     SetPaused(true);

@@ -52,7 +52,7 @@ public sealed class InterfaceManagerTests : IDisposable
         _devices.OnPlayer_ControllerChange += (_, type) => kinds.Add(type);
 
         _game.Hold(Key.K, 0.2f);
-        Assert.Same(Art.Ui.Prompts.KeyE, prompt.Sprite);
+        Assert.Same(Art.Ui.Prompts.KeyLetter, prompt.Sprite);
         _game.Press(pad, PadButton.South);
         Assert.Same(Art.Ui.Prompts.PadWest, prompt.Sprite);
         _game.Click(Vector2.Zero);

@@ -20,6 +20,10 @@ public sealed record HeadlessOptions
     public string? DataFolder { get; init; }
 
     public string Language { get; init; } = "en";
+
+    /// <summary>What the keyboard prints on its keys.</summary>
+    public IKeyboardLayout KeyboardLayout { get; init; } = Engine.KeyboardLayout.Us;
+
     public ITypeface Typeface { get; init; } = new BlockTypeface();
 
     /// <summary>Whether each frame fills <see cref="HeadlessHost.DrawList"/>.</summary>
@@ -68,6 +72,7 @@ public partial class HeadlessHost : IDisposable
             Language = options.Language,
             NativeResolution = options.NativeResolution,
         };
+        device.ChangeKeyboardLayout(options.KeyboardLayout);
         GameLoop.Start(device, options.Seed);
         if (options.DecorSeed is { } decor)
             Rng.SeedDecor(decor);

@@ -46,6 +46,23 @@ public sealed class Device
         set;
     }
 
+    /// <summary>The layout of the player's keyboard. It may change while the game runs.</summary>
+    public IKeyboardLayout KeyboardLayout { get; private set; } = Engine.KeyboardLayout.Us;
+
+    /// <summary>Raised when the player's keyboard names its keys otherwise.</summary>
+    public event Action? KeyboardLayoutChanged;
+
+    /// <summary>Takes the system's layout, or notes that the one in use now names its keys otherwise.</summary>
+    public void ChangeKeyboardLayout(IKeyboardLayout layout)
+    {
+        KeyboardLayout = layout;
+        KeyboardLayoutChanged?.Invoke();
+    }
+
+    /// <summary>The legend of a key on the player's keyboard; a key that the layout leaves unnamed keeps its US one.</summary>
+    public string NameOfKey(Key key) =>
+        KeyboardLayout.NameOf(key) is { Length: > 0 } name ? name : Engine.KeyboardLayout.Us.NameOf(key) ?? key.ToString();
+
     public int TargetFrameRate { get; set; } = Time.FrameRate;
 
     public bool QuitRequested { get; private set; }

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using System.Xml.Serialization;
 
 namespace DuskQuirion.Game;
@@ -11,8 +13,12 @@ public sealed class LocalizationManager_CS : SingleInstance<LocalizationManager_
     public const string NUM = "[NUM]";
     public const string MIN = "[MIN]";
     public const string SEC = "[SEC]";
+    public const string NAME = "[NAME]";
 
     const string LineBreak = "[NL]";
+
+    /// <summary>The keycap of Shift, as the keyboards of the language print it.</summary>
+    public const int ShiftKey = 935;
 
     /// <summary>The name of the embedded text table.</summary>
     public required string _texts;
@@ -33,13 +39,64 @@ public sealed class LocalizationManager_CS : SingleInstance<LocalizationManager_
     /// <summary>A per-cent value as the texts of the current language write it.</summary>
     public string Percent(int value) => SpacesPercent(CurrentLanguage) ? $"{value}\u00A0%" : $"{value}%";
 
+    /// <summary>
+    /// A whole number grouped in threes as the language writes it: 63,000 in English and Chinese, 63.000 in Italian and
+    /// German, and 63 000 with a no-break space in French, Spanish and Russian, which leave a number of four digits whole.
+    /// </summary>
+    public static string Figure(long value, LocalizationLanguages language)
+    {
+        var (separator, grouped) = language switch
+        {
+            LocalizationLanguages.IT or LocalizationLanguages.GE => (".", 1000),
+            LocalizationLanguages.FR or LocalizationLanguages.ES or LocalizationLanguages.RU => ("\u00A0", 10000),
+            _ => (",", 1000),
+        };
+        return Math.Abs(value) < grouped
+            ? value.ToString(CultureInfo.InvariantCulture)
+            : value.ToString("#,0", CultureInfo.InvariantCulture).Replace(",", separator);
+    }
+
+    /// <inheritdoc cref="Figure(long, LocalizationLanguages)"/>
+    public string Figure(long value) => Figure(value, CurrentLanguage);
+
     public string GetTextTranslation(int idx)
     {
         if (_localizationTextsDic.TryGetValue(idx, out var text))
-            return text.translation;
+            return text.translation.Contains(KeyMarkerStart, StringComparison.Ordinal) ? NameKeys(text.translation) : text.translation;
 
         Log.Error($"Traduzione con IDX {idx} non trovata.");
         return "";
+    }
+
+    /// <summary>What the player's keyboard prints on the key in that place.</summary>
+    public static string NameOfKey(Key key) => Device.Current.NameOfKey(key);
+
+    const string KeyMarkerStart = "[KEY_";
+
+    /// <summary>
+    /// A text names a key by its place, as a US keyboard prints it: [KEY_W] is the key where that keyboard has W, and shows
+    /// what the player's keyboard prints there. Shift, [KEY_SHIFT], is written as the language writes it.
+    /// </summary>
+    string NameKeys(string text)
+    {
+        var named = new StringBuilder(text.Length);
+        for (var at = 0; at < text.Length;)
+        {
+            var start = text.IndexOf(KeyMarkerStart, at, StringComparison.Ordinal);
+            var end = start < 0 ? -1 : text.IndexOf(']', start);
+            if (end < 0)
+                return named.Append(text, at, text.Length - at).ToString();
+
+            var place = text[(start + KeyMarkerStart.Length)..end];
+            named.Append(text, at, start - at).Append(place switch
+            {
+                "SHIFT" => GetTextTranslation(ShiftKey),
+                _ when Enum.TryParse<Key>(place, out var key) => NameOfKey(key),
+                _ => text[start..(end + 1)],
+            });
+            at = end + 1;
+        }
+        return named.ToString();
     }
 
     public Sprite? GetSpriteTranslation(int idx)
@@ -65,11 +122,23 @@ public sealed class LocalizationManager_CS : SingleInstance<LocalizationManager_
     protected override void OnBecomeInstance()
     {
         SetPlatformLanguage();
+        Device.Current.KeyboardLayoutChanged += OnKeyboardLayoutChanged;
         Scenes.Loaded += OnSceneLoaded;
         IsInitialized = true;
     }
 
-    protected override void OnDestroy() => Scenes.Loaded -= OnSceneLoaded;
+    protected override void OnDestroy()
+    {
+        Scenes.Loaded -= OnSceneLoaded;
+        Device.Current.KeyboardLayoutChanged -= OnKeyboardLayoutChanged;
+    }
+
+    /// <summary>Every text that names a key is written again, as when the language changes.</summary>
+    void OnKeyboardLayoutChanged()
+    {
+        OnLanguageChanged?.Invoke();
+        Scenes.FindAll<Canvas>().ForEach(canvas => canvas.LayOutNow());
+    }
 
     void SetPlatformLanguage() => ChangeLanguage(Device.Current.Language switch
     {
@@ -98,6 +167,8 @@ public sealed class LocalizationManager_CS : SingleInstance<LocalizationManager_
         foreach (var text in table.Texts)
         {
             var translation = GetLanguageTranslationFromXMLElement(text) ?? "";
+            if (CurrentLanguage == LocalizationLanguages.CH)
+                translation = ChineseWords.Join(translation);
             _localizationTextsDic[text.ID] = new LocalizationText(text.ID, translation.Replace(LineBreak, "\n"));
         }
     }

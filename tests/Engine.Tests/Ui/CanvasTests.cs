@@ -82,6 +82,20 @@ public sealed class CanvasTests : UiFixture
         Assert.Equal(width, label.TextSize.X, 0.01);
     }
 
+    // Nine headless letters fill a line of 100 at size 20, or five Chinese ones.
+    [Theory]
+    [InlineData("aaaa 22 bbbb", "aaaa |22 bbbb")]
+    [InlineData("aaa bb cc dddd", "aaa bb |cc dddd")]
+    [InlineData("aaa bb cc dddd\naa bb cc dd e", "aaa bb |cc dddd\n|aa bb cc |dd e")]
+    [InlineData("一二三四\u2060五六", "一二三|四\u2060五六")]
+    [InlineData("一二三四5秒", "一二三|四5秒")]
+    public void ANumberKeepsItsUnitAndALoneLastWordTakesCompany(string text, string lines)
+    {
+        var label = Screen.AddLabel(text, size: 20).Sized(100, 200);
+        Assert.Equal(lines, string.Join('|', label.Lines));
+        Assert.True(label.IsReadable);
+    }
+
     [Theory]
     [InlineData("abcd", true)]
     [InlineData("abcdefghijkl", true)]

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace DuskQuirion.Game.Tests;
 
 public sealed class LocalizationTests
@@ -22,6 +24,51 @@ public sealed class LocalizationTests
         game.Frames();
         LocalizationManager_CS.Instance.ChangeLanguage(LocalizationLanguages.EN);
         Assert.Equal("正在返回基地", unloaded.Text);
+    }
+
+    static readonly KeyboardLayout French = Layout((Key.W, "Z"), (Key.A, "Q"), (Key.Q, "A"), (Key.Z, "W"));
+    static readonly KeyboardLayout German = Layout((Key.Z, "Y"), (Key.Y, "Z"));
+
+    static KeyboardLayout Layout(params (Key Place, string Name)[] names) =>
+        new(names.ToImmutableDictionary(name => name.Place, name => name.Name));
+
+    [Fact]
+    public void KeysAreNamedAsTheKeyboardPrintsThemAndFollowItsLayout()
+    {
+        using var game = Headless.Managed(new() { Language = "fr", KeyboardLayout = French });
+        var screen = Canvas.Overlay("Screen").Spawn();
+        var move = screen.AddText(StoryText.FirstKeyHint);
+        var launch = screen.AddText(StoryText.FirstKeyHint + 4);
+        var swap = screen.AddPrompt(Actions.SwapWeapon);
+        var fire = screen.AddKeys(KeyPicture.Letter(Key.Z));
+        game.Frames();
+        Assert.Equal(("FLÈCHES OU ZQSD", "APPUYEZ SUR MAJ", "A", "W"), (move.Text, launch.Text, Legend(swap), Legend(fire)));
+
+        Device.Current.ChangeKeyboardLayout(German);
+        game.Frames();
+        Assert.Equal(("FLÈCHES OU WASD", "Q", "Y"), (move.Text, Legend(swap), Legend(fire)));
+
+        LocalizationManager_CS.Instance.ChangeLanguage(LocalizationLanguages.GE);
+        Assert.Equal("UMSCHALT DRÜCKEN", launch.Text);
+    }
+
+    /// <summary>What is written on the one letter key of a picture, which must show it.</summary>
+    static string Legend(Image keys) => Assert.Single(keys.Node.FindAllInChildren<Label>(), label => label.Node.ActiveInHierarchy).Text;
+
+    [Theory]
+    [InlineData(LocalizationLanguages.EN, "63,000", "1,200", "-2,500,000")]
+    [InlineData(LocalizationLanguages.CH, "63,000", "1,200", "-2,500,000")]
+    [InlineData(LocalizationLanguages.IT, "63.000", "1.200", "-2.500.000")]
+    [InlineData(LocalizationLanguages.GE, "63.000", "1.200", "-2.500.000")]
+    [InlineData(LocalizationLanguages.FR, "63\u00A0000", "1200", "-2\u00A0500\u00A0000")]
+    [InlineData(LocalizationLanguages.ES, "63\u00A0000", "1200", "-2\u00A0500\u00A0000")]
+    [InlineData(LocalizationLanguages.RU, "63\u00A0000", "1200", "-2\u00A0500\u00A0000")]
+    public void FiguresAreGroupedAsEachLanguageGroupsThem(LocalizationLanguages language, string large, string small, string negative)
+    {
+        Assert.Equal(
+            (large, small, negative, "999"),
+            (LocalizationManager_CS.Figure(63000, language), LocalizationManager_CS.Figure(1200, language),
+                LocalizationManager_CS.Figure(-2500000, language), LocalizationManager_CS.Figure(999, language)));
     }
 
     [Theory]

@@ -206,7 +206,7 @@ public class GarageTests
 
         game.Presses(Key.Right, Key.Enter);
         game.RunUntil(() => buttons._leaderboard.IsOnFocus);
-        Assert.Equal("4321", buttons._leaderboard._points!.Text);
+        Assert.Equal("4,321", buttons._leaderboard._points!.Text);
         game.Presses(Key.Escape);
         Assert.True(buttons._androidLeaderboard.IsSelected);
 
@@ -214,6 +214,7 @@ public class GarageTests
         game.Run(0.5f);
         game.Click(buttons._androidLeaderboard);
         game.Run(1);
+        Assert.Equal("4,321", buttons._leaderboard._points!.Text);
         game.Click(buttons._leaderboard.defaultSelected!);
         Assert.True(buttons._androidLeaderboard.IsSelected);
         game.Presses(Key.Escape);

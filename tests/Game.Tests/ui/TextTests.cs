@@ -13,7 +13,7 @@ public sealed partial class TextTests
     static readonly string[] Screens =
     [
         "Menu.", "Controls.", "Pause.", "GameOver.", "Garage.", "Records.", "Story.", "Map.Secret", "Loading.",
-        "Lesson.Mouse", "Lesson.Controller", "Lesson.Card",
+        "Lesson.Card", "Rewards.", "Combos.",
     ];
 
     readonly SortedSet<string> _faults = [];
@@ -70,9 +70,25 @@ public sealed partial class TextTests
             Play(map, seconds: 3);
         }
 
+        // Every step, as it is shown to whoever holds a keyboard, a controller or a mouse.
         using var lesson = Headless.Lesson(options);
         Watch(lesson);
-        lesson.LearnUntil(TutorialManager_CS.Reward).Run(3);
+        var pad = lesson.PlugGamepad();
+        for (var step = TutorialManager_CS.Move; step <= TutorialManager_CS.Reward; step++)
+        {
+            lesson.LearnUntil(step).Run(2);
+            lesson.Press(pad, PadButton.South);
+            lesson.Run(0.5f);
+            lesson.Click(new Vector2(0.3f, 0.5f));
+            lesson.Run(0.5f);
+            lesson.Press(Key.K);
+            lesson.Run(0.5f);
+
+            // Whoever holds a controller launches with both shoulders; the keyboard's one key is quicker to script.
+            if (step == TutorialManager_CS.Launch)
+                lesson.Press(Key.LeftShift);
+        }
+        lesson.Run(3);
         NoteErrors(lesson);
         AssertNoFaults();
     }
@@ -186,17 +202,54 @@ public sealed partial class TextTests
 
     void ReadLabels() => Read(Scenes.FindAll<Label>());
 
+    /// <summary>
+    /// A prompt, a caption or a button of a single line that had to shrink more than this stands out among its neighbours.
+    /// </summary>
+    const float NoticeablyShrunk = 0.9f;
+
     void Read(List<Label> labels)
     {
-        foreach (var label in labels)
+        foreach (var label in labels.Where(label => label.Node.ActiveInHierarchy && label.Text.Length > 0))
         {
             if (!label.IsReadable)
                 _faults.Add($"shrunk from {label.FontSize} to {label.ShownSize:0}: {label.Text}");
+            else if (label.LineCount == 1 && label.ShownSize < label.FontSize * NoticeablyShrunk && label.Node.Find<TextLocalizer_CS>() is not null)
+                _faults.Add($"shrunk below its neighbours, from {label.FontSize} to {label.ShownSize:0}: {label.Text}");
+            CheckLines(label);
             if (label.Text.Contains('['))
                 _faults.Add($"shows a marker: {label.Text}");
             CheckPercents("a label", label.Text, LocalizationManager_CS.Instance.CurrentLanguage);
         }
     }
+
+    /// <summary>
+    /// A short text that a wrap leaves with one short word alone on the last line of a paragraph, under a line of several, or
+    /// that parts a number from the word after it.
+    /// </summary>
+    void CheckLines(Label label)
+    {
+        var lines = label.Lines.ToList();
+        for (var line = 1; line < lines.Count; line++)
+        {
+            var (before, after) = (lines[line - 1], lines[line].Trim());
+            if (before.EndsWith('\n'))
+                continue;
+            if (before.TrimEnd() is [.., var last] && char.IsDigit(last) && after is [var first, ..] && char.IsLetter(first))
+                _faults.Add($"parts a number from its unit: {string.Join(" / ", lines)}");
+            var endsParagraph = line == lines.Count - 1 || lines[line].EndsWith('\n');
+            if (endsParagraph && lines.Count <= 3 && IsOneWord(after) && !IsOneWord(before, atMost: 2)
+                && after.Length * 3 <= before.Trim().Length)
+                _faults.Add($"leaves a word alone on its last line: {string.Join(" / ", lines)}");
+        }
+    }
+
+    /// <summary>
+    /// Whether a line holds no more than a word, or than a few that could have kept a lone word company. A word of Chinese is
+    /// taken to be two characters, besides its punctuation.
+    /// </summary>
+    static bool IsOneWord(string line, int atMost = 1) => line.Any(character => character >= 0x2E80)
+        ? line.Count(char.IsLetterOrDigit) <= 2 * atMost
+        : line.Trim().Split(' ', StringSplitOptions.RemoveEmptyEntries).Length <= atMost;
 
     /// <summary>An id that is not in the table is logged as an error.</summary>
     void NoteErrors(Headless game) => _faults.UnionWith(game.Errors);

@@ -45,7 +45,7 @@ sealed class InterfaceExhibits : IExhibitor
         foreach (var action in Bindings.Table)
         {
             var pair = prompts.AddColumn(spacing: 10);
-            pair.AddImage(Prompts.KeyFor(action.Name)).Within(96, 48);
+            pair.AddKeys(Prompts.KeyFor(action.Name)).Within(96, 48);
             pair.AddImage(Prompts.ButtonFor(action.Name)).Within(110, 48);
         }
 

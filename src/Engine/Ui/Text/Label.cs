@@ -45,6 +45,9 @@ public sealed class Label(string text = "") : Graphic
 
     public int LineCount => Layout.LineCount;
 
+    /// <summary>The letters of each line as the text was set, without its tags.</summary>
+    public IEnumerable<string> Lines => Layout.Lines;
+
     /// <summary>The em size after shrinking.</summary>
     public float ShownSize => FontSize * Layout.Scale;
 
@@ -92,13 +95,15 @@ public sealed class Label(string text = "") : Graphic
             var letter = layout.Letters[i];
             var size = letter.Size * layout.Scale;
             var isCoin = letter.Character.Value == TextLayout.Coin;
+            if (letter.Character.Value == LineBreaks.WordJoiner)
+                continue;
             var color = silhouette ?? (letter.Color ?? (isCoin ? Color.White : Color)).WithAlpha(1);
             color = color.WithAlpha(color.A * Alpha * (letter.Color?.A ?? 1));
             var picture = isCoin ? CoinSprite : typeface.GetGlyph(letter.Character, letter.Bold, size * magnification).Picture;
             if (picture is null || color.A <= 0)
                 continue;
 
-            var lean = Italic && !isCoin ? ItalicLean * size : 0;
+            var lean = Italic && !isCoin && !layout.HasWide ? ItalicLean * size : 0;
             var pen = origin + layout.Pens[i];
             var toLabel = new Matrix3x2(size, 0, lean, size, pen.X - lean * TextLayout.CapitalMiddle, pen.Y);
             list.Add(picture, isCoin ? CoinFrame(picture) : picture.Bounds, toLabel * Node.ToWorld, color).Blend = Blend;

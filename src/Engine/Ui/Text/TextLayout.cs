@@ -36,6 +36,9 @@ internal sealed class TextLayout
     public Vector2 Size { get; private set; }
     public int LineCount => _lines.Count;
 
+    /// <summary>Whether the text holds Chinese, which is never slanted: an italic label stands upright, its Latin too.</summary>
+    public bool HasWide { get; private set; }
+
     public void Update(in TextRequest request)
     {
         if (request == _request)
@@ -53,12 +56,26 @@ internal sealed class TextLayout
         Letters.Clear();
         _advances.Clear();
         RichText.Parse(_request.Text, _request.Bold, _request.Size, Letters);
-        foreach (var (character, bold, size, _) in Letters)
+        HasWide = Letters.Exists(letter => LineBreaks.IsWide(letter.Character));
+        for (var i = 0; i < Letters.Count; i++)
         {
-            var ems = character.Value == Coin ? 1 : Device.Current.Typeface.GetGlyph(character, bold, size).Advance;
-            _advances.Add((ems + _request.LetterSpacing) * size);
+            var (character, bold, size, _) = Letters[i];
+            if (character.Value == LineBreaks.WordJoiner)
+            {
+                _advances.Add(0);
+                continue;
+            }
+
+            var glyph = character.Value == Coin ? new Glyph(null, 1) : Device.Current.Typeface.GetGlyph(character, bold, size);
+            _advances.Add((glyph.Advance + _request.LetterSpacing) * size);
+
+            // A dash that follows a dash joins it into one long stroke, as Chinese writes "——".
+            if (character.Value == Dash && i > 0 && Letters[i - 1].Character.Value == Dash && glyph.Picture is { } stroke)
+                _advances[i - 1] -= (glyph.Advance - stroke.Bounds.Width) * size;
         }
     }
+
+    const char Dash = '—';
 
     void Shrink()
     {
@@ -84,6 +101,15 @@ internal sealed class TextLayout
             size = new Vector2(Math.Max(size.X, _lines[^1].Width), size.Y + HeightOf(_lines.Count - 1));
         }
 
+        var moved = false;
+        for (var line = 1; line < _lines.Count && _request.Wraps && box.X > 0; line++)
+        {
+            while (KeepsCompany(line, limit))
+                moved = true;
+        }
+        if (moved)
+            size = new Vector2(_lines.Max(line => line.Width), size.Y);
+
         (Scale, Size) = (scale, size * scale);
         return (box.X <= 0 || Size.X <= box.X + Tolerance) && (box.Y <= 0 || Size.Y <= box.Y + Tolerance);
     }
@@ -97,7 +123,7 @@ internal sealed class TextLayout
             var character = Letters[i].Character;
             if (character.Value == '\n')
                 return i + 1;
-            if (i > start && LineBreaks.IsAllowedBetween(Letters[i - 1].Character, character))
+            if (i > start && LineBreaks.IsAllowedAt(Letters, i))
                 lastBreak = i;
 
             width += _advances[i];
@@ -106,6 +132,61 @@ internal sealed class TextLayout
         }
         return Letters.Count;
     }
+
+    /// <summary>
+    /// The last line of a paragraph that a wrap left with a single word takes the word before it along, if the two fit: "…abattez le vaisseau-"
+    /// / "mère." becomes "…abattez" / "le vaisseau-mère.", since a word that a hyphen parts is still one word.
+    /// </summary>
+    /// <returns>Whether the lines changed.</returns>
+    bool KeepsCompany(int line, float limit)
+    {
+        var (start, end, _, _) = _lines[line];
+        var previous = _lines[line - 1];
+        var endsParagraph = end == Letters.Count || Letters[end - 1].Character.Value == '\n';
+        if (!endsParagraph || Letters[start - 1].Character.Value == '\n' || HasWordGap(start, end))
+            return false;
+
+        for (var i = start - 1; i > previous.Start; i--)
+        {
+            if (!LineBreaks.IsAllowedAt(Letters, i))
+                continue;
+            var width = 0f;
+            for (var j = i; j < end; j++)
+                width += _advances[j];
+            if (width > limit || !HasWordGap(previous.Start, i))
+                return false;
+
+            _lines.RemoveRange(line - 1, 2);
+            AddLine(previous.Start, i);
+            AddLine(i, end);
+            var (upper, lower) = (_lines[^2], _lines[^1]);
+            _lines.RemoveRange(_lines.Count - 2, 2);
+            _lines.InsertRange(line - 1, [upper, lower]);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Whether the letters hold more than one word, leaving out the spaces that end them: a line could part between two
+    /// words there, after a space or between Chinese characters. A hyphen parts a word but leaves it one.
+    /// </summary>
+    bool HasWordGap(int start, int end)
+    {
+        while (end > start && Letters[end - 1].Character.Value is ' ' or '\n')
+            end--;
+        for (var i = start + 1; i < end; i++)
+        {
+            var before = Letters[i - 1].Character;
+            if ((before.Value == ' ' || LineBreaks.IsWide(before)) && LineBreaks.IsAllowedAt(Letters, i))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The letters of each line, without their tags, for whoever checks how a text was set.</summary>
+    public IEnumerable<string> Lines =>
+        _lines.Select(line => string.Concat(Letters.Skip(line.Start).Take(line.End - line.Start).Select(letter => letter.Character.ToString())));
 
     void AddLine(int start, int end)
     {

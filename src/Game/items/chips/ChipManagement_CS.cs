@@ -24,7 +24,7 @@ public sealed class ChipManagement_CS : Component
     public void CheckPrice()
     {
         _canBuy = _dataManager.GetMoney() >= price;
-        _priceText.Text = $"{price}";
+        _priceText.Text = LocalizationManager_CS.Instance.Figure(price);
         _priceText.Color = _canBuy ? Look.Text : Look.Refusal;
         _restockIcon.Sprite = _canBuy ? _greenOnButton : _greenOFFButton;
     }

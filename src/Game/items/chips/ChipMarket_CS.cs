@@ -64,7 +64,7 @@ public sealed class ChipMarket_CS : Component
 
     protected override void OnCreate()
     {
-        moneyText.Text = $"{Data.GetMoney()}";
+        moneyText.Text = LocalizationManager_CS.Instance.Figure(Data.GetMoney());
 
         // In a level the market stays bare until the game is over.
         if (garage is GarageGameOver_CS)

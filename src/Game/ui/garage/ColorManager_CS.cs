@@ -150,6 +150,6 @@ public sealed class ColorManager_CS : UIPanel_CS
             mark.Active = !IsOwned(index);
         playText.Text = GarageText.Of(IsOwned(selectedColor) ? GarageText.PaintPlay : GarageText.PaintBuy);
         playText.Color = IsOwned(selectedColor) || CanPay ? Look.Highlight : Look.Refusal;
-        balanceText.Text = $"{Data.GetMoney()}";
+        balanceText.Text = LocalizationManager_CS.Instance.Figure(Data.GetMoney());
     }
 }

@@ -163,7 +163,7 @@ public partial class GarageScreen_CS : UIPanel_CS
 
     protected override void OnDestroy() => _dataManager.onCoinsAdded -= OnCoinsAdded;
 
-    void OnCoinsAdded() => _coins.Text = $"{_dataManager.GetMoney()}";
+    void OnCoinsAdded() => _coins.Text = LocalizationManager_CS.Instance.Figure(_dataManager.GetMoney());
 
     void MovePortrait(Vector2 place, float seconds, float delay)
     {

@@ -48,7 +48,7 @@ public class LeaderboardPanel_CS : UIPanel_CS
         var best = (Device.Current.Online as LocalOnlineService)?.Records.GetValueOrDefault(Achievements_CS.Leaderboard) ?? 0;
         _noLeaderboardMessage?.Active = best == 0;
         _leaderboardList?.Active = best > 0;
-        _points?.Text = $"{best}";
+        _points?.Text = LocalizationManager_CS.Instance.Figure(best);
     }
 
     Tween Move(float dimming, float y, float seconds)

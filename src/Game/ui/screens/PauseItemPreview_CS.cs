@@ -49,5 +49,14 @@ public sealed class PauseItemPreview_CS : Component
         Describe();
     }
 
-    void Describe() => description.Text = _item is null ? "" : $"<B>{_item.GetName()}</B>:\n{_item.GetDescription()}";
+    void Describe()
+    {
+        if (_item is null)
+        {
+            description.Text = "";
+            return;
+        }
+        var heading = LocalizationManager_CS.Instance.GetTextTranslation(MenuText.ItemHeading);
+        description.Text = $"{heading.Replace(LocalizationManager_CS.NAME, $"<B>{_item.GetName()}</B>")}\n{_item.GetDescription()}";
+    }
 }

@@ -46,7 +46,8 @@ public sealed class GraphicSettinsConfirmPanel_CS : UIPanel_CS
         if (_timer < 0)
             OnCancel();
         else
-            _timeText.Text = $"{(int)_timer} s";
+            _timeText.Text = LocalizationManager_CS.Instance.GetTextTranslation(MenuText.Seconds)
+                .Replace(LocalizationManager_CS.NUM, $"{(int)_timer}");
     }
 
     void CloseMenu()

@@ -11,13 +11,13 @@ public static class MenuText
     public const int Play = 700, DarkMode = 701, Garage = 702, Options = 703, Quit = 704, Solo = 705, Coop = 706;
 
     public const int Paused = 710, Resume = 711, Restart = 712, Controls = 713, MainMenu = 714;
-    public const int Equipment = 715, PlayerOne = 716, PlayerTwo = 717, NoItems = 718;
+    public const int Equipment = 715, PlayerOne = 716, PlayerTwo = 717, NoItems = 718, ItemHeading = 719;
 
     public const int GameOver = 720, Retry = 721, Wanted = 722, Busted = 723, Bounty = 724, PickAPoster = 725;
 
     public const int Graphics = 730, Music = 731, Effects = 732, Sensitivity = 733, On = 734, Off = 735;
     public const int Resolution = 736, Vhs = 737, PostProcessing = 738;
-    public const int KeepSettings = 739, Keep = 740, Revert = 741, GraphicsNote = 742;
+    public const int KeepSettings = 739, Keep = 740, Revert = 741, GraphicsNote = 742, Seconds = 743;
 
     public const int Move = 750, Fire = 751, Collect = 752, SwapWeapons = 753, SuperPower = 754, Pause = 755;
     public const int BothShoulders = 756, LeftHalf = 757, RightHalf = 758, Continue = 759;

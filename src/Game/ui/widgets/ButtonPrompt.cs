@@ -16,7 +16,7 @@ public sealed class ButtonPrompt : Widget
         var worker = Action is Actions.UISubmit or Actions.UICancel ? EventSystem.Current?.InputModule.PlayerIds : null;
         var holdsController = Input.Players[worker is [var only] ? only : Player] is { Gamepad: not null }
             and ({ HasKeyboard: false } or { LastActiveController: null or Gamepad });
-        var picture = holdsController ? Prompts.ButtonFor(Action) : Prompts.KeyFor(Action);
+        var picture = holdsController ? Prompts.ButtonFor(Action) : Prompts.KeyFor(Action).Sprite;
         Node.Get<Image>().Sprite = picture;
         Rect.Width = Rect.Height * picture.Size.X / picture.Size.Y;
     }

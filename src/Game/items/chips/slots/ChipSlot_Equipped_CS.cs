@@ -32,7 +32,7 @@ public sealed class ChipSlot_Equipped_CS : ChipSlot_CS
         _lock.Active = !Unlocked;
         _innerText.Node.Active = !IsEquipped;
         _innerText.Text = GarageText.Of(Unlocked ? GarageText.Empty : GarageText.Locked);
-        _unlockPriceText.Text = $"{unlockPrice}";
+        _unlockPriceText.Text = LocalizationManager_CS.Instance.Figure(unlockPrice);
         CheckPrice();
     }
 

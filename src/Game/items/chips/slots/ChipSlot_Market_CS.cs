@@ -28,7 +28,7 @@ public sealed class ChipSlot_Market_CS : ChipSlot_CS
         base.SetChipUI();
         preview.Color = Buyed ? Color.Grey : Color.White;
         _coin.Active = !Buyed;
-        _priceText.Text = Buyed ? GarageText.Of(GarageText.Sold) : $"{Price}";
+        _priceText.Text = Buyed ? GarageText.Of(GarageText.Sold) : LocalizationManager_CS.Instance.Figure(Price);
         CheckPrice();
     }
 

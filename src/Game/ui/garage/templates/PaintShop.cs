@@ -79,7 +79,7 @@ static class PaintShop
         var panels = place.AddPaintedShip(ShipScale);
         var tag = place.AddInkPanel(220, 60, Look.QuietEdge).At(0, -130);
         tag.AddImage(Art.Garage.Lock).Within(38, 38).At(-68, 0);
-        tag.AddPrice(30, Anchor.Center, 20, 0).Text = $"{paint.Price}";
+        tag.AddPrice(30, Anchor.Center, 20, 0).With(new FigureLocalizer_CS { _figure = paint.Price });
         return (panels, tag.Node);
     }
 

@@ -19,7 +19,7 @@ public static class Overlays
         return canvas.Node.Add(new DuskQuirionButtons_CS
         {
             _xboxButtons = AddPromptTag(canvas, "Controller", Prompts.ButtonFor(Actions.LeftUpTrigger)),
-            _keyboardButtons = AddPromptTag(canvas, "Keyboard", Prompts.KeyFor(Actions.LeftUpTrigger)),
+            _keyboardButtons = AddPromptTag(canvas, "Keyboard", Prompts.KeyFor(Actions.LeftUpTrigger).Sprite),
             _mobileButtons = mouse.Node,
         });
     }

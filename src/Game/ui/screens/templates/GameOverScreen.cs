@@ -94,7 +94,7 @@ static class GameOverScreen
         var marker = button.Node.Children[0].AsRect().AddArrow(28).At(Anchor.Left, 28).With(new PauseArrow_CS()).Node;
         marker.SetSiblingIndex(0);
         marker.Active = false;
-        button.AddText(textId, 34).Stretched(74, 10);
+        button.AddText(textId, 34).Stretched(74, 10, 40, 10);
         return button;
     }
 

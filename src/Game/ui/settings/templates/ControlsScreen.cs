@@ -66,28 +66,34 @@ static class ControlsScreen
         var entries = 0;
 
         // A key is given by its legend, its row from the top, and its left edge and width in keys.
-        AddAction(MenuText.Move, Palette.PlayerOne, [Keys.KeyWasd, Keys.KeyArrows],
-            ("W", 1, 2.5f, 1), ("A", 2, 1.75f, 1), ("S", 2, 2.75f, 1), ("D", 2, 3.75f, 1),
-            ("↑", 3, 14, 1), ("←", 4, 13, 1), ("↓", 4, 14, 1), ("→", 4, 15, 1));
-        AddAction(MenuText.Fire, Look.Text, [Keys.KeySpace, Keys.KeyZ], ("", 4, 4, 5), ("Z", 3, 2.25f, 1));
-        AddAction(MenuText.SuperPower, Palette.Magenta, [Keys.KeyShift, Keys.KeyF], ("SHIFT", 3, 0, 2.25f), ("F", 2, 4.75f, 1));
-        AddAction(MenuText.Collect, Palette.Gold, [Keys.KeyE, Keys.KeyX], ("E", 1, 3.5f, 1), ("X", 3, 3.25f, 1));
-        AddAction(MenuText.SwapWeapons, Palette.Fire, [Keys.KeyQ, Keys.KeyC], ("Q", 1, 1.5f, 1), ("C", 3, 4.25f, 1));
-        AddAction(MenuText.Pause, Look.Prose, [Keys.KeyEscape, Keys.KeyP], ("ESC", 0, 0, 1), ("P", 1, 10.5f, 1));
+        AddAction(MenuText.Move, Palette.PlayerOne, [KeyPicture.Cluster, KeyPicture.Plain(Keys.KeyArrows)],
+            Letter(Key.W, 1, 2.5f), Letter(Key.A, 2, 1.75f), Letter(Key.S, 2, 2.75f), Letter(Key.D, 2, 3.75f),
+            Printed("↑", 3, 14), Printed("←", 4, 13), Printed("↓", 4, 14), Printed("→", 4, 15));
+        AddAction(MenuText.Fire, Look.Text, [KeyPicture.Plain(Keys.KeySpace), KeyPicture.Letter(Key.Z)],
+            Printed("", 4, 4, 5), Letter(Key.Z, 3, 2.25f));
+        AddAction(MenuText.SuperPower, Palette.Magenta, [KeyPicture.Plain(Keys.KeyShift), KeyPicture.Letter(Key.F)],
+            Worded(LocalizationManager_CS.ShiftKey, 3, 0, 2.25f), Letter(Key.F, 2, 4.75f));
+        AddAction(MenuText.Collect, Palette.Gold, [KeyPicture.Letter(Key.E), KeyPicture.Letter(Key.X)],
+            Letter(Key.E, 1, 3.5f), Letter(Key.X, 3, 3.25f));
+        AddAction(MenuText.SwapWeapons, Palette.Fire, [KeyPicture.Letter(Key.Q), KeyPicture.Letter(Key.C)],
+            Letter(Key.Q, 1, 1.5f), Letter(Key.C, 3, 4.25f));
+        AddAction(MenuText.Pause, Look.Prose, [KeyPicture.Plain(Keys.KeyEscape), KeyPicture.Letter(Key.P)],
+            Printed("ESC", 0, 0), Letter(Key.P, 1, 10.5f));
         return map.Node;
 
-        void AddAction(int textId, Color color, Sprite[] prompts, params (string Legend, int Row, float Left, float Width)[] keys)
+        void AddAction(int textId, Color color, KeyPicture[] prompts, params Cap[] keys)
         {
             const float pitch = 66, cap = 54;
-            foreach (var (legend, row, left, width) in keys)
+            foreach (var (write, row, left, width) in keys)
             {
-                board.AddPanel(color).Sized(cap + (width - 1) * pitch, cap)
+                var legend = board.AddPanel(color).Sized(cap + (width - 1) * pitch, cap)
                     .At(Anchor.TopLeft, 42 + left * pitch, -41 - row * pitch)
-                    .AddLabel(legend, 28).InBold().Colored(Palette.Ink).Stretched(4, 4);
+                    .AddLabel("", 24).InBold().Colored(Palette.Ink).Stretched(4, 4);
+                write(legend);
             }
 
             const float spacing = 10;
-            var sizes = prompts.Select(prompt => Prompts.KeysSized(prompt, keyHeight: 56, room: 84)).ToList();
+            var sizes = prompts.Select(prompt => Prompts.KeysSized(prompt.Sprite, keyHeight: 56, room: 84)).ToList();
             var picturesWidth = sizes.Sum(size => size.X) + spacing * (sizes.Count - 1);
 
             var card = map.AddInkPanel(540, 112, color).At((entries % 3 - 1) * 540, -140 - entries / 3 * 136);
@@ -95,8 +101,20 @@ static class ControlsScreen
                 .At(Anchor.Left, 48);
             var pictures = card.AddRow(spacing).At(Anchor.Right, -44);
             for (var index = 0; index < prompts.Length; index++)
-                pictures.AddImage(prompts[index]).Sized(sizes[index].X, sizes[index].Y);
+                pictures.AddKeys(prompts[index]).Sized(sizes[index].X, sizes[index].Y);
             entries++;
         }
     }
+
+    /// <summary>A key drawn on the keyboard: how its legend is written, its row from the top, and its left edge and width in keys.</summary>
+    readonly record struct Cap(Action<Label> Write, int Row, float Left, float Width = 1);
+
+    /// <summary>A letter key, with what the player's keyboard prints in its place.</summary>
+    static Cap Letter(Key key, int row, float left) => new(label => label.With(new KeyLocalizer_CS { _key = key }), row, left);
+
+    /// <summary>A key that every keyboard prints alike.</summary>
+    static Cap Printed(string legend, int row, float left, float width = 1) => new(label => label.Text = legend, row, left, width);
+
+    /// <summary>A key whose name the language gives.</summary>
+    static Cap Worded(int textId, int row, float left, float width) => new(label => label.Localized(textId), row, left, width);
 }

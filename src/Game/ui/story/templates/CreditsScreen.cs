@@ -30,8 +30,8 @@ public static class CreditsScreen
         var members = content.AddRect("Members").At(410, -346);
 
         var strip = content.AddPanel(Look.Plate).Named("Strip").Sized(1960, 84).At(Anchor.Bottom, 0, -200);
-        var prompt = strip.AddElement("Skip", new CanvasGroup()).Hidden().Sized(260, 60).At(Anchor.Right, -60);
-        prompt.AddHint(Actions.Pause, StoryText.Skip, height: 44, maxTextWidth: 170);
+        var prompt = strip.AddElement("Skip", new CanvasGroup()).Hidden().Sized(300, 60).At(Anchor.Right, -60);
+        prompt.AddHint(Actions.Pause, StoryText.Skip, height: 44, maxTextWidth: 220);
 
         return canvas.Node.Add(new Credits_CS
         {

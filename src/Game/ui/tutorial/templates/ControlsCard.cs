@@ -19,20 +19,20 @@ public static class ControlsCard
         return canvas.Node.Add(new Tutorial_CS
         {
             tut = card,
-            _controller = AddList(window, Prompts.ButtonFor),
+            _controller = AddList(window, action => KeyPicture.Plain(Prompts.ButtonFor(action))),
             _keyboard = AddList(window, Prompts.KeyFor),
         });
     }
 
-    static Node AddList(Panel window, Func<string, Sprite> pictureOf)
+    static Node AddList(Panel window, Func<string, KeyPicture> pictureOf)
     {
         var list = window.AddColumn(spacing: 16).At(0, -60);
         foreach (var (action, textId) in Rows)
         {
             var row = list.AddRow(spacing: 40);
             var picture = pictureOf(action);
-            var size = Prompts.KeysSized(picture, keyHeight: 72, room: 144);
-            row.AddRect("Keys").Sized(240, size.Y).AddImage(picture).Sized(size.X, size.Y);
+            var size = Prompts.KeysSized(picture.Sprite, keyHeight: 72, room: 144);
+            row.AddRect("Keys").Sized(240, size.Y).AddKeys(picture).Sized(size.X, size.Y);
             row.AddText(textId, 40, Anchor.Left).Sized(420, 80);
         }
         return list.Node;

@@ -5,7 +5,7 @@ using static TutorialManager_CS;
 /// <summary>The lesson and its panel.</summary>
 static class TutorialScreen
 {
-    const float PanelWidth = 1480, PanelHeight = 164, HintWidth = 330;
+    const float PanelWidth = 1480, PanelHeight = 164, HintWidth = 390;
 
     /// <summary>The steps that have something to press, in order.</summary>
     static readonly string[] StepActions =
@@ -49,7 +49,7 @@ static class TutorialScreen
             heading.AddPanel(pip <= step ? Look.Text : Look.Track, Look.Slant).Sized(26, 12);
 
         var typewriter = box.AddProse(size: 36, align: Anchor.Left).Colored(Look.Highlight)
-            .Sized(step == PowerAtWork ? 1200 : 880, 104).At(Anchor.Left, 204, -18)
+            .Sized(step == PowerAtWork ? 1200 : 820, 104).At(Anchor.Left, 204, -18)
             .Localized(StoryText.FirstInstruction + step).Node.Add(new AutoType_Tutorial_CS());
         if (step == Reward)
         {
@@ -64,17 +64,17 @@ static class TutorialScreen
         var words = AddHintArea(box, "Mouse").AddText(StoryText.FirstMouseHint + step, 28).Stretched();
         box.With(new DeviceSwitch { ForPointer = words.Node });
         return new(name, box,
-            joypad: AddHint(box, "Controller", Prompts.ButtonFor(StepActions[step]), StoryText.FirstPadHint + step),
+            joypad: AddHint(box, "Controller", KeyPicture.Plain(Prompts.ButtonFor(StepActions[step])), StoryText.FirstPadHint + step),
             keyboard: AddHint(box, "Keyboard", Prompts.KeyFor(StepActions[step]), StoryText.FirstKeyHint + step),
             mobile: PointerGestures.Add(gestures, step));
     }
 
     static UiRect AddHintArea(Component box, string name) => box.AddRect(name).Sized(HintWidth, 140).At(Anchor.Right, -56);
 
-    static Node AddHint(CanvasGroup box, string device, Sprite picture, int textId)
+    static Node AddHint(CanvasGroup box, string device, KeyPicture picture, int textId)
     {
         var hint = AddHintArea(box, device).Inactive();
-        hint.AddImage(picture).Within(240, 88).At(0, 22).Playing(Motions.Throb(0.05f, 0.8f));
+        hint.AddKeys(picture).Within(240, 88).At(0, 22).Playing(Motions.Throb(0.05f, 0.8f));
         hint.AddText(textId, 28).Sized(HintWidth, 40).At(0, -48);
         return hint.Node;
     }
