@@ -2,6 +2,8 @@ using DuskQuirion.Desktop;
 using DuskQuirion.Desktop.Windowing;
 using DuskQuirion.Game;
 
+using var signals = new QuitSignals();
+
 Log.Sink = (level, message) =>
 {
     if (level == LogLevel.Info)
@@ -19,12 +21,17 @@ Log.Sink = (level, message) =>
 try
 {
     NativeHeap.ReturnLargeBlocks();
+    ContentFolder.CheckAll();
     var dataFolder = UserSettings.MakeDataFolder();
 
     // Before anything is read, so that a second copy leaves the save to the first.
     using var folderLock = DataFolderLock.Take(dataFolder) ??
         throw new SurroundingsException($"{GameWindow.Title} is already running.", everywhere: true);
+    if (signals.Received)
+        return 0;
+
     using var host = new DesktopHost(dataFolder, recording: args.SkipWhile(arg => arg != "--record").ElementAtOrDefault(1));
+    signals.Deliver(host.Quit);
     Boot.Start();
     WarmUp.Begin(typeof(GameLoop).Assembly, typeof(Boot).Assembly);
     host.Run();
