@@ -60,6 +60,7 @@ sealed class DesktopHost : IDisposable
             BeforeFrame?.Invoke();
             RunFrame(length);
         }
+        _recorder?.Finish();
         GameLoop.Quit();
     }
 
