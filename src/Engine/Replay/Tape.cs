@@ -98,7 +98,7 @@ public sealed class Tape
             var version = bytes.Length > SignatureBytes.Length ? bytes[SignatureBytes.Length] : FormatVersion;
             throw new InvalidDataException(
                 !unpacked
-                    ? $"{path} is damaged: it cannot be unpacked past byte {bytes.Length}."
+                    ? $"{path} is damaged: it cannot be unpacked."
                     : TapeEnd.Find(bytes) is not null
                     ? $"{path} fails its own check: the file was changed or damaged after it was recorded."
                     : version < FormatVersion
