@@ -27,9 +27,6 @@ try
     // Before anything is read, so that a second copy leaves the save to the first.
     using var folderLock = DataFolderLock.Take(dataFolder) ??
         throw new SurroundingsException($"{GameWindow.Title} is already running.", everywhere: true);
-    if (signals.Received)
-        return 0;
-
     using var host = new DesktopHost(dataFolder, recording: args.SkipWhile(arg => arg != "--record").ElementAtOrDefault(1));
     signals.Deliver(host.Quit);
     Boot.Start();

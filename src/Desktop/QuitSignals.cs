@@ -4,8 +4,9 @@ namespace DuskQuirion.Desktop;
 
 /// <summary>
 /// The signals with which the system or the terminal ask the program to end. They are caught from the program's first line,
-/// so that one never ends it by the system's default, which may leave a core: before the game runs it ends where it is, and
-/// once it runs the game saves and ends; a second signal ends it at once.
+/// so that one never ends it by the system's default, which may leave a core: before the game runs, when there is nothing to
+/// save, the program ends at once, even from the box that says another copy is running; once the game runs, it saves and
+/// ends, and a second signal ends it at once.
 /// </summary>
 sealed class QuitSignals : IDisposable
 {
@@ -19,18 +20,11 @@ sealed class QuitSignals : IDisposable
 
     public QuitSignals() => _registrations = [.. Caught.Select(signal => PosixSignalRegistration.Create(signal, Receive))];
 
-    /// <summary>Whether a signal came.</summary>
-    public bool Received => Volatile.Read(ref _received) > 0;
-
-    /// <summary>From now on, the first signal calls this; at once if one came already.</summary>
+    /// <summary>From now on, the first signal calls this rather than ending the program.</summary>
     public void Deliver(Action quit)
     {
         lock (_lock)
-        {
             _quit = quit;
-            if (Received)
-                quit();
-        }
     }
 
     public void Dispose()
@@ -49,6 +43,10 @@ sealed class QuitSignals : IDisposable
         }
 
         lock (_lock)
-            _quit?.Invoke();
+        {
+            if (_quit is null)
+                Environment.Exit(0);
+            _quit();
+        }
     }
 }
