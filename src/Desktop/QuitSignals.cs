@@ -4,9 +4,9 @@ namespace DuskQuirion.Desktop;
 
 /// <summary>
 /// The signals with which the system or the terminal ask the program to end. They are caught from the program's first line,
-/// so that one never ends it by the system's default, which may leave a core: before the game runs, when there is nothing to
-/// save, the program ends at once, even from the box that says another copy is running; once the game runs, it saves and
-/// ends, and a second signal ends it at once.
+/// so that one never ends it by the system's default, which may leave a core. One that comes before the game runs is kept
+/// until it does, and then ends it at once; once the game runs, it saves and ends; a second signal ends it at once, as does
+/// one in a box that only waits to be closed.
 /// </summary>
 sealed class QuitSignals : IDisposable
 {
@@ -16,15 +16,34 @@ sealed class QuitSignals : IDisposable
     readonly Lock _lock = new();
     readonly PosixSignalRegistration[] _registrations;
     Action? _quit;
+    bool _nothingToSave;
     int _received;
 
     public QuitSignals() => _registrations = [.. Caught.Select(signal => PosixSignalRegistration.Create(signal, Receive))];
 
-    /// <summary>From now on, the first signal calls this rather than ending the program.</summary>
+    /// <summary>Whether a signal came.</summary>
+    public bool Received => Volatile.Read(ref _received) > 0;
+
+    /// <summary>From now on, the first signal calls this; at once if one came already.</summary>
     public void Deliver(Action quit)
     {
         lock (_lock)
+        {
             _quit = quit;
+            if (Received)
+                quit();
+        }
+    }
+
+    /// <summary>From now on a signal ends the program where it is, as it would end without the game.</summary>
+    public void EndAtOnce()
+    {
+        lock (_lock)
+        {
+            _nothingToSave = true;
+            if (Received)
+                Environment.Exit(1);
+        }
     }
 
     public void Dispose()
@@ -44,9 +63,10 @@ sealed class QuitSignals : IDisposable
 
         lock (_lock)
         {
-            if (_quit is null)
-                Environment.Exit(0);
-            _quit();
+            if (_quit is not null)
+                _quit();
+            else if (_nothingToSave)
+                Environment.Exit(1);
         }
     }
 }

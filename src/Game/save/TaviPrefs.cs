@@ -127,7 +127,7 @@ public static class TaviPrefs
         DataFiles.RemoveDrafts(LocalPath);
         DataFiles.RemoveDrafts(BackupPath);
         var contents = new SaveContents();
-        var (reading, lines) = (DataFiles.Read(LocalPath, out var read), read);
+        var reading = DataFiles.Read(LocalPath, out var lines);
         var (entries, unreadable) = reading == Reading.Read ? contents.Load(lines) : default;
         switch (reading)
         {
@@ -185,34 +185,30 @@ public static class TaviPrefs
     /// <summary>An empty file is what a write cut short leaves, never a save: even an empty store writes its three markers.</summary>
     static bool IsWhole(string[] lines) => lines.Any(line => line != "");
 
-    /// <summary>
-    /// The backup, if it is whole. One that is damaged is moved aside at once, since the next save would write over it.
-    /// </summary>
     static SaveContents? LoadBackup()
     {
-        var contents = new SaveContents();
-        switch (DataFiles.Read(BackupPath, out var lines))
-        {
-            case Reading.Read when IsWhole(lines) && contents.LoadDataFromBuffer(lines):
-                _lastGoodText = _backupText = string.Concat(lines.Select(line => line + "\n"));
-                Tell(SaveNotice.Kind.FromBackup, BackupPath);
-                return contents;
-            case Reading.Read:
-                if (DataFiles.MoveAside(BackupPath) is { } aside)
-                    Tell(SaveNotice.Kind.BackupSetAside, aside);
-                return null;
-            default:
-                return null;
-        }
+        if (WholeBackup() is not (SaveContents contents, string text))
+            return null;
+
+        _lastGoodText = _backupText = text;
+        Tell(SaveNotice.Kind.FromBackup, BackupPath);
+        return contents;
     }
 
     /// <summary>Looks at the backup when the save itself was read, so that a damaged one is never written over unseen.</summary>
-    static void CheckBackup()
+    static void CheckBackup() => WholeBackup();
+
+    /// <summary>The backup and its text, if it is whole. One that is damaged is moved aside at once.</summary>
+    static (SaveContents, string)? WholeBackup()
     {
-        if (DataFiles.Read(BackupPath, out var lines) == Reading.Read &&
-            !(IsWhole(lines) && new SaveContents().LoadDataFromBuffer(lines)) &&
-            DataFiles.MoveAside(BackupPath) is { } aside)
+        var contents = new SaveContents();
+        var reading = DataFiles.Read(BackupPath, out var lines);
+        if (reading == Reading.Read && IsWhole(lines) && contents.LoadDataFromBuffer(lines))
+            return (contents, string.Concat(lines.Select(line => line + "\n")));
+
+        if (reading == Reading.Read && DataFiles.MoveAside(BackupPath) is { } aside)
             Tell(SaveNotice.Kind.BackupSetAside, aside);
+        return null;
     }
 
     internal static void Tell(SaveNotice.Kind kind, string path) => (_notices ??= []).Add(new SaveNotice(kind, path));
