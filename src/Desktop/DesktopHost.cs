@@ -53,11 +53,6 @@ sealed class DesktopHost : IDisposable
     /// <summary>Plays until the game quits or the window is closed.</summary>
     public void Run()
     {
-        // Closing the terminal that started the game ends it like a press of Ctrl+C.
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
-        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInGoodOrder);
-        using var quit = PosixSignalRegistration.Create(PosixSignal.SIGQUIT, QuitInGoodOrder);
         var pacer = new FramePacer(
             clock: () => SDL_GetTicksNS() / NanosecondsPerSecond,
             sleep: seconds => SDL_DelayPrecise((ulong)(seconds * NanosecondsPerSecond)));
@@ -69,6 +64,7 @@ sealed class DesktopHost : IDisposable
             BeforeFrame?.Invoke();
             RunFrame(length);
         }
+        _recorder?.Finish();
         GameLoop.Quit();
     }
 
@@ -81,12 +77,8 @@ sealed class DesktopHost : IDisposable
         SDL_Quit();
     }
 
-    /// <summary>The first signal lets the game save and end; a second ends it at once.</summary>
-    void QuitInGoodOrder(PosixSignalContext signal)
-    {
-        signal.Cancel = !_device.QuitRequested;
-        _device.Quit();
-    }
+    /// <summary>Lets the game save and end after the frame that runs, from any thread.</summary>
+    public void Quit() => _device.Quit();
 
     void RunFrame(float length)
     {

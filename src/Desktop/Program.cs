@@ -2,6 +2,8 @@ using DuskQuirion.Desktop;
 using DuskQuirion.Desktop.Windowing;
 using DuskQuirion.Game;
 
+using var signals = new QuitSignals();
+
 Log.Sink = (level, message) =>
 {
     if (level == LogLevel.Info)
@@ -19,12 +21,19 @@ Log.Sink = (level, message) =>
 try
 {
     NativeHeap.ReturnLargeBlocks();
+    ContentFolder.CheckAll();
     var dataFolder = UserSettings.MakeDataFolder();
 
     // Before anything is read, so that a second copy leaves the save to the first.
     using var folderLock = DataFolderLock.Take(dataFolder) ??
         throw new SurroundingsException($"{GameWindow.Title} is already running.", everywhere: true);
+
+    // A signal that came while the program got ready spares the window.
+    if (signals.Received)
+        return 0;
+
     using var host = new DesktopHost(dataFolder, recording: args.SkipWhile(arg => arg != "--record").ElementAtOrDefault(1));
+    signals.Deliver(host.Quit);
     Boot.Start();
     WarmUp.Begin(typeof(GameLoop).Assembly, typeof(Boot).Assembly);
     host.Run();
@@ -33,6 +42,7 @@ try
 catch (SurroundingsException lack)
 {
     Console.Error.WriteLine(lack.Message);
+    signals.EndAtOnce();
 
     // Whoever started the game from its icon has no terminal to read that in. On Linux most lacks are of the display
     // that the box itself would need.

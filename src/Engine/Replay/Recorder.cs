@@ -6,6 +6,8 @@ namespace DuskQuirion.Engine;
 public sealed class Recorder : IDisposable
 {
     readonly BinaryWriter _writer;
+    long _lastCheck = -1;
+    bool _finished;
 
     Recorder(BinaryWriter writer) => _writer = writer;
 
@@ -31,17 +33,41 @@ public sealed class Recorder : IDisposable
         return Current = new Recorder(tape.OpenWriter(File.Create(path)));
     }
 
-    /// <summary>Finishes the file; a tape is whole only once this is done.</summary>
+    /// <summary>
+    /// Checks the state after the last frame and closes the tape, which is whole only once this is done. Call it before the
+    /// world ends, so that the check is of the run.
+    /// </summary>
+    public void Finish()
+    {
+        if (_finished)
+            return;
+
+        _finished = true;
+        if (Time.Frame != _lastCheck)
+            CheckNow();
+        TapeEnd.Write(_writer);
+        _writer.Flush();
+    }
+
+    /// <summary>Finishes the file, if that was not done.</summary>
     public void Dispose()
     {
+        Finish();
         if (Current == this)
             Current = null;
         _writer.Dispose();
     }
 
+    void CheckNow()
+    {
+        _lastCheck = Time.Frame;
+        TapeEntry.OfCheck(Time.Frame, CheckHash.OfWorld()).Write(_writer);
+        _writer.Flush();
+    }
+
     internal static void Note(TapeEntry entry)
     {
-        if (Current is { } recorder)
+        if (Current is { _finished: false } recorder)
             entry.Write(recorder._writer);
     }
 
@@ -50,11 +76,8 @@ public sealed class Recorder : IDisposable
     /// <summary>Checks the state at the end of every so many frames.</summary>
     internal static void NoteFrameEnd()
     {
-        if (Current is { } recorder && Time.Frame % Tape.CheckInterval == 0)
-        {
-            Note(TapeEntry.OfCheck(Time.Frame, CheckHash.OfWorld()));
-            recorder._writer.Flush();
-        }
+        if (Current is { _finished: false } recorder && Time.Frame % Tape.CheckInterval == 0)
+            recorder.CheckNow();
     }
 
     internal static void Reset() => Current = null;

@@ -9,7 +9,8 @@ namespace DuskQuirion.Engine;
 
 /// <summary>
 /// Everything that a run took from outside: its seed, the save it began on, the input that the devices reported and the length
-/// of every frame, with a check of the game's state every <see cref="CheckInterval"/> frames. Playing it back gives the same run.
+/// of every frame, with a check of the game's state every <see cref="CheckInterval"/> frames and after the last one. Playing it
+/// back gives the same run. It ends with its own length and check sum, so that a file changed or cut short is never played.
 /// </summary>
 public sealed class Tape
 {
@@ -17,7 +18,10 @@ public sealed class Tape
     public const int CheckInterval = 300;
 
     const string Signature = "DQTAPE";
-    const byte FormatVersion = 1;
+    const byte FormatVersion = 2;
+
+    /// <summary>Enough for the longest run with the largest save; a damaged file may unpack to no end.</summary>
+    const long MostBytes = 1L << 30;
 
     /// <summary>Which build of the engine and the game made it; another build may well play the same input differently.</summary>
     public required string Build { get; init; }
@@ -68,46 +72,86 @@ public sealed class Tape
         return Convert.ToHexStringLower(SHA256.HashData(bytes))[..32];
     }
 
-    /// <summary>Writes the tape compressed.</summary>
+    /// <summary>Writes the tape compressed, and closes it.</summary>
     public void Save(string path)
     {
         using var file = File.Create(path);
         using var writer = OpenWriter(file);
         foreach (var entry in Entries)
             entry.Write(writer);
+        TapeEnd.Write(writer);
     }
 
-    /// <exception cref="InvalidDataException">The file is not a tape, or one of a format that this build cannot read.</exception>
+    /// <exception cref="InvalidDataException">
+    /// The file is not a tape, is one of a format that this build cannot read, or fails its own check: its message is one
+    /// line that says which.
+    /// </exception>
+    /// <exception cref="IOException">The file cannot be read.</exception>
     public static Tape Load(string path)
     {
-        using var file = File.OpenRead(path);
-        using var reader = new BinaryReader(new BrotliStream(file, CompressionMode.Decompress));
-        Tape tape;
-        try
-        {
-            tape = ReadHeader(reader);
-        }
-        catch (EndOfStreamException)
-        {
+        var (bytes, unpacked) = Unpack(path);
+        if (unpacked && !bytes.AsSpan().StartsWith(SignatureBytes))
             throw new InvalidDataException($"{path} is not a recording of a run.");
+
+        if (TapeEnd.Find(bytes) is not { } end || !end.Holds(bytes))
+        {
+            var version = bytes.Length > SignatureBytes.Length ? bytes[SignatureBytes.Length] : FormatVersion;
+            throw new InvalidDataException(
+                !unpacked
+                    ? $"{path} is damaged: it cannot be unpacked."
+                    : TapeEnd.Find(bytes) is not null
+                    ? $"{path} fails its own check: the file was changed or damaged after it was recorded."
+                    : version < FormatVersion
+                    ? $"{path} has format {version}, made before recordings were closed with a check of their own: record it again."
+                    : $"{path} is cut short: it lacks the close that ends every finished recording.");
         }
 
-        // A game that was stopped hard leaves the last block unfinished; what came before it still plays.
+        using var reader = new BinaryReader(new MemoryStream(bytes, writable: false));
         try
         {
-            while (TapeEntry.Read(reader) is { } entry)
-                tape.Entries.Add(entry);
+            var tape = ReadHeader(reader);
+            while (reader.BaseStream.Position < end.At)
+                tape.Entries.Add(TapeEntry.Read(reader) ?? throw new EndOfStreamException());
+            return tape;
         }
-        catch (Exception cut) when (cut is EndOfStreamException or IOException or InvalidDataException)
+        catch (Exception odd) when (odd is EndOfStreamException or ArgumentException or FormatException)
         {
+            // Only a writer other than this game's could make a file that passes its check and reads so.
+            throw new InvalidDataException($"{path} is whole, but cannot be read as a recording: {odd.Message}.");
         }
-        return tape;
+    }
+
+    // As the writer puts the signature: its length, then its letters.
+    static ReadOnlySpan<byte> SignatureBytes => "\u0006DQTAPE"u8;
+
+    /// <returns>What could be unpacked, and whether that was all of it.</returns>
+    static (byte[] Bytes, bool Whole) Unpack(string path)
+    {
+        using var file = File.OpenRead(path);
+        using var unpacked = new MemoryStream();
+        try
+        {
+            using var brotli = new BrotliStream(file, CompressionMode.Decompress);
+            var buffer = new byte[1 << 16];
+            for (int read; (read = brotli.Read(buffer)) > 0;)
+            {
+                unpacked.Write(buffer, 0, read);
+                if (unpacked.Length > MostBytes)
+                    return (unpacked.ToArray(), false);
+            }
+            return (unpacked.ToArray(), true);
+        }
+        catch (Exception damage) when (damage is InvalidOperationException or InvalidDataException)
+        {
+            // The decoder says no more than that it ran into invalid data.
+            return (unpacked.ToArray(), false);
+        }
     }
 
     /// <summary>Begins a file with the header, and gives the writer for the entries that follow.</summary>
     internal BinaryWriter OpenWriter(Stream file)
     {
-        var writer = new BinaryWriter(new BrotliStream(file, CompressionLevel.SmallestSize));
+        var writer = new BinaryWriter(new SummingStream(new BrotliStream(file, CompressionLevel.SmallestSize)));
         writer.Write(Signature);
         writer.Write(FormatVersion);
         writer.Write(Build);
@@ -131,13 +175,20 @@ public sealed class Tape
         if (reader.ReadString() != Signature)
             throw new EndOfStreamException();
         if (reader.ReadByte() is var version and not FormatVersion)
-            throw new InvalidDataException($"This recording has format {version}, and this build reads only {FormatVersion}.");
+            throw new InvalidDataException(
+                $"This recording has format {version}, and this build reads only {FormatVersion}: record it again.");
 
         var (build, seed, language) = (reader.ReadString(), reader.ReadInt32(), reader.ReadString());
         var native = new Resolution(reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32());
         var files = new Dictionary<string, byte[]>();
         for (var count = reader.ReadInt32(); files.Count < count;)
-            files[reader.ReadString()] = reader.ReadBytes(reader.ReadInt32());
+        {
+            var name = reader.ReadString();
+            var length = reader.ReadInt32();
+            if (length < 0 || length > reader.BaseStream.Length - reader.BaseStream.Position)
+                throw new EndOfStreamException($"A file of {length} bytes, longer than the recording.");
+            files[name] = reader.ReadBytes(length);
+        }
 
         return new Tape { Build = build, Seed = seed, Language = language, NativeResolution = native, Files = files };
     }
@@ -159,6 +210,9 @@ public readonly record struct TapeEntry(TapeEntry.Kinds Kind, long Device = 0, i
         Unplug,
         Pause,
         Check,
+
+        /// <summary>The close of the tape: see <see cref="TapeEnd"/>.</summary>
+        End,
     }
 
     /// <summary>The length of a frame, in seconds.</summary>
@@ -235,7 +289,83 @@ public readonly record struct TapeEntry(TapeEntry.Kinds Kind, long Device = 0, i
             Kinds.PadAxis => new(kind, Device: reader.ReadByte(), Code: reader.ReadByte(), X: reader.ReadSingle()),
             Kinds.Plug or Kinds.Unplug => new(kind, Device: reader.ReadByte()),
             Kinds.Check => OfCheck(reader.ReadInt64(), reader.ReadUInt64()),
-            _ => throw new InvalidDataException($"An entry of unknown kind {tag}."),
+            _ => throw new FormatException($"an entry of unknown kind {tag}"),
         };
+    }
+}
+
+/// <summary>
+/// The close of a tape: the kind <see cref="TapeEntry.Kinds.End"/>, the length of all that comes before it and the first bytes
+/// of its SHA-256, as unpacked. Only a finished recording has it, and only an unchanged one agrees with it.
+/// </summary>
+readonly record struct TapeEnd(long At, long Length, byte[] Sum)
+{
+    const int SumLength = 16;
+    const int Size = 1 + sizeof(long) + SumLength;
+
+    /// <summary>Closes what the writer wrote so far, whose sum the stream under it keeps.</summary>
+    public static void Write(BinaryWriter writer)
+    {
+        writer.Flush();
+        var summed = (SummingStream)writer.BaseStream;
+        var (length, sum) = (summed.Length, summed.Sum());
+        writer.Write((byte)TapeEntry.Kinds.End);
+        writer.Write(length);
+        writer.Write(sum[..SumLength]);
+    }
+
+    /// <summary>The close at the end of the bytes, if there is one.</summary>
+    public static TapeEnd? Find(byte[] bytes)
+    {
+        if (bytes.Length < Size || bytes[^Size] != (byte)TapeEntry.Kinds.End)
+            return null;
+        var at = bytes.Length - Size;
+        return new TapeEnd(at, BitConverter.ToInt64(bytes, at + 1), bytes[(at + 1 + sizeof(long))..]);
+    }
+
+    public bool Holds(byte[] bytes) => Length == At && SHA256.HashData(bytes.AsSpan(0, (int)At))[..SumLength].SequenceEqual(Sum);
+}
+
+/// <summary>Passes what is written on, and keeps its length and its sum.</summary>
+sealed class SummingStream(Stream inner) : Stream
+{
+    readonly IncrementalHash _hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+    long _length;
+
+    public override bool CanRead => false;
+    public override bool CanSeek => false;
+    public override bool CanWrite => true;
+    public override long Length => _length;
+
+    public override long Position
+    {
+        get => _length;
+        set => throw new NotSupportedException();
+    }
+
+    public byte[] Sum() => _hash.GetCurrentHash();
+
+    public override void Write(byte[] buffer, int offset, int count) => Write(buffer.AsSpan(offset, count));
+
+    public override void Write(ReadOnlySpan<byte> buffer)
+    {
+        _hash.AppendData(buffer);
+        _length += buffer.Length;
+        inner.Write(buffer);
+    }
+
+    public override void Flush() => inner.Flush();
+    public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+    public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+    public override void SetLength(long value) => throw new NotSupportedException();
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            inner.Dispose();
+            _hash.Dispose();
+        }
+        base.Dispose(disposing);
     }
 }

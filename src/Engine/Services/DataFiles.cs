@@ -64,16 +64,24 @@ public static class DataFiles
         return outcome;
     }
 
-    /// <summary>Whether the file is there and its owner, or the system, forbids this user to change it.</summary>
-    public static bool IsReadOnly(string path)
+    /// <summary>
+    /// Whether this user may change the file, found by opening it to write, which changes nothing: its owner and its marks
+    /// do not say, since an administrator may write whatever they forbid. True if it is not there.
+    /// </summary>
+    public static bool CanWrite(string path)
     {
         try
         {
-            return File.Exists(path) &&
-                (!Allows(path, FileAccess.Write) || File.GetAttributes(path).HasFlag(FileAttributes.ReadOnly));
+            if (!File.Exists(path))
+                return true;
+            if (!Allows(path, FileAccess.Write))
+                return false;
+            new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite).Dispose();
+            return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
+            Log.Warning($"Cannot write {path}: {failure.Message}");
             return false;
         }
     }
@@ -103,13 +111,27 @@ public static class DataFiles
     }
 
     /// <summary>
-    /// Whether the folder takes a draft of the file, as <see cref="Replace"/> would make it; the draft is gone again at once.
-    /// A folder that the user may not write, or a disk mounted read-only, says so before anything is played.
+    /// Whether <see cref="Replace"/> could put so many bytes in place of the file: the folder takes a draft of that size, and
+    /// no folder stands in the file's place. The draft is gone again at once. A folder that the user may not write, a disk
+    /// mounted read-only or one that is full says so before anything is played.
     /// </summary>
-    public static bool CanReplace(string path)
+    public static bool CanReplace(string path, long size = 0)
     {
+        if (Directory.Exists(path))
+        {
+            Log.Warning($"Cannot use {path}: it is a folder.");
+            return false;
+        }
+
         var draft = NewDraft(path);
-        var made = Try(path, () => OpenDraft(draft).Dispose());
+        var made = Try(path, () =>
+        {
+            using var stream = OpenDraft(draft);
+            var zeros = new byte[Math.Min(size, 1 << 16)];
+            for (var left = size; left > 0; left -= zeros.Length)
+                stream.Write(zeros, 0, (int)Math.Min(left, zeros.Length));
+            stream.Flush(flushToDisk: true);
+        });
         Try(draft, () => File.Delete(draft));
         return made;
     }

@@ -7,8 +7,8 @@ namespace DuskQuirion.Game;
 public sealed partial class SoundManager_cs : SingleInstance<SoundManager_cs>
 {
     const float VOLUME_REDUCTION = 0.7f;
-    const string MusicVolumeKey = "MusicVolume";
-    const string EffectsVolumeKey = "EffectsVolume";
+    public const string MusicVolumeKey = "MusicVolume";
+    public const string EffectsVolumeKey = "EffectsVolume";
 
     // Shares of the effects volume.
     const float DrillShare = 0.3f;

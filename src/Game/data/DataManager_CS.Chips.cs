@@ -29,7 +29,7 @@ public sealed partial class DataManager_CS
     public void UnlockChipSlot(int idx) => Write("ChipSlotUnlocked" + idx, true);
 
     public int GetRestockLv() => Read("RestockLv", absent: 1);
-    public void IncreaseRestockLV() => Write("RestockLv", GetRestockLv() + 1);
+    public void IncreaseRestockLV() => Write("RestockLv", Sum(GetRestockLv(), 1));
     public void resetRestock() => Write("RestockLv", 1);
 
     /// <summary>Whether the market is due for new offers.</summary>

@@ -6,8 +6,11 @@ public sealed partial class DataManager_CS : Component
     const float CoinBonus = 1.2f;
     const float SharkLoanBonus = 1.2f;
 
+    /// <summary>The one save slot that the game uses.</summary>
+    public const string FirstSlot = "save01";
+
     /// <summary>The save slot: the ending of every key.</summary>
-    public string slotString = "save01";
+    public string slotString = FirstSlot;
 
     public event Action? onCoinsAdded;
 
@@ -28,24 +31,24 @@ public sealed partial class DataManager_CS : Component
     {
         if (n > 0)
         {
-            n = (int)(n * CoinBonus);
+            n = Saturated(n * CoinBonus);
             if (HasSharkLoan)
-                n = (int)(n * SharkLoanBonus);
+                n = Saturated(n * SharkLoanBonus);
             AddMoneyPerPlay(n);
         }
 
-        Write("money", Math.Max(GetMoney() + n, 0));
+        Write("money", Math.Max(Sum(GetMoney(), n), 0));
         onCoinsAdded?.Invoke();
     }
 
     public int GetMoneyPerPlay() => Read("MoneyPerPlay");
-    public void AddMoneyPerPlay(int n) => Write("MoneyPerPlay", GetMoneyPerPlay() + n);
+    public void AddMoneyPerPlay(int n) => Write("MoneyPerPlay", Sum(GetMoneyPerPlay(), n));
 
     public int GetKilledEnemies() => Read("killedEnemies");
-    public void AddKilledEnemies() => Write("killedEnemies", GetKilledEnemies() + 1);
+    public void AddKilledEnemies() => Write("killedEnemies", Sum(GetKilledEnemies(), 1));
 
     public int GetShotBullets() => Read("ShotBullets");
-    public void AddShotBullets() => Write("ShotBullets", GetShotBullets() + 1);
+    public void AddShotBullets() => Write("ShotBullets", Sum(GetShotBullets(), 1));
 
     public float GetPlayTime() => MyPlayerPrefs_CS.GetFloatWithin(Key("PlayTime"), 0, 0, float.MaxValue);
     public void AddPlayTime(float seconds) => MyPlayerPrefs_CS.SetFloat(Key("PlayTime"), GetPlayTime() + seconds);
@@ -71,15 +74,21 @@ public sealed partial class DataManager_CS : Component
     public void SetStoryDefeated(bool defeated) => Write("StoryDefeated", defeated);
 
     public int GetDarkBossesDefeated() => Read("DarkBossesDefeated");
-    public void addDarkBossesDefeated() => Write("DarkBossesDefeated", GetDarkBossesDefeated() + 1);
+    public void addDarkBossesDefeated() => Write("DarkBossesDefeated", Sum(GetDarkBossesDefeated(), 1));
 
     /// <summary>Takes the next of so many backdrops, in turn from run to run.</summary>
     public int NextBg(int lenght)
     {
         var index = Read("NextBg");
-        Write("NextBg", index + 1 < lenght ? index + 1 : 0);
-        return index < lenght ? index : 0;
+        var known = index >= 0 && index < lenght;
+        Write("NextBg", known && index + 1 < lenght ? index + 1 : 0);
+        return known ? index : 0;
     }
+
+    /// <summary>A count never wraps round: at the end of the range it stays there.</summary>
+    static int Sum(int a, int b) => (int)Math.Clamp((long)a + b, int.MinValue, int.MaxValue);
+
+    static int Saturated(float gain) => gain >= int.MaxValue ? int.MaxValue : (int)gain;
 
     string Key(string name) => name + slotString;
 

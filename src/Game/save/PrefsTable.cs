@@ -26,14 +26,35 @@ sealed class PrefsTable<T>
         _values.Add(value);
     }
 
-    public void Delete(string name)
+    /// <returns>How many there were.</returns>
+    public int Delete(string name)
     {
-        while (_names.IndexOf(name) is >= 0 and var index)
+        var deleted = 0;
+        for (; _names.IndexOf(name) is >= 0 and var index; deleted++)
         {
             _names.RemoveAt(index);
             _values.RemoveAt(index);
         }
+        return deleted;
     }
+
+    /// <summary>Replaces every value of the name by what <paramref name="mend"/> makes of it.</summary>
+    /// <returns>How many of them changed.</returns>
+    public int Mend(string name, Func<T, T> mend)
+    {
+        var changed = 0;
+        for (var i = 0; i < _names.Count; i++)
+        {
+            if (_names[i] != name || mend(_values[i]) is var mended && EqualityComparer<T>.Default.Equals(mended, _values[i]))
+                continue;
+            _values[i] = mended;
+            changed++;
+        }
+        return changed;
+    }
+
+    /// <summary>Every name with its values, in order.</summary>
+    public IEnumerable<(string Name, T Value)> Entries => _names.Zip(_values);
 
     /// <summary>Each name, followed by its value.</summary>
     public IEnumerable<string> Lines(Func<T, string> format) =>

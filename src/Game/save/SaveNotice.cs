@@ -22,5 +22,11 @@ public sealed record SaveNotice(SaveNotice.Kind What, string Path)
 
         /// <summary>A save could not be written.</summary>
         WriteFailed,
+
+        /// <summary>Some entries of the file could not be read, and the game goes on with the rest; the file was kept.</summary>
+        PartlyRead,
+
+        /// <summary>The backup could not be read, and was kept under another name before a save could replace it.</summary>
+        BackupSetAside,
     }
 }

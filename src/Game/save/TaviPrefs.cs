@@ -127,39 +127,40 @@ public static class TaviPrefs
         DataFiles.RemoveDrafts(LocalPath);
         DataFiles.RemoveDrafts(BackupPath);
         var contents = new SaveContents();
-        switch (DataFiles.Read(LocalPath, out var lines))
+        var reading = DataFiles.Read(LocalPath, out var lines);
+        var (entries, unreadable) = reading == Reading.Read ? contents.Load(lines) : default;
+        switch (reading)
         {
             case Reading.Refused:
                 // Not damaged: somebody took it away from this user, and it stays as it is.
                 _localWriteForbidden = true;
                 Tell(SaveNotice.Kind.Refused, LocalPath);
                 break;
-            case Reading.Read when IsWhole(lines) && contents.LoadDataFromBuffer(lines):
+            case Reading.Read when IsWhole(lines) && unreadable == 0:
                 _lastGoodText = string.Concat(lines.Select(line => line + "\n"));
-                if (DataFiles.IsReadOnly(LocalPath))
+                if (!DataFiles.CanWrite(LocalPath))
                 {
                     _localWriteForbidden = true;
                     Tell(SaveNotice.Kind.ReadOnly, LocalPath);
                 }
+                CheckBackup();
+                break;
+            case Reading.Read when entries > 0:
+                // The game goes on with what could be read, and the file as it was stays for whoever can mend it.
+                SetAside(SaveNotice.Kind.PartlyRead);
+                CheckBackup();
                 break;
             case Reading.Missing:
                 contents = LoadBackup() ?? contents;
                 break;
             default:
-                // What was read before the damage stays, unless the backup is whole.
-                if (DataFiles.MoveAside(LocalPath) is { } aside)
-                    Tell(SaveNotice.Kind.SetAside, aside);
-                else
-                {
-                    _unreadableFileInPlace = true;
-                    Tell(SaveNotice.Kind.StuckInPlace, LocalPath);
-                }
-                contents = LoadBackup() ?? contents;
+                SetAside(SaveNotice.Kind.SetAside);
+                contents = LoadBackup() ?? new SaveContents();
                 break;
         }
 
         // Told now, and not after a run that the first save would have lost.
-        if (!_localWriteForbidden && !_unreadableFileInPlace && !DataFiles.CanReplace(LocalPath))
+        if (!_localWriteForbidden && !_unreadableFileInPlace && !DataFiles.CanReplace(LocalPath, SizeOf(contents)))
         {
             _writeFailureTold = true;
             Tell(SaveNotice.Kind.WriteFailed, LocalPath);
@@ -167,24 +168,54 @@ public static class TaviPrefs
         FinishLoad(contents);
     }
 
+    static void SetAside(SaveNotice.Kind told)
+    {
+        if (DataFiles.MoveAside(LocalPath) is { } aside)
+            Tell(told, aside);
+        else
+        {
+            _unreadableFileInPlace = true;
+            Tell(SaveNotice.Kind.StuckInPlace, LocalPath);
+        }
+    }
+
+    /// <summary>The room that a save of these contents takes, and a little more for what a run adds.</summary>
+    static long SizeOf(SaveContents contents) => 2 * (long)contents.Write().Length;
+
     /// <summary>An empty file is what a write cut short leaves, never a save: even an empty store writes its three markers.</summary>
     static bool IsWhole(string[] lines) => lines.Any(line => line != "");
 
     static SaveContents? LoadBackup()
     {
-        var contents = new SaveContents();
-        if (DataFiles.Read(BackupPath, out var lines) != Reading.Read || !IsWhole(lines) || !contents.LoadDataFromBuffer(lines))
+        if (WholeBackup() is not (SaveContents contents, string text))
             return null;
 
-        _lastGoodText = _backupText = string.Concat(lines.Select(line => line + "\n"));
+        _lastGoodText = _backupText = text;
         Tell(SaveNotice.Kind.FromBackup, BackupPath);
         return contents;
+    }
+
+    /// <summary>Looks at the backup when the save itself was read, so that a damaged one is never written over unseen.</summary>
+    static void CheckBackup() => WholeBackup();
+
+    /// <summary>The backup and its text, if it is whole. One that is damaged is moved aside at once.</summary>
+    static (SaveContents, string)? WholeBackup()
+    {
+        var contents = new SaveContents();
+        var reading = DataFiles.Read(BackupPath, out var lines);
+        if (reading == Reading.Read && IsWhole(lines) && contents.LoadDataFromBuffer(lines))
+            return (contents, string.Concat(lines.Select(line => line + "\n")));
+
+        if (reading == Reading.Read && DataFiles.MoveAside(BackupPath) is { } aside)
+            Tell(SaveNotice.Kind.BackupSetAside, aside);
+        return null;
     }
 
     internal static void Tell(SaveNotice.Kind kind, string path) => (_notices ??= []).Add(new SaveNotice(kind, path));
 
     static void FinishLoad(SaveContents contents)
     {
+        SavedRanges.Mend(contents);
         _contents = contents;
         Prepared = true;
         Node.Create("★TaviSaver").Add(new TaviSaver());
@@ -209,7 +240,7 @@ public static class TaviPrefs
         if (_unreadableFileInPlace)
             return;
 
-        if (DataFiles.IsReadOnly(LocalPath))
+        if (!DataFiles.CanWrite(LocalPath))
         {
             _localWriteForbidden = true;
             Tell(SaveNotice.Kind.ReadOnly, LocalPath);

@@ -19,7 +19,7 @@ public sealed class TapeTests : IDisposable
         using var host = new HeadlessHost(HeadlessHost.OptionsFor(tape));
         var ship = Build();
 
-        Assert.Equal(3, host.Play(tape, ThisBuild));
+        Assert.Equal(4, host.Play(tape, ThisBuild));
         Assert.Equal(recorded, (ship.Node.Position, ship.Taps, ship.Pauses, Time.Now));
         Assert.Equal((42, "de", "saved"), (tape.Seed, tape.Language, File.ReadAllText(Path.Combine(Device.Current.DataFolder, "dat.sav"))));
     }
@@ -75,17 +75,69 @@ public sealed class TapeTests : IDisposable
     }
 
     [Fact]
-    public void AGameStoppedHardLeavesATapeThatPlaysUpToWhereItWasCut()
+    public void TheLastFramesAreCheckedToo()
+    {
+        Record();
+        var tape = Tape.Load(TapePath);
+        using var host = new HeadlessHost(HeadlessHost.OptionsFor(tape));
+        Build(changedFrom: 950);
+
+        Assert.Equal((1000, 900), Assert.Throws<ReplayMismatch>(() => host.Play(tape, ThisBuild)) is var mismatch
+            ? (mismatch.Frame, mismatch.LastMatch) : default);
+    }
+
+    /// <summary>
+    /// Every flip of a bit and every cut, with a fixed seed: each is refused with one line that blames the file, or, where the
+    /// packing hides the change, reads as the very tape that was recorded.
+    /// </summary>
+    [Fact]
+    public void ADamagedOrCutTapeIsRefusedInOneLineAndNeverPlays()
     {
         Record();
         var whole = File.ReadAllBytes(TapePath);
-        File.WriteAllBytes(TapePath, whole[..(whole.Length * 3 / 4)]);
+        var recorded = Tape.Load(TapePath).Entries;
+        var random = new Random(27);
+        var outcomes = new Dictionary<string, int>();
+        for (var trial = 0; trial < 400; trial++)
+        {
+            var damaged = trial % 4 == 0 ? whole[..random.Next(whole.Length)] : [.. whole];
+            if (trial % 4 != 0)
+                damaged[random.Next(damaged.Length)] ^= (byte)(1 << random.Next(8));
+            File.WriteAllBytes(TapePath, damaged);
 
-        var tape = Tape.Load(TapePath);
+            string outcome;
+            try
+            {
+                Assert.Equal(recorded, Tape.Load(TapePath).Entries);
+                outcome = "the same tape";
+            }
+            catch (InvalidDataException refusal)
+            {
+                Assert.DoesNotContain('\n', refusal.Message);
+                Assert.StartsWith(TapePath + " ", refusal.Message);
+                outcome = refusal.Message[(TapePath.Length + 1)..].Split(':')[0];
+            }
+            outcomes[outcome] = outcomes.GetValueOrDefault(outcome) + 1;
+        }
+        var told = string.Join(", ", outcomes);
+        Assert.True(outcomes.GetValueOrDefault("fails its own check") + outcomes.GetValueOrDefault("is damaged") > 200, told);
+        Assert.True(outcomes.GetValueOrDefault("is cut short") > 50, told);
+    }
 
-        Assert.InRange(tape.FrameCount, 1, 999);
+    [Fact]
+    public void ATapeOfTheFormerFormatIsToldToBeRecordedAgain()
+    {
+        using (var file = File.Create(TapePath))
+        using (var brotli = new System.IO.Compression.BrotliStream(file, System.IO.Compression.CompressionLevel.Fastest))
+        using (var writer = new BinaryWriter(brotli))
+        {
+            writer.Write("DQTAPE");
+            writer.Write((byte)1);
+            writer.Write(ThisBuild);
+        }
+        Assert.Contains("has format 1", Assert.Throws<InvalidDataException>(() => Tape.Load(TapePath)).Message);
         File.WriteAllBytes(TapePath, [1, 2, 3]);
-        Assert.Throws<InvalidDataException>(() => Tape.Load(TapePath));
+        Assert.Contains("is not a recording", Assert.Throws<InvalidDataException>(() => Tape.Load(TapePath)).Message);
     }
 
     /// <returns>How the run ended.</returns>

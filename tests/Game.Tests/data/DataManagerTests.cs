@@ -20,6 +20,20 @@ public sealed class DataManagerTests : IDisposable
         Assert.Equal((balance, ofThisRun), (Data.GetMoney(), Data.GetMoneyPerPlay()));
     }
 
+    [Fact]
+    public void CoinsAndCountsStopAtTheirLargestValueRatherThanWrapRound()
+    {
+        MyPlayerPrefs_CS.SetInt("moneysave01", 2_147_483_000);
+        MyPlayerPrefs_CS.SetInt("MoneyPerPlaysave01", int.MaxValue - 1);
+        MyPlayerPrefs_CS.SetInt("killedEnemiessave01", int.MaxValue);
+        Data.AddMoney(2509);
+        Data.AddMoney(int.MaxValue);
+        Data.AddKilledEnemies();
+        Assert.Equal((int.MaxValue, int.MaxValue, int.MaxValue), (Data.GetMoney(), Data.GetMoneyPerPlay(), Data.GetKilledEnemies()));
+        Data.AddMoney(-int.MaxValue);
+        Assert.Equal(0, Data.GetMoney());
+    }
+
     [Theory]
     [InlineData(float.NaN, 1, 13, 0)]
     [InlineData(float.PositiveInfinity, 1, 13, 0)]

@@ -39,10 +39,10 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData("truncated")]
-    [InlineData("scrambled")]
-    [InlineData("empty")]
-    public void ADamagedFileIsMovedAsideAndNeverOverwritten(string damage)
+    [InlineData("truncated", SaveNotice.Kind.PartlyRead, 5)]
+    [InlineData("scrambled", SaveNotice.Kind.SetAside, 0)]
+    [InlineData("empty", SaveNotice.Kind.SetAside, 0)]
+    public void ADamagedFileIsMovedAsideAndNeverOverwritten(string damage, SaveNotice.Kind told, int kept)
     {
         Sitting(() => Coins = 5);
         var damaged = damage == "empty" ? [] : File.ReadAllBytes(SavePath)[..^9];
@@ -55,12 +55,65 @@ public sealed class SaveStoreTests : IDisposable
             File.Delete(BackupPath);
             Sitting(() =>
             {
-                Assert.Equal([new(SaveNotice.Kind.SetAside, $"{SavePath}.damaged-{time}")], TaviPrefs.TakeNotices());
+                Assert.Equal([new(told, $"{SavePath}.damaged-{time}")], TaviPrefs.TakeNotices());
                 Coins += 7;
             });
             Assert.Equal(damaged, File.ReadAllBytes($"{SavePath}.damaged-{time}"));
         }
-        Sitting(() => Assert.Equal(7, Coins));
+        Sitting(() => Assert.Equal(kept + 7, Coins));
+    }
+
+    [Fact]
+    public void ALineThatCannotBeReadCostsOnlyItsOwnEntry()
+    {
+        string[] lines =
+        [
+            "INT", "coins", "5", "lives", "12.5", "bombs", "3",
+            "FLOAT", "speed", "2.5", "level", "4.5",
+            "STRING", "title", "Ace", "name", "Ada",
+        ];
+        var cipher = lines.Select(TaviPrefs.Crypt).ToArray();
+        cipher[8] = "#" + cipher[8][1..]; // the name "speed" damaged
+        cipher[^1] = cipher[^1][..10]; // cut in the middle of the last line
+        var text = string.Concat(cipher.Select(line => line + "\n"));
+        File.WriteAllText(SavePath, text);
+
+        Sitting(() =>
+        {
+            Assert.Equal([new(SaveNotice.Kind.PartlyRead, SavePath + ".damaged-1")], TaviPrefs.TakeNotices());
+            Assert.Equal((5, 3, 4.5f, "Ace"), (Coins, MyPlayerPrefs_CS.GetInt("bombs"), MyPlayerPrefs_CS.GetFloat("level"),
+                MyPlayerPrefs_CS.GetString("title")));
+            Assert.All(["lives", "speed", "name"], name => Assert.False(MyPlayerPrefs_CS.HasKey(name)));
+            Coins = 6;
+        });
+        Assert.Equal(text, File.ReadAllText(SavePath + ".damaged-1"));
+        Sitting(() =>
+        {
+            Assert.Empty(TaviPrefs.TakeNotices());
+            Assert.Equal(6, Coins);
+        });
+    }
+
+    [Theory]
+    [InlineData("scrambled")]
+    [InlineData("empty")]
+    public void ADamagedBackupIsSetAsideBeforeASaveCanReplaceIt(string damage)
+    {
+        Sitting(() => Coins = 5);
+        File.WriteAllBytes(BackupPath, damage == "empty" ? [] : "not a save\n"u8.ToArray());
+        var damaged = File.ReadAllBytes(BackupPath);
+
+        Sitting(() =>
+        {
+            Assert.Equal([new(SaveNotice.Kind.BackupSetAside, BackupPath + ".damaged-1")], TaviPrefs.TakeNotices());
+            Coins = 6;
+            MyPlayerPrefs_CS.Save();
+            Coins = 7;
+        });
+        Assert.Equal(damaged, File.ReadAllBytes(BackupPath + ".damaged-1"));
+        Sitting(() => Assert.Equal((7, 0), (Coins, TaviPrefs.TakeNotices().Count)));
+        File.Delete(SavePath);
+        Sitting(() => Assert.Equal(6, Coins));
     }
 
     [Theory]
@@ -114,17 +167,20 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void AFileMadeReadOnlyIsNeverReplaced()
+    public void AFileIsReadOnlyForWhomTheSystemRefusesToOpenItToWrite()
     {
         Sitting(() => Coins = 5);
         File.SetAttributes(SavePath, FileAttributes.ReadOnly);
+
+        // An administrator may write whatever the marks of the file forbid, and is not told otherwise.
+        var refused = !Environment.IsPrivilegedProcess;
         Sitting(() =>
         {
-            Assert.Equal([new(SaveNotice.Kind.ReadOnly, SavePath)], TaviPrefs.TakeNotices());
+            Assert.Equal(refused ? [new(SaveNotice.Kind.ReadOnly, SavePath)] : [], TaviPrefs.TakeNotices());
             Coins = 40;
         });
         File.SetAttributes(SavePath, FileAttributes.Normal);
-        Sitting(() => Assert.Equal(5, Coins));
+        Sitting(() => Assert.Equal(refused ? 5 : 40, Coins));
     }
 
     [Fact]
@@ -168,6 +224,20 @@ public sealed class SaveStoreTests : IDisposable
             Assert.Empty(TaviPrefs.TakeNotices());
             Assert.Equal(5, Coins);
         });
+    }
+
+    [Fact]
+    public void AFolderInThePlaceOfTheSaveIsToldOfAtTheStart()
+    {
+        Directory.CreateDirectory(SavePath);
+        Sitting(() =>
+        {
+            Assert.Equal([new(SaveNotice.Kind.WriteFailed, SavePath)], TaviPrefs.TakeNotices());
+            Coins = 40;
+            MyPlayerPrefs_CS.Save();
+            Assert.Empty(TaviPrefs.TakeNotices());
+        });
+        Assert.Empty(Directory.EnumerateFileSystemEntries(SavePath));
     }
 
     [Theory]

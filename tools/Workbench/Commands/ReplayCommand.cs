@@ -18,7 +18,17 @@ sealed class ReplayCommand : ICommand
         if (options.Rest() is not [var path])
             throw new UsageException();
 
-        var tape = Tape.Load(path);
+        Tape tape;
+        try
+        {
+            tape = Tape.Load(path);
+        }
+        catch (Exception unfit) when (unfit is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(unfit.Message);
+            return 1;
+        }
+
         var length = tape.Entries.Where(entry => entry.Kind == TapeEntry.Kinds.Frame).Sum(entry => entry.Length);
         var clock = Stopwatch.StartNew();
         try

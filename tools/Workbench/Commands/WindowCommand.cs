@@ -19,10 +19,12 @@ sealed class WindowCommand : ICommand
         if (options.Rest().Length > 0)
             throw new UsageException();
 
+        using var signals = new QuitSignals();
         NativeHeap.ReturnLargeBlocks();
         using var pilot = new WindowPilot(levels);
         using (var host = new DesktopHost(UserSettings.MakeDataFolder(), recording))
         {
+            signals.Deliver(host.Quit);
             Boot.Start();
             WarmUp.Begin(typeof(GameLoop).Assembly, typeof(Boot).Assembly);
             host.BeforeFrame += pilot.Play;

@@ -54,7 +54,7 @@ public sealed class ChipManagement_CS : Component
 
     public void OnCoinsAdded()
     {
-        price = basePrice + PriceStep * (_dataManager.GetRestockLv() - 1);
+        price = (int)Math.Min(basePrice + (long)PriceStep * (_dataManager.GetRestockLv() - 1), int.MaxValue);
         CheckPrice();
     }
 

@@ -3,6 +3,8 @@ namespace DuskQuirion.Game;
 /// <summary>The two chips on sale. They stay until a purchase, a restock or a game over makes them stale.</summary>
 public sealed class ChipMarket_CS : Component
 {
+    public const int Offers = 2;
+
     const float DieSpread = 2;
 
     public required ChipStats_CS _stats;
@@ -89,7 +91,8 @@ public sealed class ChipMarket_CS : Component
 
         if (withinMeans)
         {
-            power = Math.Max(power, averageExpectedPower - DieSpread);
+            // Stepping down from within the range, since a step of 1 is lost on a power far beyond it.
+            power = Math.Clamp(Math.Max(power, averageExpectedPower - DieSpread), ChipOffers.MinPower, ChipOffers.MaxPower);
             while (power > ChipOffers.MinPower && Data.GetMoney() < PriceOf(power))
                 power--;
         }

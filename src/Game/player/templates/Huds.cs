@@ -26,6 +26,9 @@ public static class Huds
         AddBossBar(frame);
         AddRewardHint(frame);
         AddPauseButton(frame);
+
+        // Below the coins, over the sky rather than the fight, and only for as long as it takes to read.
+        SaveNotice_CS.AddPlate(canvas, 1180, 150, seconds: 9).At(Anchor.Top, 0, -92);
         return canvas;
     }
 

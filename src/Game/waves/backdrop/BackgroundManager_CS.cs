@@ -9,6 +9,9 @@ public sealed class BackgroundManager_CS : BackdropPart, IChoosesContent
     const int ShowerStars = 35;
     const float ShowerInterval = 0.16f;
 
+    /// <summary>The first level's backdrops take turns from run to run, and the save keeps whose turn it is.</summary>
+    public const int FirstLevelBackdrops = 3;
+
     /// <summary>For dark mode and the secret fight.</summary>
     [Alternatives] public required BackGroundCluster_CS darkBG;
 

@@ -3,7 +3,7 @@ namespace DuskQuirion.Game;
 /// <summary>The grid of spare chips.</summary>
 public sealed class StoreHouse_CS : Component
 {
-    public const int Columns = 3;
+    public const int Columns = 3, Slots = 9;
 
     public required ChipSlot_StoreHouse_CS[] _slots;
 

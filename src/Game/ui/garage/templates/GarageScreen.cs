@@ -109,7 +109,7 @@ static class GarageScreen
     {
         var group = garage.AddGroup("Storehouse").Hidden();
         AddHeading(group, GarageText.Storehouse, ShipX, HeadingY, 436);
-        var slots = Enumerable.Range(0, 9).Select(index => group.AddSpareSlot(
+        var slots = Enumerable.Range(0, StoreHouse_CS.Slots).Select(index => group.AddSpareSlot(
             ShipX + (index % StoreHouse_CS.Columns - 1) * 149, 177 - index / StoreHouse_CS.Columns * 191));
         garage._storeHouse = group.Node.Add(new StoreHouse_CS { _slots = [.. slots] });
     }
@@ -136,7 +136,7 @@ static class GarageScreen
         garage._chipMarket = market.Node.Add(new ChipMarket_CS
         {
             _stats = garage.statsTop,
-            _slots = [market.AddOffer(X(0), RowY[2]), market.AddOffer(X(1), RowY[2])],
+            _slots = [.. Enumerable.Range(0, ChipMarket_CS.Offers).Select(index => market.AddOffer(X(index), RowY[2]))],
             moneyText = garage._coins,
         });
 

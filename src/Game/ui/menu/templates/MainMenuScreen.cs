@@ -62,12 +62,7 @@ static class MainMenuScreen
     }
 
     /// <summary>Above the logo, where it hides nothing that the player uses.</summary>
-    static void AddSaveNotice(Component canvas)
-    {
-        var plate = canvas.AddInkPanel(1560, 172, Look.Refusal).Named("SaveNotice").At(Anchor.Top, 0, -16);
-        var label = plate.AddProse("", 27, Anchor.Center).Stretched(72, 14);
-        plate.Node.Add(new SaveNotice_CS { _label = label });
-    }
+    static void AddSaveNotice(Component canvas) => SaveNotice_CS.AddPlate(canvas, 1560, 172).At(Anchor.Top, 0, -16);
 
     static void Bind(MainMenu_CS menu)
     {

@@ -28,6 +28,7 @@ public static class LevelBackdrop
         var root = new Node("BackgroundManager");
         return root.Add(new BackgroundManager_CS
         {
+            // As many as FirstLevelBackdrops.
             bgType1 = [Backdrops.Canyons, Backdrops.BrokenMoon, Backdrops.AsteroidBelt],
             bgType2 = [Backdrops.EclipsedCity],
             bgType3 = [Backdrops.IceCitadel],
