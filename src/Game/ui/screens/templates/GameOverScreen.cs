@@ -74,8 +74,8 @@ static class GameOverScreen
         var portrait = slot.AddImage(story.Looks.bigBoss).Within(176, 176).At(0, 8);
         slot.AddLabel("", 26).InBold().Localized(MenuText.Wanted).Colored(Color.Hex(0x3A1C10)).Sized(150, 34).At(-2, -90);
         var holes = slot.AddImage(Art.Wanted.Holes);
-        var stamp = slot.AddInkPanel(196, 50, Palette.Red).Turned(18).Tuned(it => it.EdgeWidth = 4);
-        stamp.AddText(MenuText.Busted, 30).Colored(Palette.Red).Stretched(20, 5);
+        var stamp = slot.AddInkPanel(212, 50, Palette.Red).Turned(18).Tuned(it => it.EdgeWidth = 4);
+        stamp.AddText(MenuText.Busted, 26).Colored(Palette.Red).Stretched(12, 5);
 
         return new BossPreviewData(slot.Node.Add(new BossPreview_GO_CS
         {
