@@ -81,6 +81,9 @@ public sealed partial class DataManager_CS : Component
         return index < lenght ? index : 0;
     }
 
+    /// <summary>The backdrop that <see cref="NextBg"/> will take, without taking it.</summary>
+    public int UpcomingBg(int lenght) => Read("NextBg") is var index && index < lenght ? index : 0;
+
     string Key(string name) => name + slotString;
 
     bool Has(string name) => MyPlayerPrefs_CS.HasKey(Key(name));
