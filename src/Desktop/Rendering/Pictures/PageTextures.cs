@@ -4,17 +4,17 @@ namespace DuskQuirion.Desktop.Rendering;
 
 /// <summary>
 /// The pages that are on the graphics card, within a budget. Of those that the loaded scenes want, what can turn up in the thick
-/// of a fight is loaded ahead and kept; the others are loaded ahead while there is room, a page a frame. Any other page is loaded
-/// when it is first drawn. When room is needed, the page out of use the longest goes, one that no scene wants before one that
-/// is wanted.
+/// of a fight is loaded ahead and kept; the others are loaded ahead while there is room, a page a frame, the newest scene's
+/// first. Any other page is loaded when it is first drawn. When room is needed, a page that has not been drawn of late goes:
+/// one that no scene wants first, then the one wanted least.
 /// </summary>
 sealed class PageTextures(GL gl)
 {
     /// <summary>
-    /// The pixels allowed to all pages: the field, a level's backdrop and boss, and the screens that come over them. About 210 MB
+    /// The pixels allowed to all pages: the field, a level's backdrop and boss, and the screens that come over them. About 180 MB
     /// with their mip levels.
     /// </summary>
-    const int Room = 40_000_000;
+    internal const int Room = 34_000_000;
 
     /// <summary>What was drawn this recently stays, room or no room.</summary>
     const int FramesInUse = 3;
@@ -24,17 +24,21 @@ sealed class PageTextures(GL gl)
 
     readonly Dictionary<IPage, Resident> _residents = [];
     readonly Queue<AtlasPage> _wantedSoon = [];
-    HashSet<AtlasPage> _wanted = [];
+
+    /// <summary>The pages that the loaded scenes want, and how much: the lower, the more.</summary>
+    Dictionary<AtlasPage, int> _wanted = [];
     int _frame;
 
     /// <summary>
-    /// Loads pages before they are drawn, at most one a frame, the field's first, and keeps the field's until the next call.
+    /// Loads pages before they are drawn, at most one a frame, the field's first and then the others in their order, and keeps
+    /// the field's until the next call.
     /// </summary>
-    public void Want(HashSet<AtlasPage> pages)
+    public void Want(IEnumerable<AtlasPage> pages)
     {
-        _wanted = pages;
+        var ranked = pages.Distinct().OrderBy(page => IsField(page) ? 0 : 1).ToList();
+        _wanted = ranked.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
         _wantedSoon.Clear();
-        foreach (var page in pages.Where(page => !_residents.ContainsKey(page)).OrderBy(page => IsField(page) ? 0 : 1))
+        foreach (var page in ranked.Where(page => !_residents.ContainsKey(page)))
             _wantedSoon.Enqueue(page);
     }
 
@@ -44,7 +48,7 @@ sealed class PageTextures(GL gl)
         if (!_residents.TryGetValue(page, out var resident))
         {
             var pixels = Pixels(page);
-            MakeRoom(pixels, ahead: false);
+            MakeRoom(pixels, rank: null);
             _residents[page] = resident = new Resident(new Texture(gl)) { Rent = pixels };
         }
         if (resident.Version != page.Version)
@@ -55,6 +59,15 @@ sealed class PageTextures(GL gl)
         return resident.Texture;
     }
 
+    /// <summary>Whether wanted pages are still being loaded ahead.</summary>
+    internal bool LoadsAhead => _wantedSoon.Count > 0;
+
+    internal int HeldPixels => _residents.Values.Sum(resident => resident.Rent);
+
+    internal bool Holds(IPage page) => _residents.ContainsKey(page);
+
+    internal static bool IsField(AtlasPage page) => FieldArt.Contains(page.Folder);
+
     public void EndFrame()
     {
         _frame++;
@@ -62,7 +75,7 @@ sealed class PageTextures(GL gl)
             return;
         if (_residents.ContainsKey(next))
             _wantedSoon.Dequeue();
-        else if (!MakeRoom(Pixels(next), ahead: true))
+        else if (!MakeRoom(Pixels(next), _wanted[next]))
             _wantedSoon.Clear();
         else if (next.ReadAhead())
             Get(_wantedSoon.Dequeue());
@@ -70,24 +83,23 @@ sealed class PageTextures(GL gl)
 
     static int Pixels(IPage page) => page is AtlasPage { Info: var size } ? size.Width * size.Height : 0;
 
-    static bool IsField(AtlasPage page) => FieldArt.Contains(page.Folder);
-
     /// <summary>
-    /// Drops pages that have not been drawn of late until these pixels fit. Ahead of need, only pages that no scene wants make
-    /// way; for a page that is drawn now, wanted ones too, but never the field's.
+    /// Drops pages that have not been drawn of late until these pixels fit: those that no scene wants, then the wanted ones
+    /// from the least wanted, but never the field's. Ahead of need, a page makes way only for one wanted more.
     /// </summary>
+    /// <param name="rank">How much the page to load ahead is wanted; null for one that is drawn now.</param>
     /// <returns>Whether they fit.</returns>
-    bool MakeRoom(int pixels, bool ahead)
+    bool MakeRoom(int pixels, int? rank)
     {
-        var excess = _residents.Values.Sum(resident => resident.Rent) + pixels - Room;
+        var excess = HeldPixels + pixels - Room;
         if (excess <= 0)
             return true;
 
         var idle = _residents
-            .Select(entry => (Page: entry.Key, Resident: entry.Value, Wanted: entry.Key is AtlasPage atlas && _wanted.Contains(atlas)))
+            .Select(entry => (Page: entry.Key, Resident: entry.Value, Rank: Rank(entry.Key)))
             .Where(entry => entry.Resident.Rent > 0 && entry.Resident.LastUse < _frame - FramesInUse
-                && !(entry.Wanted && (ahead || IsField((AtlasPage)entry.Page))))
-            .OrderBy(entry => entry.Wanted)
+                && !(entry.Rank < int.MaxValue && IsField((AtlasPage)entry.Page)) && entry.Rank > (rank ?? -1))
+            .OrderByDescending(entry => entry.Rank)
             .ThenBy(entry => entry.Resident.LastUse)
             .ToList();
         foreach (var (page, resident, _) in idle.TakeWhile(_ => excess > 0))
@@ -98,6 +110,9 @@ sealed class PageTextures(GL gl)
         }
         return excess <= 0;
     }
+
+    /// <summary>How much a page is wanted, the most at 0; a page that no scene wants comes last.</summary>
+    int Rank(IPage page) => page is AtlasPage atlas && _wanted.TryGetValue(atlas, out var rank) ? rank : int.MaxValue;
 
     sealed class Resident(Texture texture)
     {
