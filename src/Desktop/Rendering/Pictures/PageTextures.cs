@@ -19,6 +19,9 @@ sealed class PageTextures(GL gl)
     /// <summary>What was drawn this recently stays, room or no room.</summary>
     const int FramesInUse = 3;
 
+    /// <summary>How long a wanted page that does not fit waits before room is looked for again, as what is drawn changes.</summary>
+    const int FramesBetweenTries = 30;
+
     /// <summary>The art folders of what can turn up at any moment of a fight, where loading it would cost a frame.</summary>
     static readonly string[] FieldArt = ["effects", "ships", "weapons", "shots", "enemies", "bullets", "items", "drones", "ui"];
 
@@ -27,7 +30,7 @@ sealed class PageTextures(GL gl)
 
     /// <summary>The pages that the loaded scenes want, and how much: the lower, the more.</summary>
     Dictionary<AtlasPage, int> _wanted = [];
-    int _frame;
+    int _frame, _retryAt;
 
     /// <summary>
     /// Loads pages before they are drawn, at most one a frame, the field's first and then the others in their order, and keeps
@@ -38,6 +41,7 @@ sealed class PageTextures(GL gl)
         var ranked = pages.Distinct().OrderBy(page => IsField(page) ? 0 : 1).ToList();
         _wanted = ranked.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
         _wantedSoon.Clear();
+        _retryAt = 0;
         foreach (var page in ranked.Where(page => !_residents.ContainsKey(page)))
             _wantedSoon.Enqueue(page);
     }
@@ -59,8 +63,8 @@ sealed class PageTextures(GL gl)
         return resident.Texture;
     }
 
-    /// <summary>Whether wanted pages are still being loaded ahead.</summary>
-    internal bool LoadsAhead => _wantedSoon.Count > 0;
+    /// <summary>Whether a wanted page is being loaded ahead, rather than waiting for room.</summary>
+    internal bool LoadsAhead => _wantedSoon.Count > 0 && _frame >= _retryAt;
 
     internal int HeldPixels => _residents.Values.Sum(resident => resident.Rent);
 
@@ -75,8 +79,10 @@ sealed class PageTextures(GL gl)
             return;
         if (_residents.ContainsKey(next))
             _wantedSoon.Dequeue();
+        else if (_frame < _retryAt)
+            return;
         else if (!MakeRoom(Pixels(next), _wanted[next]))
-            _wantedSoon.Clear();
+            _retryAt = _frame + FramesBetweenTries;
         else if (next.ReadAhead())
             Get(_wantedSoon.Dequeue());
     }
