@@ -14,6 +14,11 @@ sealed class PerfCommand : ICommand
     /// <summary>How far, in levels of 255 a channel on average, the floor's picture may stray from the renderer's.</summary>
     const double FloorTolerance = 0.5;
 
+    /// <summary>A pixel with a channel further off than this is astray; only so many may be.</summary>
+    const int AstrayLevels = 8;
+
+    const double AstrayShare = 0.001;
+
     public string Name => "perf";
     public string Arguments => "[--draw]";
 
@@ -132,18 +137,30 @@ sealed class PerfCommand : ICommand
             return times;
         }
 
+        // Also the share of pixels that differ by more than a little in some channel, which a mean could hide.
         void CheckFloor(Headless game)
         {
             using var drawn = camera.Take(game.DrawList, 1280, 720);
             using var bare = floor.Take(game.DrawList, 1280, 720);
             var a = drawn.GetPixelSpan();
             var b = bare.GetPixelSpan();
-            long off = 0;
-            for (var i = 0; i < a.Length; i++)
-                off += Math.Abs(a[i] - b[i]);
-            var mean = (double)off / a.Length;
-            if (mean > FloorTolerance)
-                throw new InvalidOperationException($"The floor's picture differs from the renderer's by {mean:F2} a channel.");
+            long off = 0, astray = 0;
+            for (var i = 0; i < a.Length; i += 4)
+            {
+                var most = 0;
+                for (var channel = i; channel < i + 3; channel++)
+                {
+                    off += Math.Abs(a[channel] - b[channel]);
+                    most = Math.Max(most, Math.Abs(a[channel] - b[channel]));
+                }
+                astray += most > AstrayLevels ? 1 : 0;
+            }
+            var (mean, share) = ((double)off / (a.Length / 4 * 3), (double)astray / (a.Length / 4));
+            if (mean > FloorTolerance || share > AstrayShare)
+            {
+                throw new InvalidOperationException(
+                    $"The floor's picture differs from the renderer's by {mean:F2} a channel, {share:P2} of its pixels plainly.");
+            }
         }
     }
 
