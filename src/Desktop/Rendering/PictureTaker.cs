@@ -50,6 +50,20 @@ public sealed class PictureTaker : IDisposable
 
     public void Dispose() => _window.Dispose();
 
+    /// <summary>Runs some work in the renderer's context: for tests of its parts.</summary>
+    internal void InContext(Action<Silk.NET.OpenGL.GL> work)
+    {
+        _window.MakeCurrent();
+        try
+        {
+            work(_window.Gl);
+        }
+        finally
+        {
+            _window.Release();
+        }
+    }
+
     void Render(DrawList list, int width, int height, Span<byte> pixels)
     {
         _window.MakeCurrent();

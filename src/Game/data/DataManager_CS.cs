@@ -85,6 +85,9 @@ public sealed partial class DataManager_CS : Component
         return known ? index : 0;
     }
 
+    /// <summary>The backdrop that <see cref="NextBg"/> will take, without taking it.</summary>
+    public int UpcomingBg(int lenght) => Read("NextBg") is var index && index >= 0 && index < lenght ? index : 0;
+
     /// <summary>A count never wraps round: at the end of the range it stays there.</summary>
     static int Sum(int a, int b) => (int)Math.Clamp((long)a + b, int.MinValue, int.MaxValue);
 

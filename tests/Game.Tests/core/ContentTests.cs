@@ -25,6 +25,7 @@ public class ContentTests
         Assert.Contains("bosses/insane-brothers/body", pictures);
         Assert.DoesNotContain("bosses/reaper/body", pictures);
         Assert.Contains(pictures, name => name.StartsWith("backdrops/level1/"));
+        Assert.Single(pictures.Where(name => name.StartsWith("backdrops/level1")).Select(name => name.Split('/')[1]).Distinct());
         Assert.DoesNotContain(pictures, name => name.StartsWith("backdrops/level4/"));
         Assert.Contains(pictures, name => name.StartsWith("enemies/") || name.StartsWith("ships/"));
         Assert.DoesNotContain(pictures, name => name.StartsWith("menu/sky"));

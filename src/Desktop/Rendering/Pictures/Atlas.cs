@@ -21,9 +21,9 @@ public static class Atlas
         return picture.Copy();
     }
 
-    /// <summary>The pages that hold some pictures; those of the typeface have none.</summary>
-    internal static HashSet<AtlasPage> PagesOf(IEnumerable<Sprite> sprites) =>
-        [.. sprites.Select(sprite => Entries.Value.GetValueOrDefault(sprite.Name)?.Page).OfType<AtlasPage>()];
+    /// <summary>The pages that hold some pictures, each once in the order of its first; those of the typeface have none.</summary>
+    internal static IEnumerable<AtlasPage> PagesOf(IEnumerable<Sprite> sprites) =>
+        sprites.Select(sprite => Entries.Value.GetValueOrDefault(sprite.Name)?.Page).OfType<AtlasPage>().Distinct();
 
     internal static PageRegion RegionOf(Sprite? sprite) =>
         sprite is null ? WhitePage.Region : (PageRegion)(sprite.Texture ??= Locate(sprite));

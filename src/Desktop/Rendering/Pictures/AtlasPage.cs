@@ -13,6 +13,9 @@ sealed class AtlasPage(string file) : IPage
 
     public int Version => 0;
 
+    /// <summary>The top art folder that the page was baked from.</summary>
+    public string Folder => file.Split('/')[0];
+
     /// <summary>Known once the page has been uploaded.</summary>
     public bool IsOpaque { get; private set; }
 

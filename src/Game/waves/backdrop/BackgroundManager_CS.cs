@@ -106,8 +106,9 @@ public sealed class BackgroundManager_CS : BackdropPart, IChoosesContent
         _backgroundFlashMaterial = sky.Material;
     }
 
-    /// <summary>The level's candidates, or the dark backdrop.</summary>
-    public IEnumerable<object?> ChosenContent() => IsDark ? [darkBG] : Candidates;
+    /// <summary>The dark backdrop, the first level's next in turn, or the candidates of a later level.</summary>
+    public IEnumerable<object?> ChosenContent() =>
+        IsDark ? [darkBG] : Level == 0 ? [bgType1[Run.dataManager.UpcomingBg(bgType1.Length)]] : Candidates;
 
     BackGroundCluster_CS[] Candidates => Level switch
     {
