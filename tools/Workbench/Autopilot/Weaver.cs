@@ -1,13 +1,16 @@
 namespace DuskQuirion.Workbench;
 
 /// <summary>
-/// The simplest way to play: the trigger held, and the ship swept up and down the field from edge to edge, never forwards
+/// The simplest way to play: the trigger held, and the ship swept steadily up and down the middle of the field, never forwards
 /// or back, whatever comes. What a newcomer does before they learn to read the field.
 /// </summary>
 public sealed class Weaver(Controls controls, int player) : IFlyer
 {
-    /// <summary>How far short of the edge the ship turns.</summary>
+    /// <summary>How far short of the top and the bottom edge the ship turns.</summary>
     const float Turn = 2;
+
+    /// <summary>The key is down one frame in so many: a steady sweep at a third of the ship's full speed.</summary>
+    const int Every = 3;
 
     int _way = 1;
 
@@ -29,7 +32,8 @@ public sealed class Weaver(Controls controls, int player) : IFlyer
 
         var mirrored = ship.axisymmetric && !ship.antisymmetric;
         controls(Actions.Horizontal, 0, player);
-        controls(Actions.Vertical, mirrored ? -_way : _way, player);
+        var pressed = Time.Frame % Every == 0 ? _way : 0;
+        controls(Actions.Vertical, mirrored ? -pressed : pressed, player);
         controls(Actions.Fire, 1, player);
     }
 
