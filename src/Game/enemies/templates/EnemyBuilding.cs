@@ -11,7 +11,10 @@ public static class EnemyBuilding
     /// <summary>What each pool after 0 adds to the life that an enemy is given.</summary>
     const float LifePerPool = 0.25f;
 
-    /// <summary>The share of that life that the first level's enemies have, so that the first gun breaks them quickly.</summary>
+    /// <summary>
+    /// The share of that life that the first level's small and mid enemies have, so that the first gun breaks them quickly.
+    /// The one big enemy of pool 0 is the cargo carrier, which crosses the next three levels as well, and keeps its life.
+    /// </summary>
     const float FirstLevelLife = 0.4f;
 
     static readonly Color[] Trims =
@@ -41,7 +44,7 @@ public static class EnemyBuilding
         muzzle.LocalRotation = 180;
         return root.Add(new T
         {
-            _life = MathF.Round(life * (pool == 0 ? FirstLevelLife : 1 + LifePerPool * pool)),
+            _life = MathF.Round(life * (pool == 0 && size != EnemySize.Big ? FirstLevelLife : 1 + LifePerPool * pool)),
             _enemySize = size,
             _shieldColor = pool % 2 == 0 ? ShieldColor.Blue : ShieldColor.Violet,
             _rb = root.Add(new Body()),

@@ -164,7 +164,8 @@ public static class SmallWaves
     static Base_Wave_CS Shrikes(int pool) =>
         new F2_Wave_CS
         {
-            _shootProb = pool switch { 0 => 0.3f, 1 => 0.7f, _ => 0.45f }, _firstShotAtTime = new(0.8f, 1.6f), _shootRandom = new(3, 4),
+            _shootProb = pool switch { 0 => 0.3f, 1 => 0.7f, _ => 0.45f },
+            _firstShotAtTime = new(0.8f, 1.6f), _shootRandom = new(3, 4),
         }
             .Small(seconds: 5.5f, SmallEnemies.F2, pool).FromBothSides(new(Right, 3), files: 2, apart: 2.3f)
             .InFiles(pool == 0 ? 3 : 5, gap: 0.36f);
