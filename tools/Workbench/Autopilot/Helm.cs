@@ -20,8 +20,10 @@ static class Helm
     static readonly Vector2[] Directions =
         [new(0, 1), new(0, -1), new(-1, 0), new(1, 0), new(-1, 1), new(-1, -1), new(1, 1), new(1, -1)];
 
+    /// <param name="care">How much a coming hit weighs against lining up: 1 for a careful hand, less for a careless one.</param>
     /// <returns>The keys to hold, each axis -1, 0 or 1, and for how long.</returns>
-    public static (Vector2 Direction, float Seconds) Steer(Vector2 ship, float speed, Rect field, Vector2 goal, List<Blip> blips)
+    public static (Vector2 Direction, float Seconds) Steer(
+        Vector2 ship, float speed, Rect field, Vector2 goal, List<Blip> blips, float care = 1)
     {
         var near = blips.OrderBy(blip => blip.GapFrom(ship, LookAhead / 3).Length()).Take(Attention).ToList();
         var dashes = Directions.SelectMany(_ => DashTimes, (direction, seconds) => (direction, seconds));
@@ -34,7 +36,7 @@ static class Helm
             {
                 place = Vector2.Clamp(ship + direction * speed * MathF.Min(time, seconds), field.Min, field.Max);
                 foreach (var blip in near)
-                    cost += Danger(blip.GapFrom(place, time)) * (1.3f - time / LookAhead);
+                    cost += care * Danger(blip.GapFrom(place, time)) * (1.3f - time / LookAhead);
             }
 
             // Lining up matters more than distance.

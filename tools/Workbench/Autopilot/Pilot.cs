@@ -3,10 +3,20 @@ namespace DuskQuirion.Workbench;
 /// <summary>Puts a player's action down (1), up (0) or, for an axis, the other way (-1).</summary>
 public delegate void Controls(string action, int sign, int player);
 
+/// <summary>A hand on one ship's controls.</summary>
+public interface IFlyer
+{
+    /// <summary>Call before every frame of play.</summary>
+    void Fly();
+
+    void LetGo();
+}
+
 /// <summary>
 /// Flies one ship by its controls alone: it dodges, lines up on targets, fetches pick-ups and uses the super power.
 /// </summary>
-public sealed class Pilot(Controls controls, Radar radar, int player)
+/// <param name="care">How hard it tries to keep out of the way of shots and hulls: 1 as hard as it can, 0 not at all.</param>
+public sealed class Pilot(Controls controls, Radar radar, int player, float care = 1) : IFlyer
 {
     /// <summary>A hand changes its mind seven or eight times a second.</summary>
     const int FramesPerDecision = 4;
@@ -37,7 +47,7 @@ public sealed class Pilot(Controls controls, Radar radar, int player)
             var level = LevelManager_CS.Instance;
             var field = new Rect(level.MinScreenPosition, level.MaxScreenPosition).Grown(-0.5f);
             var goal = pickup?.Position ?? FiringPosition(ship);
-            (_direction, _secondsLeft) = Helm.Steer(ship.Node.Position, ship.Speed, field, goal, radar.Blips);
+            (_direction, _secondsLeft) = Helm.Steer(ship.Node.Position, ship.Speed, field, goal, radar.Blips, care);
         }
 
         var mirrored = ship.axisymmetric && !ship.antisymmetric;

@@ -88,13 +88,21 @@ public sealed class Playthrough : IDisposable
 
     string Fly()
     {
-        Pilot[] pilots = [.. Enumerable.Range(0, _plan.Coop ? 2 : 1).Select(player => new Pilot(_game.SetAction, _radar, player))];
+        IFlyer[] pilots = [.. Enumerable.Range(0, _plan.Coop ? 2 : 1).Select(Flyer)];
         while (_log.SecondsInPhase < LongestPhase)
         {
             if (Run.GameCompleted && !_log.IsBossAlive)
                 return RunReport.Credits;
             if (Level.Exists() && Level.GameOver)
+            {
+                _log.End();
                 return RunReport.GameOver;
+            }
+            if (Run.currentLevel >= _plan.Levels)
+            {
+                _log.End();
+                return RunReport.Left;
+            }
 
             _radar.Sweep();
             if (Level.Exists() && !Run.IsLoading())
@@ -107,6 +115,12 @@ public sealed class Playthrough : IDisposable
         }
         throw new HeadlessFailure($"Nothing has moved the run on for {LongestPhase} s.");
     }
+
+    IFlyer Flyer(int player) => _plan.Player switch
+    {
+        RunPlan.Weave => new Weaver(_game.SetAction, player),
+        _ => new Pilot(_game.SetAction, _radar, player, _plan.Care),
+    };
 
     void ArrangeRun()
     {

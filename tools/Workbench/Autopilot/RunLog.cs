@@ -6,6 +6,9 @@ sealed class RunLog
     readonly List<int> _bossSeconds = [];
     readonly List<string> _bosses = [];
     readonly List<float[]> _damage = [];
+    readonly List<double> _levelStarts = [];
+    double? _end;
+    int _bossesMet;
     readonly float[] _health = new float[2];
     LevelManager_CS? _level;
     Boss_CS? _boss;
@@ -25,6 +28,7 @@ sealed class RunLog
         if (_boss is null && Time.Frame % 10 == 0 && Scenes.Find<Boss_CS>() is { Life: > 0 } boss)
         {
             (_boss, _phaseStart) = (boss, Time.UnscaledNow);
+            _bossesMet++;
         }
         else if (_boss is not null && !_boss.Exists())
         {
@@ -40,6 +44,9 @@ sealed class RunLog
         }
     }
 
+    /// <summary>Call once the last ship is gone: its level's time ends there.</summary>
+    public void End() => _end ??= Time.UnscaledNow;
+
     public RunReport Report(string outcome, string[] errors) => new(
         outcome,
         Level: GameManager_cs.Instance?.currentLevel ?? 0,
@@ -48,12 +55,17 @@ sealed class RunLog
         Bosses: [.. _bosses],
         Damage: [.. _damage.Select(level => Array.ConvertAll(level, health => (int)health))],
         Coins: GameManager_cs.Instance?.dataManager.GetMoneyPerPlay() ?? 0,
+        LevelSeconds: [.. _levelStarts.Select((start, at) => (int)(EndOfLevel(at) - start))],
+        _bossesMet,
         errors,
         Hash: $"{_hash:x16}");
+
+    double EndOfLevel(int at) => at + 1 < _levelStarts.Count ? _levelStarts[at + 1] : _end ?? Time.UnscaledNow;
 
     void BeginLevel(LevelManager_CS level)
     {
         (_level, _boss, _phaseStart) = (level, null, Time.UnscaledNow);
+        _levelStarts.Add(Time.UnscaledNow);
         var damage = new float[2];
         _damage.Add(damage);
 

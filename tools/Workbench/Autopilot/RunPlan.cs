@@ -20,20 +20,34 @@ public sealed record RunPlan(int Seed)
 
     /// <summary>Where to save a frame every few seconds.</summary>
     public string? Shots { get; init; }
+
+    /// <summary>Who flies: the autopilot, or a hand that only weaves with the trigger held.</summary>
+    public string Player { get; init; } = Autopilot;
+
+    /// <summary>How hard the autopilot keeps out of harm's way, from 0 to 1.</summary>
+    public float Care { get; init; } = 1;
+
+    /// <summary>How many levels to play before the run is left, if not all of them.</summary>
+    public int? Levels { get; init; }
+
+    public const string Autopilot = "autopilot", Weave = "weave";
 }
 
 /// <summary>How a run went.</summary>
-/// <param name="Outcome">"credits", "game-over", "stalled" or "error".</param>
+/// <param name="Outcome">"credits", "game-over", "left" (after the levels asked for), "stalled" or "error".</param>
 /// <param name="Level">The number of the last level reached, from 0.</param>
 /// <param name="Seconds">From the program's start.</param>
 /// <param name="BossSeconds">The length of each boss fight that was won.</param>
 /// <param name="Bosses">Who was beaten in each of those fights.</param>
 /// <param name="Damage">The health that the ships lost, level by level, in the waves and then at the boss.</param>
 /// <param name="Coins">What the run earned.</param>
+/// <param name="LevelSeconds">How long each level was played, from its start to its end or to the last ship's death.</param>
+/// <param name="BossesMet">How many boss fights began.</param>
 /// <param name="Errors">What was logged as an error.</param>
 /// <param name="Hash">A digest of the run's state in every frame.</param>
 public sealed record RunReport(
-    string Outcome, int Level, int Seconds, int[] BossSeconds, string[] Bosses, int[][] Damage, int Coins, string[] Errors, string Hash)
+    string Outcome, int Level, int Seconds, int[] BossSeconds, string[] Bosses, int[][] Damage, int Coins, int[] LevelSeconds,
+    int BossesMet, string[] Errors, string Hash)
 {
-    public const string Credits = "credits", GameOver = "game-over", Stalled = "stalled", Error = "error";
+    public const string Credits = "credits", GameOver = "game-over", Left = "left", Stalled = "stalled", Error = "error";
 }

@@ -5,7 +5,9 @@ namespace DuskQuirion.Workbench.Commands;
 sealed class RunCommand : ICommand
 {
     public string Name => "run";
-    public string Arguments => "--seed N [--coop] [--dark] [--secret] [--chips best] [--invulnerable] [--shots FOLDER]";
+    public string Arguments =>
+        "--seed N [--coop] [--dark] [--secret] [--chips best] [--invulnerable] [--shots FOLDER] [--player autopilot|weave] "
+        + "[--care 0..1] [--levels N]";
     public string Summary => "Lets the autopilot play the game from its start, and prints how it went as one line of JSON.";
 
     public int Run(string[] args)
@@ -19,6 +21,13 @@ sealed class RunCommand : ICommand
             BestChips = options.Text("--chips") is { } chips && (chips == "best" ? true : throw new UsageException()),
             Invulnerable = options.Flag("--invulnerable"),
             Shots = options.Text("--shots"),
+            Player = options.Text("--player") is { } player
+                ? player is RunPlan.Autopilot or RunPlan.Weave ? player : throw new UsageException("Which player?")
+                : RunPlan.Autopilot,
+            Care = options.Number<float>("--care") is { } care
+                ? care is >= 0 and <= 1 ? care : throw new UsageException("Care goes from 0 to 1.")
+                : 1,
+            Levels = options.Number<int>("--levels"),
         };
         if (options.Rest().Length > 0)
             throw new UsageException();

@@ -8,8 +8,15 @@ namespace DuskQuirion.Game;
 /// </summary>
 public static class EnemyBuilding
 {
-    /// <summary>What each later pool adds to the life that an enemy has in pool 0.</summary>
+    /// <summary>What each pool after 0 adds to the life that an enemy is given.</summary>
     const float LifePerPool = 0.25f;
+
+    /// <summary>
+    /// The share of that life that the first level's small enemies have, so that the first gun breaks them quickly. Its mid
+    /// enemies keep theirs, or a held trigger would break them before they are on screen; so does the cargo carrier, which
+    /// crosses the next three levels as well.
+    /// </summary>
+    const float FirstLevelLife = 0.4f;
 
     static readonly Color[] Trims =
     [
@@ -38,7 +45,7 @@ public static class EnemyBuilding
         muzzle.LocalRotation = 180;
         return root.Add(new T
         {
-            _life = MathF.Round(life * (1 + LifePerPool * pool)),
+            _life = MathF.Round(life * (pool == 0 && size == EnemySize.Small ? FirstLevelLife : 1 + LifePerPool * pool)),
             _enemySize = size,
             _shieldColor = pool % 2 == 0 ? ShieldColor.Blue : ShieldColor.Violet,
             _rb = root.Add(new Body()),

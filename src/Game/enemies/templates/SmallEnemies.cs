@@ -11,7 +11,8 @@ public static partial class SmallEnemies
 
     public static A1_Enemy A1(int pool) => SmallEnemy<A1_Enemy>(PincerWasp, pool, life: 12)
         .With(new Linear_Enemy_CS { _direction = new(-2.6f, 0) })
-        .Armed(Guns.Single(), Bullets.Frag($"Wasp shell {pool}", Calibre.Small, speed: 4, fuse: 1.3f, fragments: 4 + pool / 2));
+        .Armed(Guns.Single(), Bullets.Frag(
+            $"Wasp shell {pool}", Calibre.Small, speed: 4, fuse: 1.3f, fragments: pool == 0 ? 2 : 4 + pool / 2));
 
     public static A2_Enemy A2(int pool) => SmallEnemy<A2_Enemy>(Hornet, pool, life: 10)
         .With(Darting(seconds: 1.2f, stay: 2))

@@ -25,7 +25,10 @@ public static class BigWaves
         new G1_big_Wave_CS { _firstShotAtTime = new(1.8f, 2.2f), _randShoots = Pace(pool, 0.6f, 1) }
             .As(WaveType.Big, pool, Seconds, BigEnemies.G1(pool)).AtRandom(enemies: 1);
 
+    // The carrier also crosses the next three levels, so it keeps the pace of pool 0 before the first level's calm.
     static H1_big_Wave_CS Leviathan(int pool) =>
-        new H1_big_Wave_CS { _firstShotAtTime = new(2.2f, 2.6f), _randShotInterval = Pace(pool, 1.5f, 2.1f) }
-            .As(WaveType.Big, pool, Seconds, BigEnemies.H1(pool)).FromRight(apart: 0, 1);
+        new H1_big_Wave_CS
+        {
+            _firstShotAtTime = new(2.2f, 2.6f), _randShotInterval = pool == 0 ? new(1.5f, 2.1f) : Pace(pool, 1.5f, 2.1f),
+        }.As(WaveType.Big, pool, Seconds, BigEnemies.H1(pool)).FromRight(apart: 0, 1);
 }

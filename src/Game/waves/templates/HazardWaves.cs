@@ -60,7 +60,8 @@ public static class HazardWaves
 
     static Base_Wave_CS Mines(int pool) => new H_I_Wave
     {
-        _minePrefab = Bullets.Mine, _mines = 7 + 3 * pool, _mineVelocity = 1.5f, _minesInterval = Pace(3 * pool, 0.8f, 1.3f),
+        _minePrefab = Bullets.Mine, _mines = pool == 0 ? 4 : 7 + 3 * pool, _mineVelocity = 1.5f,
+        _minesInterval = Pace(3 * pool, 0.8f, 1.3f),
     }.Hazard(pool);
 
     static Base_Wave_CS ProximityMines(int pool) => new H_L_Wave

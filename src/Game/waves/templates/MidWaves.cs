@@ -7,8 +7,9 @@ public static class MidWaves
 {
     const string Folder = WavesController_CS.MediumWavesFolder;
 
+    /// <summary>The stags, which come in from the edges, wait for the fourth level.</summary>
     [Resource(Folder)]
-    public static Base_Wave_CS[] Pool0 => field ??= [Stags(0), Mantas(0, heights: [0])];
+    public static Base_Wave_CS[] Pool0 => field ??= [Mantas(0, heights: [0])];
 
     [Resource(Folder)]
     public static Base_Wave_CS[] Pool1 => field ??=

@@ -2,7 +2,10 @@ namespace DuskQuirion.Game;
 
 using static WaveBuilding;
 
-/// <summary>The waves of small enemies. The first line of a pool has the enemies that it introduces.</summary>
+/// <summary>
+/// The waves of small enemies. The first line of a pool has the enemies that it introduces. The first level's are short files
+/// that a held trigger breaks.
+/// </summary>
 public static class SmallWaves
 {
     const string Folder = WavesController_CS.SmallWavesFolder;
@@ -16,8 +19,8 @@ public static class SmallWaves
     [Resource(Folder)]
     public static Base_Wave_CS[] Pool0 => field ??=
     [
-        Skates(0, files: 2), Forks(0, files: 2), Hornets(0, enemies: 5), Shrikes(0), Wasps(0), TwinDrills(0, enemies: 8),
-        DrillStairs(0, enemies: 7), Forks(0, files: 3),
+        Skates(0, files: 2), Forks(0, files: 2), Hornets(0, enemies: 3), Shrikes(0), Wasps(0), TwinDrills(0, enemies: 5),
+        DrillStairs(0, enemies: 5),
     ];
 
     [Resource(Folder)]
@@ -122,7 +125,7 @@ public static class SmallWaves
     static Base_Wave_CS Skates(int pool, int files) =>
         new B1_Wave_CS { _firstShotAtTime = new(1.2f, 3), _shootRandom = Pace(pool, 4, 6) }
             .Small(seconds: 1 + 2.4f * files, SmallEnemies.B1, pool).FromBothSides(new(8, Edge), files, apart: 2.4f)
-            .InFiles(pool == 0 ? 4 : 5, gap: 0.4f);
+            .InFiles(pool == 0 ? 3 : 5, gap: 0.4f);
 
     static Base_Wave_CS SickleRays(int pool, int enemies) =>
         new B2_Wave_CS { _firstShotAtTime = new(1.3f, 1.8f), _shootRandom = Pace(pool, 1.2f, 2) }
@@ -159,14 +162,18 @@ public static class SmallWaves
             .Small(seconds: enemies + 0.5f, SmallEnemies.F1, pool).AtRandom(enemies, apart: 0.85f, margin: 0.16f);
 
     static Base_Wave_CS Shrikes(int pool) =>
-        new F2_Wave_CS { _shootProb = pool == 1 ? 0.7f : 0.45f, _firstShotAtTime = new(0.8f, 1.6f), _shootRandom = new(3, 4) }
+        new F2_Wave_CS
+        {
+            _shootProb = pool switch { 0 => 0.3f, 1 => 0.7f, _ => 0.45f },
+            _firstShotAtTime = new(0.8f, 1.6f), _shootRandom = new(3, 4),
+        }
             .Small(seconds: 5.5f, SmallEnemies.F2, pool).FromBothSides(new(Right, 3), files: 2, apart: 2.3f)
-            .InFiles(pool == 0 ? 4 : 5, gap: 0.36f);
+            .InFiles(pool == 0 ? 3 : 5, gap: 0.36f);
 
     static Base_Wave_CS Forks(int pool, int files) =>
         new G1_Wave_CS { _shootProb = 0.35f, _firstShotAtTime = new(1.2f, 2.2f), _shootRandom = Pace(pool, 1.6f, 2.4f) }
             .Small(seconds: 1.5f + 1.9f * files, SmallEnemies.G1, pool).AtRandom(files, apart: 2)
-            .InFiles(files < 3 ? 4 : 3, gap: 0.42f);
+            .InFiles(pool == 0 ? 2 : files < 3 ? 4 : 3, gap: 0.42f);
 
     static Base_Wave_CS PrismKites(int pool, int enemies) => new G2_Wave_CS
     {

@@ -11,12 +11,22 @@ public static class WaveBuilding
     /// </summary>
     public const float OffRight = 11.2f, OffEdge = 6.5f;
 
+    /// <summary>The first level's enemies attack this many times more slowly than the seconds given for them.</summary>
+    const float FirstLevelCalm = 3;
+
+    /// <summary>
+    /// The director grants the first level's waves this many times the seconds given for them, so that it seldom starts one
+    /// while another is still on the field.
+    /// </summary>
+    const float FirstLevelRoom = 2;
+
     extension<T>(T wave) where T : Base_Wave_CS
     {
         /// <param name="seconds">What the director grants the wave before it starts the next.</param>
         public T As(WaveType type, int pool, float seconds, Base_Enemy_CS? enemy = null)
         {
-            (wave._type, wave._level, wave._waveTime, wave._enemyPrefab) = (type, pool, seconds, enemy!);
+            var budget = seconds * (pool == 0 ? FirstLevelRoom : 1);
+            (wave._type, wave._level, wave._waveTime, wave._enemyPrefab) = (type, pool, budget, enemy!);
             return new Node(typeof(T).Name).Add(wave);
         }
 
@@ -68,8 +78,12 @@ public static class WaveBuilding
         }
     }
 
-    /// <summary>A range of seconds between attacks, as it is in pool 0, shortened by 7 % for each later pool.</summary>
-    public static Vector2 Pace(int pool, float least, float most) => new Vector2(least, most) * (1 - 0.07f * pool);
+    /// <summary>
+    /// A range of seconds between attacks, shortened by 7 % for each pool after 0. The first level's pool is met right after the
+    /// lesson, by a pilot still finding the keys, and waits three times as long.
+    /// </summary>
+    public static Vector2 Pace(int pool, float least, float most) =>
+        new Vector2(least, most) * (pool == 0 ? FirstLevelCalm : 1 - 0.07f * pool);
 
     static SpawnRightRandom_Wave_CS InBand(SpawnRightRandom_Wave_CS pattern, int groups, float apart, float margin)
     {
