@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 
 namespace DuskQuirion.Game.Tests;
 
@@ -46,6 +47,64 @@ public sealed class SaveFuzzTests : IDisposable
             Directory.Delete(data, recursive: true);
         }
     }
+
+    /// <summary>
+    /// Every setter of the saved data model, for each place that the screens give it, and the options kept elsewhere: whatever
+    /// key they write has its range, so that a key added one day is mended as the others are.
+    /// </summary>
+    [Fact]
+    public void EveryKeyThatTheGameWritesHasItsRange()
+    {
+        var data = Directory.CreateDirectory(Path.Combine(_folder, "every key")).FullName;
+        using (Headless.InScene(BuildScene.CarSelect, new() { DataFolder = data }))
+        {
+            var model = GameManager_cs.Instance.dataManager;
+            var setters = typeof(DataManager_CS).GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+                .Where(method => !method.Name.StartsWith("Get") && method.ReturnType != typeof(bool) && !method.IsSpecialName
+                    || method.Name.StartsWith("set_"));
+            foreach (var setter in setters)
+            {
+                foreach (var place in PlacesOf(setter.Name))
+                    setter.Invoke(model, [.. setter.GetParameters().Select((parameter, i) => ArgumentOf(parameter.ParameterType, i == 0 ? place : 1))]);
+            }
+            SoundManager_cs.Instance.SetMusicVolume(0.5f);
+            SoundManager_cs.Instance.SetEffectsVolume(0.5f);
+            foreach (var achievement in Enum.GetValues<Achievement>())
+                MyPlayerPrefs_CS.SetInt($"{achievement}_Achieved", 1);
+            MyPlayerPrefs_CS.Save();
+        }
+
+        var contents = new SaveContents();
+        contents.Load(File.ReadAllLines(Path.Combine(data, TaviSaver.Filename)));
+        var known = SavedRanges.IntRules().Select(rule => rule.Key).Concat(SavedRanges.FloatRules().Select(rule => rule.Key)).ToHashSet();
+        var written = contents.Ints.Entries.Select(entry => entry.Name).Concat(contents.Floats.Entries.Select(entry => entry.Name)).ToList();
+        Assert.Contains("ChipAs108save01", written);
+        Assert.DoesNotContain(written, name => !known.Contains(name));
+    }
+
+    /// <summary>The indices that the screens pass to a setter: slots, offers, colours, or a step of the graphics.</summary>
+    static IEnumerable<int> PlacesOf(string setter)
+    {
+        var equipped = Enumerable.Range(0, DataManager_CS.EquippedSlots);
+        return setter switch
+        {
+            _ when setter.Contains("Shop") || setter.Contains("Market") => Enumerable.Range(0, ChipMarket_CS.Offers),
+            _ when setter.Contains("StoreHouse") => Enumerable.Range(0, StoreHouse_CS.Slots),
+            _ when setter.EndsWith("ForIdx") => equipped.Concat(Enumerable.Range(100, StoreHouse_CS.Slots)),
+            _ when setter.Contains("Equipped") || setter.Contains("ChipSlot") => equipped,
+            _ when setter.Contains("Color") => Enumerable.Range(0, ShipPaint.All.Length),
+            "SavePreviousGraphicSettingsAndroid" => [-1, .. Enumerable.Range(0, GraphicSettings.HighestResolutionIndex + 1)],
+            "NextBg" => [BackgroundManager_CS.FirstLevelBackdrops],
+            _ => [1],
+        };
+    }
+
+    static object ArgumentOf(Type type, int value) =>
+        type == typeof(int) ? value
+        : type == typeof(float) ? (float)value
+        : type == typeof(bool) ? value != 0
+        : type == typeof(ChipProprieties) ? new ChipProprieties { type = ChipKinds.Repair, level = 1, healt = 1, attack = 1 }
+        : throw new InvalidOperationException($"A setter of the saved data takes a {type.Name}: say here what to give it.");
 
     static IEnumerable<string> RandomSave(Random random)
     {
@@ -165,6 +224,10 @@ public sealed class SaveFuzzTests : IDisposable
             Assert.All(contents.Floats.Entries.Where(entry => entry.Name == key),
                 entry => Assert.True(mend(entry.Value).Equals(entry.Value), $"Save {save} wrote back {key} = {entry.Value}."));
         }
+
+        // The game writes no key that the ranges leave out.
+        Assert.DoesNotContain(contents.Ints.Entries.Select(entry => entry.Name).Concat(contents.Floats.Entries.Select(entry => entry.Name)),
+            name => !keys.Contains(name));
 
         var strays = contents.Ints.Entries.Where(entry => SavedRanges.FloatRules().Any(rule => rule.Key == entry.Name))
             .Select(entry => entry.Name)

@@ -93,6 +93,43 @@ public sealed partial class TextTests
         AssertNoFaults();
     }
 
+    /// <summary>
+    /// What the menu may have to tell of the save at once, and what a level may tell after a save that failed, each with the
+    /// long path of a player's home.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void TheNoticesOfTheSaveFitTheirPlates(string language)
+    {
+        const string Path = "/home/a-player-with-a-long-name/.local/share/DuskQuirion/dat.sav.bak.damaged-12";
+        var options = new HeadlessOptions { Language = language, Typeface = Typeface };
+        SaveNotice.Kind[][] onTheMenu =
+        [
+            [SaveNotice.Kind.PartlyRead, SaveNotice.Kind.BackupSetAside], [SaveNotice.Kind.SetAside, SaveNotice.Kind.FromBackup],
+            [SaveNotice.Kind.SetAside, SaveNotice.Kind.BackupSetAside], [SaveNotice.Kind.StuckInPlace, SaveNotice.Kind.BackupSetAside],
+            [SaveNotice.Kind.Refused], [SaveNotice.Kind.ReadOnly, SaveNotice.Kind.BackupSetAside], [SaveNotice.Kind.WriteFailed],
+        ];
+        foreach (var told in onTheMenu)
+        {
+            using var menu = Headless.InScene(BuildScene.CarSelect, options, _ => Tell(told));
+            Play(menu, 1);
+        }
+        foreach (var told in (SaveNotice.Kind[])[SaveNotice.Kind.WriteFailed, SaveNotice.Kind.ReadOnly])
+        {
+            using var level = Headless.LevelOpening(options, prepare: _ => Tell([told]));
+            Play(level, 1);
+            Assert.True(Scenes.FindAll<SaveNotice_CS>().Single().Node.ActiveInHierarchy);
+        }
+        AssertNoFaults();
+
+        static void Tell(SaveNotice.Kind[] told)
+        {
+            TaviPrefs.Load();
+            foreach (var kind in told)
+                TaviPrefs.Tell(kind, Path);
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Languages))]
     public void EveryWeaponItemAndChipFitsWhereverItIsDescribed(string language)

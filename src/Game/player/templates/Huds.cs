@@ -27,8 +27,9 @@ public static class Huds
         AddRewardHint(frame);
         AddPauseButton(frame);
 
-        // Below the coins, over the sky rather than the fight, and only for as long as it takes to read.
-        SaveNotice_CS.AddPlate(canvas, 1180, 150, seconds: 9).At(Anchor.Top, 0, -92);
+        // Below the coins and clear of the ships' corners on any screen, over the sky rather than the fight, and only for as
+        // long as it takes to read.
+        SaveNotice_CS.AddPlate(canvas, 1180, 150, seconds: 9).At(Anchor.Top, 0, -176);
         return canvas;
     }
 
