@@ -127,34 +127,37 @@ internal sealed class Copier
     void Mend(object copy) => Menders[copy.GetType()](this, copy);
 
     // The fields are read and written through reflection: no code is made while the game runs, since code that is made
-    // must one day be freed, and freeing it is where a runtime is at its most fragile.
+    // must one day be freed, and freeing it is where a runtime is at its most fragile. Reflection is slow by the field, so
+    // whatever the type alone decides is settled here, once: which fields start empty, and which never change.
     static Action<Copier, object> MenderFor(Type type)
     {
         if (type.IsSZArray)
             return Helper(nameof(MendArray), type.GetElementType()!).CreateDelegate<Action<Copier, object>>();
 
-        List<FieldInfo> cleared = [], followed = [];
+        List<(FieldInfo, object?)> cleared = [];
+        List<FieldInfo> followed = [];
         for (var owner = type; owner is not null; owner = owner.BaseType)
         {
             foreach (var field in owner.GetFields(OwnFields))
             {
-                if (field.IsDefined(typeof(NotCopiedAttribute)))
-                    cleared.Add(field);
-                else if (CarriesReferences(field.FieldType))
+                var kind = field.FieldType;
+                if (field.IsDefined(typeof(NotCopiedAttribute)) || StartsEmpty(kind))
+                    cleared.Add((field, Blank(kind)));
+                else if (CarriesReferences(kind) && !IsKeptAsItIs(kind))
                     followed.Add(field);
             }
         }
         return new Mender([.. cleared], [.. followed]).Mend;
     }
 
-    sealed class Mender(FieldInfo[] cleared, FieldInfo[] followed)
+    sealed class Mender((FieldInfo Field, object? Blank)[] cleared, FieldInfo[] followed)
     {
         // copy.field = default, or copy.field = (Field)copier.Counterpart(copy.field). A copy of a struct is a box, which
         // the fields are written into.
         public void Mend(Copier copier, object copy)
         {
-            foreach (var field in cleared)
-                field.SetValue(copy, null);
+            foreach (var (field, blank) in cleared)
+                field.SetValue(copy, blank);
             foreach (var field in followed)
             {
                 var shared = field.GetValue(copy);
@@ -164,6 +167,21 @@ internal sealed class Copier
             }
         }
     }
+
+    // Writing null into a field of a struct would box a new default each time; one box, made here, is copied from instead.
+    static object? Blank(Type type) =>
+        type.IsValueType && Nullable.GetUnderlyingType(type) is null && !type.IsPointer && !type.IsFunctionPointer
+            ? RuntimeHelpers.GetUninitializedObject(type)
+            : null;
+
+    // What Counterpart gives for every value of the field's type: nothing, or the value itself.
+    static bool StartsEmpty(Type type) =>
+        typeof(Delegate).IsAssignableFrom(type) || typeof(Tween).IsAssignableFrom(type) || type == typeof(Routine);
+
+    // (An interface may be met by a tween as well, and a class cannot.)
+    static bool IsKeptAsItIs(Type type) =>
+        type == typeof(string) || typeof(Type).IsAssignableFrom(type) || (!type.IsInterface &&
+            (typeof(IShared).IsAssignableFrom(type) || typeof(IEqualityComparer).IsAssignableFrom(type)));
 
     static bool CarriesReferences(Type type) =>
         !type.IsPointer && !type.IsFunctionPointer && !type.IsPrimitive && !type.IsEnum && (!type.IsValueType ||

@@ -15,6 +15,8 @@ public class NodeTests : WorldTest
         public HashSet<Node> Members = [];
         public Dictionary<string, int> Named = new(StringComparer.OrdinalIgnoreCase);
         public (Node? Node, int Number) Pair;
+        public (Node? Node, int Number)[] Pairs = [];
+        public readonly List<Node> Fixed = [];
         public Pattern Pattern = new();
         public Curve Shared = [1];
         public Action? Event;
@@ -22,6 +24,7 @@ public class NodeTests : WorldTest
         [NotCopied] public Node? Forgotten;
         [NotCopied] public (Node? Node, int Number) ForgottenPair;
         [NotCopied] public int? ForgottenCount;
+        [NotCopied] public Vector2 ForgottenPlace;
     }
 
     [Fact]
@@ -55,7 +58,8 @@ public class NodeTests : WorldTest
             Inside = child, Outside = other, Parts = [sprite], Counts = { [child] = 3 }, Pair = (child, 2),
             Members = [child, other], Named = { ["Child"] = 1 },
             Pattern = { Points = [child, other] }, Event = () => { }, Tween = root.MoveXTo(1, 1),
-            Forgotten = child, ForgottenPair = (other, 4), ForgottenCount = 5,
+            Forgotten = child, ForgottenPair = (other, 4), ForgottenCount = 5, ForgottenPlace = Vector2.One,
+            Pairs = [(child, 6), (other, 7)], Fixed = { child },
         });
 
         var copy = original.Spawn();
@@ -71,8 +75,12 @@ public class NodeTests : WorldTest
         Assert.Equal(1, copy.Named["CHILD"]);
         Assert.Same(original.Shared, copy.Shared);
         Assert.Equal((null, null), (copy.Event, copy.Tween));
-        Assert.Equal((null, (null, 0), null), (copy.Forgotten, copy.ForgottenPair, copy.ForgottenCount));
-        Assert.Equal((child, (other, 4), 5), (original.Forgotten, original.ForgottenPair, original.ForgottenCount));
+        Assert.Equal([(childCopy, 6), (other, 7)], copy.Pairs);
+        Assert.Equal([childCopy], copy.Fixed);
+        Assert.Equal((null, (null, 0), null, Vector2.Zero),
+            (copy.Forgotten, copy.ForgottenPair, copy.ForgottenCount, copy.ForgottenPlace));
+        Assert.Equal((child, (other, 4), 5, Vector2.One),
+            (original.Forgotten, original.ForgottenPair, original.ForgottenCount, original.ForgottenPlace));
 
         childCopy.Get<SpriteRenderer>().Material.FlashAmount += 0.25f;
         Assert.Equal((0.5f, 0.75f), (sprite.Material.FlashAmount, childCopy.Get<SpriteRenderer>().Material.FlashAmount));
