@@ -273,12 +273,18 @@ public sealed partial class TextTests
                 continue;
             if (before.TrimEnd() is [.., var last] && char.IsDigit(last) && after is [var first, ..] && char.IsLetter(first))
                 _faults.Add($"parts a number from its unit: {string.Join(" / ", lines)}");
+            if (LocalizationManager_CS.Instance.CurrentLanguage == LocalizationLanguages.RU && ShortPrepositionAtEnd().IsMatch(before))
+                _faults.Add($"ends a line on a short preposition: {string.Join(" / ", lines)}");
             var endsParagraph = line == lines.Count - 1 || lines[line].EndsWith('\n');
             if (endsParagraph && lines.Count <= 3 && IsOneWord(after) && !IsOneWord(before, atMost: 2)
                 && after.Length * 3 <= before.Trim().Length)
                 _faults.Add($"leaves a word alone on its last line: {string.Join(" / ", lines)}");
         }
     }
+
+    /// <summary>A Russian preposition of one or two letters, or «не», which stands on the line of the word after it.</summary>
+    [GeneratedRegex(@"(?:^|\s)(?:в|во|с|со|к|ко|у|о|об|на|по|от|до|за|из|не)\s*$", RegexOptions.IgnoreCase)]
+    private static partial Regex ShortPrepositionAtEnd();
 
     /// <summary>
     /// Whether a line holds no more than a word, or than a few that could have kept a lone word company. A word of Chinese is
