@@ -45,6 +45,9 @@ public sealed class WindowTests : IDisposable
         Assert.Equal("Dusk Quirion is already running.", (await refusal).Trim());
         Assert.Equal(1, second.ExitCode);
 
+        // A busy machine draws fewer frames in the same time: the run is ended once the tape holds its first check.
+        for (var clock = Stopwatch.StartNew(); Tape.LastCheckSoFar(recording) < Tape.CheckInterval; await Task.Delay(200))
+            Assert.True(clock.Elapsed < Patience && !game.HasExited, $"The game never got to frame {Tape.CheckInterval}.");
         await Start("kill", $"{game.Id}").WaitForExitAsync();
         await game.WaitForExitAsync().WaitAsync(Patience);
 

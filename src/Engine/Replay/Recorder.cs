@@ -30,7 +30,9 @@ public sealed class Recorder : IDisposable
             Files = ReadFiles(device.DataFolder),
         };
         Current?.Dispose();
-        return Current = new Recorder(tape.OpenWriter(File.Create(path)));
+        // Others may read it as it grows.
+        var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read);
+        return Current = new Recorder(tape.OpenWriter(file));
     }
 
     /// <summary>

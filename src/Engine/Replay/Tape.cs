@@ -121,13 +121,35 @@ public sealed class Tape
         }
     }
 
+    /// <summary>
+    /// The frame of the last check that a recording holds so far, while it is still being written or if it was cut short; -1
+    /// before the first. A recorder flushes the file at every check, so what it has checked can be read at once.
+    /// </summary>
+    internal static long LastCheckSoFar(string path)
+    {
+        using var reader = new BinaryReader(new MemoryStream(Unpack(path).Bytes, writable: false));
+        var last = -1L;
+        try
+        {
+            ReadHeader(reader);
+            while (TapeEntry.Read(reader) is { } entry)
+                if (entry.Kind == TapeEntry.Kinds.Check)
+                    last = entry.Frame;
+        }
+        catch (Exception cut) when (cut is EndOfStreamException or FormatException)
+        {
+            // The last entry, or the header, is not all there yet.
+        }
+        return last;
+    }
+
     // As the writer puts the signature: its length, then its letters.
     static ReadOnlySpan<byte> SignatureBytes => "\u0006DQTAPE"u8;
 
     /// <returns>What could be unpacked, and whether that was all of it.</returns>
     static (byte[] Bytes, bool Whole) Unpack(string path)
     {
-        using var file = File.OpenRead(path);
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         using var unpacked = new MemoryStream();
         try
         {

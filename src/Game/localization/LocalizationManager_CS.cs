@@ -20,6 +20,11 @@ public sealed class LocalizationManager_CS : SingleInstance<LocalizationManager_
     /// <summary>The keycap of Shift, as the keyboards of the language print it.</summary>
     public const int ShiftKey = 935;
 
+    /// <summary>
+    /// The keycap of Escape, as the keyboards of the language print it: the system names it in English whatever the layout.
+    /// </summary>
+    public const int EscapeKey = 936;
+
     /// <summary>The name of the embedded text table.</summary>
     public required string _texts;
 
@@ -69,13 +74,15 @@ public sealed class LocalizationManager_CS : SingleInstance<LocalizationManager_
     }
 
     /// <summary>What the player's keyboard prints on the key in that place.</summary>
-    public static string NameOfKey(Key key) => Device.Current.NameOfKey(key);
+    public static string NameOfKey(Key key) =>
+        key == Key.Escape ? Instance.GetTextTranslation(EscapeKey) : Device.Current.NameOfKey(key);
 
     const string KeyMarkerStart = "[KEY_";
 
     /// <summary>
     /// A text names a key by its place, as a US keyboard prints it: [KEY_W] is the key where that keyboard has W, and shows
-    /// what the player's keyboard prints there. Shift, [KEY_SHIFT], is written as the language writes it.
+    /// what the player's keyboard prints there. Shift, [KEY_SHIFT], and Escape, [KEY_ESCAPE], are written as the language
+    /// writes them.
     /// </summary>
     string NameKeys(string text)
     {

@@ -125,6 +125,24 @@ public sealed class TapeTests : IDisposable
     }
 
     [Fact]
+    public void ARecordingBeingWrittenTellsHowFarItHasBeenChecked()
+    {
+        using var host = new HeadlessHost(new HeadlessOptions { Seed = 42, DataFolder = _folder });
+        Build();
+        using var recorder = Recorder.Begin(TapePath, seed: 42, ThisBuild);
+        var seen = new List<long>();
+        foreach (var frames in new[] { 10, 290, 299 })
+        {
+            host.Frames(frames);
+            seen.Add(Tape.LastCheckSoFar(TapePath));
+        }
+        recorder.Finish();
+        seen.Add(Tape.LastCheckSoFar(TapePath));
+
+        Assert.Equal([-1, 300, 300, 599], seen);
+    }
+
+    [Fact]
     public void ATapeOfTheFormerFormatIsToldToBeRecordedAgain()
     {
         using (var file = File.Create(TapePath))

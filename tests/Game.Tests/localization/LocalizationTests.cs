@@ -41,15 +41,18 @@ public sealed class LocalizationTests
         var launch = screen.AddText(StoryText.FirstKeyHint + 4);
         var swap = screen.AddPrompt(Actions.SwapWeapon);
         var fire = screen.AddKeys(KeyPicture.Letter(Key.Z));
+        var pause = screen.AddPrompt(Actions.Pause);
         game.Frames();
-        Assert.Equal(("FLÈCHES OU ZQSD", "APPUYEZ SUR MAJ", "A", "W"), (move.Text, launch.Text, Legend(swap), Legend(fire)));
+        Assert.Equal(("FLÈCHES OU ZQSD", "APPUYEZ SUR MAJ", "A", "W", "ÉCHAP"),
+            (move.Text, launch.Text, Legend(swap), Legend(fire), Legend(pause)));
 
         Device.Current.ChangeKeyboardLayout(German);
         game.Frames();
         Assert.Equal(("FLÈCHES OU WASD", "Q", "Y"), (move.Text, Legend(swap), Legend(fire)));
 
+        // The system names Escape in English whatever the layout: its legend is the language's.
         LocalizationManager_CS.Instance.ChangeLanguage(LocalizationLanguages.GE);
-        Assert.Equal("UMSCHALT DRÜCKEN", launch.Text);
+        Assert.Equal(("UMSCHALT DRÜCKEN", "ESC"), (launch.Text, Legend(pause)));
     }
 
     /// <summary>What is written on the one letter key of a picture, which must show it.</summary>

@@ -17,6 +17,12 @@ public sealed class SystemTypeface : ITypeface
     /// <summary>What is shown for a character that no font has.</summary>
     static readonly Rune Replacement = new('?');
 
+    /// <summary>
+    /// A space at which no line ends, drawn as the space of the face in use: the game's face has none of its own, and the face
+    /// that the system offers for it set a gap half as wide again.
+    /// </summary>
+    static readonly Rune NoBreakSpace = new('\u00A0'), Space = new(' ');
+
     readonly SystemFonts _regular = new(SKFontStyle.Normal);
     readonly SystemFonts _bold = new(SKFontStyle.Bold);
     readonly Dictionary<(Rune Character, bool Bold, int Step), Glyph> _glyphs = [];
@@ -26,7 +32,8 @@ public sealed class SystemTypeface : ITypeface
     public int PictureHeight { get; set; } = (int)CanvasHeight;
 
     /// <summary>False if the character would be shown as a question mark.</summary>
-    public bool Has(Rune character) => _regular.For(character) is not null && _bold.For(character) is not null;
+    public bool Has(Rune character) =>
+        character == NoBreakSpace ? Has(Space) : _regular.For(character) is not null && _bold.For(character) is not null;
 
     public Glyph GetGlyph(Rune character, bool bold, float size)
     {
@@ -41,6 +48,8 @@ public sealed class SystemTypeface : ITypeface
     {
         if (Rune.IsControl(character))
             return default;
+        if (character == NoBreakSpace)
+            return Draw(Space, bold, em);
         if ((bold ? _bold : _regular).For(character) is not { } font)
             return character == Replacement ? default : Draw(Replacement, bold, em);
 

@@ -64,9 +64,9 @@ public static class Prompts
         Actions.Collect => (KeyPicture.Letter(Key.E), Art.Ui.Prompts.PadWest),
         Actions.SwapWeapon => (KeyPicture.Letter(Key.Q), Art.Ui.Prompts.PadNorth),
         Actions.LeftUpTrigger or Actions.RightUpTrigger => (KeyPicture.Plain(Art.Ui.Prompts.KeyShift), Art.Ui.Prompts.PadShoulders),
-        Actions.Pause => (KeyPicture.Plain(Art.Ui.Prompts.KeyEscape), Art.Ui.Prompts.PadStart),
+        Actions.Pause => (KeyPicture.Escape, Art.Ui.Prompts.PadStart),
         Actions.UISubmit => (KeyPicture.Plain(Art.Ui.Prompts.KeyEnter), Art.Ui.Prompts.PadSouth),
-        Actions.UICancel => (KeyPicture.Plain(Art.Ui.Prompts.KeyEscape), Art.Ui.Prompts.PadEast),
+        Actions.UICancel => (KeyPicture.Escape, Art.Ui.Prompts.PadEast),
         Actions.Restock => (KeyPicture.Letter(Key.R), Art.Ui.Prompts.PadNorth),
         Actions.Storage => (KeyPicture.Plain(Art.Ui.Prompts.KeyTab), Art.Ui.Prompts.PadWest),
         _ => throw new ArgumentOutOfRangeException(nameof(action), action, "The action has no prompt."),
@@ -78,7 +78,9 @@ public static class Prompts
 /// the middle of its key's face, as a fraction of the picture from its bottom left.
 /// </summary>
 /// <param name="KeyHeight">The height of one key as a fraction of the picture's.</param>
-public sealed record KeyPicture(Sprite Sprite, ImmutableArray<(Key Key, Vector2 Middle)> Letters, float KeyHeight)
+/// <param name="LegendWidth">The room for a legend across its key's face, in the key's heights.</param>
+public sealed record KeyPicture(
+    Sprite Sprite, ImmutableArray<(Key Key, Vector2 Middle)> Letters, float KeyHeight, float LegendWidth = 0.82f)
 {
     /// <summary>The height of one key in its picture, in world units.</summary>
     public const float OneKey = 0.56f;
@@ -88,6 +90,9 @@ public sealed record KeyPicture(Sprite Sprite, ImmutableArray<(Key Key, Vector2 
 
     /// <summary>One letter key. Its face stands a little above the middle of the picture, over the key's thickness.</summary>
     public static KeyPicture Letter(Key key) => new(Art.Ui.Prompts.KeyLetter, [(key, new Vector2(0.5f, 0.554f))], 52 / 56f);
+
+    /// <summary>The escape key, a key and a half wide, with its legend in the language's word (ÉCHAP in French).</summary>
+    public static KeyPicture Escape => new(Art.Ui.Prompts.KeyEscape, [(Key.Escape, new Vector2(0.5f, 0.554f))], 52 / 56f, 1.36f);
 
     /// <summary>The four keys that fly the ship, in the places of W, A, S and D.</summary>
     public static KeyPicture Cluster => new(Art.Ui.Prompts.KeyCluster,

@@ -31,7 +31,7 @@ public sealed class KeyLegends : Widget
             legend.Node.Active = shown;
             legend.FontSize = key * Em;
             var middle = (keys.Letters[i].Middle - new Vector2(0.5f)) * frame;
-            legend.Sized(key * 0.82f, key * 0.7f).At(middle.X, middle.Y);
+            legend.Sized(key * keys.LegendWidth, key * 0.7f).At(middle.X, middle.Y);
         }
     }
 }

@@ -77,8 +77,8 @@ static class ControlsScreen
             Letter(Key.E, 1, 3.5f), Letter(Key.X, 3, 3.25f));
         AddAction(MenuText.SwapWeapons, Palette.Fire, [KeyPicture.Letter(Key.Q), KeyPicture.Letter(Key.C)],
             Letter(Key.Q, 1, 1.5f), Letter(Key.C, 3, 4.25f));
-        AddAction(MenuText.Pause, Look.Prose, [KeyPicture.Plain(Keys.KeyEscape), KeyPicture.Letter(Key.P)],
-            Printed("ESC", 0, 0), Letter(Key.P, 1, 10.5f));
+        AddAction(MenuText.Pause, Look.Prose, [KeyPicture.Escape, KeyPicture.Letter(Key.P)],
+            Letter(Key.Escape, 0, 0, 1.5f), Letter(Key.P, 1, 10.5f));
         return map.Node;
 
         void AddAction(int textId, Color color, KeyPicture[] prompts, params Cap[] keys)
@@ -109,8 +109,9 @@ static class ControlsScreen
     /// <summary>A key drawn on the keyboard: how its legend is written, its row from the top, and its left edge and width in keys.</summary>
     readonly record struct Cap(Action<Label> Write, int Row, float Left, float Width = 1);
 
-    /// <summary>A letter key, with what the player's keyboard prints in its place.</summary>
-    static Cap Letter(Key key, int row, float left) => new(label => label.With(new KeyLocalizer_CS { _key = key }), row, left);
+    /// <summary>A key named as the player's keyboard prints it in its place, or, for Escape, as the language writes it.</summary>
+    static Cap Letter(Key key, int row, float left, float width = 1) =>
+        new(label => label.With(new KeyLocalizer_CS { _key = key }), row, left, width);
 
     /// <summary>A key that every keyboard prints alike.</summary>
     static Cap Printed(string legend, int row, float left, float width = 1) => new(label => label.Text = legend, row, left, width);
