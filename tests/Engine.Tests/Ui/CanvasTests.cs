@@ -75,6 +75,8 @@ public sealed class CanvasTests : UiFixture
     [InlineData("aaaa bbbb cccccc", 2, 99)]
     [InlineData("a\n\nb", 3, 11)]
     [InlineData("一二三四五。六", 2, 80)]
+    [InlineData("aaaa\u00ADbbbb", 1, 88)]
+    [InlineData("aaaaa\u00ADbbbbbbb", 2, 77)]
     public void TextIsMeasuredAndBroken(string text, int lines, float width)
     {
         var label = Screen.AddLabel(text, size: 20).Sized(100, 200);
@@ -82,18 +84,23 @@ public sealed class CanvasTests : UiFixture
         Assert.Equal(width, label.TextSize.X, 0.01);
     }
 
-    // Nine headless letters fill a line of 100 at size 20, or five Chinese ones.
+    // Nine headless letters fill a line of 100 at size 20, or five Chinese ones; a soft hyphen drawn at the end of a line
+    // takes the room of a letter.
     [Theory]
     [InlineData("aaaa 22 bbbb", "aaaa |22 bbbb")]
     [InlineData("aaa bb cc dddd", "aaa bb |cc dddd")]
     [InlineData("aaa bb cc dddd\naa bb cc dd e", "aaa bb |cc dddd\n|aa bb cc |dd e")]
     [InlineData("一二三四\u2060五六", "一二三|四\u2060五六")]
     [InlineData("一二三四5秒", "一二三|四5秒")]
+    [InlineData("aaaaaa\u00ADbbbbbb", "aaaaaa-|bbbbbb")]
+    [InlineData("aaaaaaaaa\u00ADbb", "aaaaaaaaa-|bb")]
+    [InlineData("aa\u00ADbbbbbbb\u00ADcc", "aa-|bbbbbbbcc")]
     public void ANumberKeepsItsUnitAndALoneLastWordTakesCompany(string text, string lines)
     {
         var label = Screen.AddLabel(text, size: 20).Sized(100, 200);
         Assert.Equal(lines, string.Join('|', label.Lines));
         Assert.True(label.IsReadable);
+        Assert.InRange(label.TextSize.X, 0, 100.01f);
     }
 
     [Theory]

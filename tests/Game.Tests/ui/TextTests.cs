@@ -146,7 +146,7 @@ public sealed partial class TextTests
             {
                 pickup.SetWeapon(weapon);
                 hud.weapon1.Text = hud.weapon2.Text = weapon.GetName();
-                ReadLabels();
+                ReadLabels(weapon.GetName());
             }
             foreach (var item in items.Select(Catalogue.Get<Item_CS>))
             {
@@ -160,7 +160,7 @@ public sealed partial class TextTests
                 {
                     pickup.SetItem(item, item.drone);
                     preview.SetItem(item);
-                    ReadLabels();
+                    ReadLabels(item.GetName());
                 }
             }
             NoteErrors(game);
@@ -180,7 +180,7 @@ public sealed partial class TextTests
             {
                 slot.EquipSlot(slot.Index, new ChipProprieties { type = kind, level = 5, healt = 5, attack = 5 });
                 slot.Present();
-                ReadLabels();
+                ReadLabels(slot.Name);
             }
         }
         NoteErrors(garage);
@@ -237,27 +237,36 @@ public sealed partial class TextTests
         };
     }
 
-    void ReadLabels() => Read(Scenes.FindAll<Label>());
+    /// <param name="name">
+    /// The name of the weapon, item or chip on show: wherever it stands alone, or before a chip's level, it is held to the rule
+    /// of the fixed texts, in one line or two, since it stands among the names of others.
+    /// </param>
+    void ReadLabels(string? name = null) => Read(Scenes.FindAll<Label>(), name);
 
     /// <summary>
     /// A prompt, a caption or a button of a single line that had to shrink more than this stands out among its neighbours.
     /// </summary>
     const float NoticeablyShrunk = 0.9f;
 
-    void Read(List<Label> labels)
+    void Read(List<Label> labels, string? name = null)
     {
         foreach (var label in labels.Where(label => label.Node.ActiveInHierarchy && label.Text.Length > 0))
         {
+            var showsName = name is not null && (label.Text == name || label.Text.StartsWith(name + " Lv.", StringComparison.Ordinal));
+            var heldToNeighbours = showsName || (label.LineCount == 1 && label.Node.Find<TextLocalizer_CS>() is not null);
             if (!label.IsReadable)
                 _faults.Add($"shrunk from {label.FontSize} to {label.ShownSize:0}: {label.Text}");
-            else if (label.LineCount == 1 && label.ShownSize < label.FontSize * NoticeablyShrunk && label.Node.Find<TextLocalizer_CS>() is not null)
-                _faults.Add($"shrunk below its neighbours, from {label.FontSize} to {label.ShownSize:0}: {label.Text}");
+            else if (heldToNeighbours && label.ShownSize < label.FontSize * NoticeablyShrunk)
+                _faults.Add($"shrunk below its neighbours, from {label.FontSize} to {label.ShownSize:0}: {label.Text}{Where(label)}");
             CheckLines(label);
             if (label.Text.Contains('['))
                 _faults.Add($"shows a marker: {label.Text}");
             CheckPercents("a label", label.Text, LocalizationManager_CS.Instance.CurrentLanguage);
         }
     }
+
+    /// <summary>Where a name was set, for a name may stand in several places.</summary>
+    static string Where(Label label) => label.Node.Find<TextLocalizer_CS>() is null ? $" (in {label.Node.Parent?.Name}/{label.Node.Name})" : "";
 
     /// <summary>
     /// A short text that a wrap leaves with one short word alone on the last line of a paragraph, under a line of several, or

@@ -15,6 +15,7 @@ sealed class GarageExhibits : IExhibitor
         // A press at once, from a player who is short of coins: the offer shakes its head.
         new("Garage.Refused", 0.4f, Refused),
         new("Garage.Swapping", 1, ByController),
+        new("Garage.Storehouse", 1, Storehouse),
         new("Garage.PaintedShip", 1, options => Headless.Level(options, prepare: run => run.dataManager.SetSelectedColor(1))),
         new("Records.Achievements", 1, options => Records(options).Presses(Key.Enter)),
         new("Records.BestScore", 1, options => Records(options).Presses(Key.Right, Key.Enter)),
@@ -44,6 +45,19 @@ sealed class GarageExhibits : IExhibitor
     {
         var game = Stocked(options).Presses(Key.Tab, Key.Left);
         game.Press(game.PlugGamepad(), PadButton.South);
+        return game;
+    }
+
+    /// <summary>The storehouse open, with a chip of every kind in its narrow slots.</summary>
+    static Headless Storehouse(HeadlessOptions options)
+    {
+        var game = Stocked(options).Presses(Key.Tab);
+        var slots = Scenes.FindAll<ChipSlot_StoreHouse_CS>().OrderBy(slot => slot.Index).ToList();
+        for (var kind = ChipKinds.Repair; kind <= ChipKinds.Vampire; kind++)
+        {
+            var slot = slots[kind - ChipKinds.Repair];
+            slot.EquipSlot(slot.Index, new ChipProprieties { type = kind, level = 3, healt = 2, attack = 2 });
+        }
         return game;
     }
 

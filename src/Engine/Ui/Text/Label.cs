@@ -95,11 +95,11 @@ public sealed class Label(string text = "") : Graphic
             var letter = layout.Letters[i];
             var size = letter.Size * layout.Scale;
             var isCoin = letter.Character.Value == TextLayout.Coin;
-            if (letter.Character.Value == LineBreaks.WordJoiner)
+            if (layout.Drawn(i) is not { } drawn)
                 continue;
             var color = silhouette ?? (letter.Color ?? (isCoin ? Color.White : Color)).WithAlpha(1);
             color = color.WithAlpha(color.A * Alpha * (letter.Color?.A ?? 1));
-            var picture = isCoin ? CoinSprite : typeface.GetGlyph(letter.Character, letter.Bold, size * magnification).Picture;
+            var picture = isCoin ? CoinSprite : typeface.GetGlyph(drawn, letter.Bold, size * magnification).Picture;
             if (picture is null || color.A <= 0)
                 continue;
 

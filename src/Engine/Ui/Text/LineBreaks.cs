@@ -4,11 +4,13 @@ namespace DuskQuirion.Engine;
 
 /// <summary>
 /// Where a line may end: after a space or hyphen, and between Chinese characters but for their punctuation, unless a word
-/// joiner (U+2060) holds the two together. The joiner takes no room and is not drawn.
+/// joiner (U+2060) holds the two together. The joiner takes no room and is not drawn. A soft hyphen (U+00AD) marks where a
+/// long word may part, and is drawn as a hyphen only where a line ends at it.
 /// </summary>
 public static class LineBreaks
 {
     public const char WordJoiner = '\u2060';
+    public const char SoftHyphen = '\u00AD';
 
     const int FirstWideCharacter = 0x2E80;
     const string NeverFirst = "，。、！？：；）》」』】”’…—,.!?:;)% ";
@@ -30,6 +32,8 @@ public static class LineBreaks
     {
         if (before.Value == WordJoiner || after.Value == WordJoiner || (Rune.IsDigit(before) && IsWide(after)))
             return false;
+        if (before.Value == SoftHyphen)
+            return Rune.IsLetter(after);
         if (before.Value == ' ')
             return after.Value is not (' ' or '!' or '?' or ':' or ';');
         if (IsAmong(after, NeverFirst) || IsAmong(before, NeverLast))

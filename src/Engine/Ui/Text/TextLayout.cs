@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace DuskQuirion.Engine;
 
 /// <summary>All that decides where the letters of a text go. A side of the box that is 0 sets no limit.</summary>
@@ -23,6 +25,9 @@ internal sealed class TextLayout
 
     readonly List<float> _advances = [];
     readonly List<(int Start, int End, float Width, float Size)> _lines = [];
+
+    /// <summary>The soft hyphens at which a line ends, which alone of them are drawn.</summary>
+    readonly HashSet<int> _hyphens = [];
     TextRequest _request;
 
     public List<Letter> Letters { get; } = [];
@@ -60,7 +65,7 @@ internal sealed class TextLayout
         for (var i = 0; i < Letters.Count; i++)
         {
             var (character, bold, size, _) = Letters[i];
-            if (character.Value == LineBreaks.WordJoiner)
+            if (character.Value is LineBreaks.WordJoiner or LineBreaks.SoftHyphen)
             {
                 _advances.Add(0);
                 continue;
@@ -123,7 +128,7 @@ internal sealed class TextLayout
             var character = Letters[i].Character;
             if (character.Value == '\n')
                 return i + 1;
-            if (i > start && LineBreaks.IsAllowedAt(Letters, i))
+            if (i > start && LineBreaks.IsAllowedAt(Letters, i) && (!EndsInSoftHyphen(i) || width + HyphenAdvance(i - 1) <= limit))
                 lastBreak = i;
 
             width += _advances[i];
@@ -184,9 +189,28 @@ internal sealed class TextLayout
         return false;
     }
 
-    /// <summary>The letters of each line, without their tags, for whoever checks how a text was set.</summary>
-    public IEnumerable<string> Lines =>
-        _lines.Select(line => string.Concat(Letters.Skip(line.Start).Take(line.End - line.Start).Select(letter => letter.Character.ToString())));
+    /// <summary>The letters of each line as they are drawn, without their tags, for whoever checks how a text was set.</summary>
+    public IEnumerable<string> Lines => _lines.Select(line => string.Concat(Enumerable.Range(line.Start, line.End - line.Start)
+        .Select(i => Letters[i].Character.Value == LineBreaks.SoftHyphen ? _hyphens.Contains(i) ? "-" : "" : Letters[i].Character.ToString())));
+
+    /// <summary>What the letter at that index is drawn as; nothing for a joiner, or a soft hyphen inside a line.</summary>
+    public Rune? Drawn(int index) => Letters[index].Character.Value switch
+    {
+        LineBreaks.WordJoiner => null,
+        LineBreaks.SoftHyphen => _hyphens.Contains(index) ? Hyphen : null,
+        _ => Letters[index].Character,
+    };
+
+    static readonly Rune Hyphen = new('-');
+
+    /// <summary>Whether a line that ended before that index would end at a soft hyphen.</summary>
+    bool EndsInSoftHyphen(int index) => index > 0 && index < Letters.Count && Letters[index - 1].Character.Value == LineBreaks.SoftHyphen;
+
+    float HyphenAdvance(int index)
+    {
+        var (_, bold, size, _) = Letters[index];
+        return (Device.Current.Typeface.GetGlyph(Hyphen, bold, size).Advance + _request.LetterSpacing) * size;
+    }
 
     void AddLine(int start, int end)
     {
@@ -198,6 +222,8 @@ internal sealed class TextLayout
             if (Letters[i].Character.Value is not (' ' or '\n'))
                 width = pen;
         }
+        if (EndsInSoftHyphen(end))
+            width += HyphenAdvance(end - 1);
         _lines.Add((start, end, width, size));
     }
 
@@ -206,6 +232,12 @@ internal sealed class TextLayout
     void Place()
     {
         Pens.Clear();
+        _hyphens.Clear();
+        foreach (var (_, end, _, _) in _lines)
+        {
+            if (EndsInSoftHyphen(end))
+                _hyphens.Add(end - 1);
+        }
         var align = _request.Align.Fraction();
         var bottom = Size.Y * (1 - align.Y);
         for (var line = 0; line < _lines.Count; line++)

@@ -38,7 +38,11 @@ static class GarageSlots
         {
             var button = AddSocket(parent, SpareWidth, SpareHeight, Look.QuietEdge).At(x, y);
             var empty = button.AddText(GarageText.Empty, 20).Colored(Look.Muted).Sized(SpareWidth - 20, 30).At(0, -48);
-            return Furnish(button, new ChipSlot_StoreHouse_CS { _innerText = empty.Node });
+            var slot = Furnish(button, new ChipSlot_StoreHouse_CS { _innerText = empty.Node });
+
+            // Narrow, but tall enough for a name of two lines under the chip; the first stands where a wider slot's one does.
+            slot._name.Sized(SpareWidth - 8, 54).At(Anchor.Top, 0, -124).Tuned(name => name.Align = Anchor.Top);
+            return slot;
         }
 
         /// <summary>An upright plate that hides what lies behind it.</summary>
