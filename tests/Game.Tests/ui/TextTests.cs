@@ -261,6 +261,8 @@ public sealed partial class TextTests
             CheckLines(label);
             if (label.Text.Contains('['))
                 _faults.Add($"shows a marker: {label.Text}");
+            if (IsSharpSAmongCapitals(label.Text))
+                _faults.Add($"writes ß among capitals: {label.Text}");
             CheckPercents("a label", label.Text, LocalizationManager_CS.Instance.CurrentLanguage);
         }
     }
@@ -302,6 +304,10 @@ public sealed partial class TextTests
     static bool IsOneWord(string line, int atMost = 1) => line.Any(character => character >= 0x2E80)
         ? line.Count(char.IsLetterOrDigit) <= 2 * atMost
         : line.Trim().Split(' ', StringSplitOptions.RemoveEmptyEntries).Length <= atMost;
+
+    /// <summary>Whether a text set in capitals, as weapons and items are, still holds a small ß.</summary>
+    static bool IsSharpSAmongCapitals(string text) => Tag().Replace(text, "") is var plain
+        && plain.Contains('ß') && !plain.Any(character => char.IsLower(character) && character != 'ß');
 
     /// <summary>An id that is not in the table is logged as an error.</summary>
     void NoteErrors(Headless game) => _faults.UnionWith(game.Errors);
