@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
@@ -40,9 +41,10 @@ public sealed partial class TextTests
                     _faults.Add($"{cell} is empty");
                 if (!MarkersOf(text).SequenceEqual(MarkersOf(row.Element("EN")!.Value)))
                     _faults.Add($"{cell} has the markers {string.Join(' ', MarkersOf(text))}");
-                if (!NumbersOf(text).SequenceEqual(NumbersOf(row.Element("EN")!.Value)))
-                    _faults.Add($"{cell} states the numbers {string.Join(' ', NumbersOf(text))}");
-                CheckPercents(cell, text, Enum.Parse<LocalizationLanguages>(column));
+                var language = Enum.Parse<LocalizationLanguages>(column);
+                if (!NumbersOf(text, language).SequenceEqual(NumbersOf(row.Element("EN")!.Value, LocalizationLanguages.EN)))
+                    _faults.Add($"{cell} states the numbers {string.Join(' ', NumbersOf(text, language))}");
+                CheckPercents(cell, text, language);
                 foreach (var character in text.EnumerateRunes().Where(character => !Rune.IsControl(character)))
                 {
                     if (!Typeface.Has(character))
@@ -196,9 +198,23 @@ public sealed partial class TextTests
     [GeneratedRegex(@"\[\w+\]|<[^>]*>|§|\d+\u00A0?%")]
     private static partial Regex Marker();
 
-    /// <summary>The figures that a text states, whichever decimal sign its language writes; tags are not read.</summary>
-    static IEnumerable<string> NumbersOf(string text) =>
-        Number().Matches(Tag().Replace(text, "")).Select(match => match.Value.Replace(',', '.')).Order();
+    /// <summary>
+    /// The figures that a text states, whichever decimal sign its language writes, and a figure grouped as the game groups
+    /// it in that language as the one figure; tags are not read.
+    /// </summary>
+    static IEnumerable<string> NumbersOf(string text, LocalizationLanguages language)
+    {
+        var plain = Tag().Replace(text, "");
+        plain = Grouped().Replace(plain, figure =>
+        {
+            var whole = long.Parse(string.Concat(figure.Value.Where(char.IsDigit)));
+            return LocalizationManager_CS.Figure(whole, language) == figure.Value ? whole.ToString(CultureInfo.InvariantCulture) : figure.Value;
+        });
+        return Number().Matches(plain).Select(match => match.Value.Replace(',', '.')).Order();
+    }
+
+    [GeneratedRegex(@"\d{1,3}(?:[.,\u00A0]\d{3})+(?![.,]?\d)")]
+    private static partial Regex Grouped();
 
     [GeneratedRegex(@"\d+(?:[.,]\d+)?")]
     private static partial Regex Number();
