@@ -123,7 +123,8 @@ static class IntroPanels
             var poster = picture.AddImage(Art.Wanted.Poster).At((level - 3) * 258, -208).Scaled(1.32f)
                 .Turned(level % 2 == 0 ? 2.5f : -2).Playing(Pop);
             poster.AddWorldUnits("Portrait").At(0, 8).Node.AddSprite("Boss", boss.Looks.bigBoss, 0).Scaled(0.205f);
-            poster.AddLabel($"§ {boss.Coins}", 28).InBold().Colored(Palette.Ink).Sized(150, 36).At(-4, -90);
+            poster.AddLabel("", 28).InBold().Colored(Palette.Ink).Sized(150, 36).At(-4, -90)
+                .With(new FigureLocalizer_CS { _figure = boss.Coins, _prefix = "§ " });
         }
     }
 
