@@ -18,11 +18,14 @@ public sealed class RewardTests
         Assert.True(pickups[0].cardAbove.IsShown);
         Assert.Equal(offered.GetName(), pickups[0].cardAbove.nameText.Text);
 
+        // With the mouse, neither the key nor the letter written on it is left under the reward.
         var prompt = pickups[0]._buttonContainer.Node.Get<Image>();
+        var letter = Assert.Single(prompt.Node.Get<KeyLegends>().legends).Node;
         game.Press(Key.Space);
-        Assert.True(prompt.Enabled);
+        Assert.True(prompt.Enabled && letter.ActiveInHierarchy);
         pickups[0].OnControllerChange(0, ControllerType.Mouse);
-        Assert.False(prompt.Enabled);
+        game.Frames();
+        Assert.False(prompt.Enabled || letter.ActiveInHierarchy);
 
         game.Press(Actions.Collect);
         game.Frames();

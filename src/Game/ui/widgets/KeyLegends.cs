@@ -2,7 +2,8 @@ namespace DuskQuirion.Game;
 
 /// <summary>
 /// Lays the legends of a picture's letter keys over their faces, as large as the picture draws its keys, while the picture
-/// shows those keys: a prompt that turns to a controller's button hides them.
+/// shows those keys: a prompt that turns to a controller's button hides them, and so does one whose picture is hidden, as a
+/// reward's is for the mouse.
 /// </summary>
 public sealed class KeyLegends : Widget
 {
@@ -19,7 +20,7 @@ public sealed class KeyLegends : Widget
     protected override void OnAnimate()
     {
         var image = Node.Get<Image>();
-        var shown = image.Sprite == keys.Sprite;
+        var shown = image.Enabled && image.Sprite == keys.Sprite;
         var frame = Rect.Size;
         if (image.PreserveAspect)
             frame = keys.Sprite.Size * Math.Min(frame.X / keys.Sprite.Size.X, frame.Y / keys.Sprite.Size.Y);
