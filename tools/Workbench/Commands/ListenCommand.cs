@@ -25,7 +25,9 @@ sealed class ListenCommand : ICommand
         // The name's end will do, as in Afterglow.Main or Shotgun.
         var match = clips.Names
             .FirstOrDefault(clip => $".{AsInCode(clip)}".EndsWith($".{name}", StringComparison.OrdinalIgnoreCase))
-            ?? throw new UsageException($"There is no clip named {name}.");
+            ?? throw new UsageException(VariantsOf(clips.Names, name) is [_, ..] variants
+                ? $"{name} is played as one of its variants: {string.Join(", ", variants)}."
+                : $"There is no clip named {name}.");
         var frames = ClipDecoder.DecodeAll(clips.Find(match)!);
         WriteWav(output, frames);
         Console.WriteLine($"{frames.Length / (float)ClipFormat.SampleRate:0.00} s of {AsInCode(match)} in {output}");
@@ -33,6 +35,13 @@ sealed class ListenCommand : ICommand
     }
 
     static string AsInCode(string clip) => clip.Replace('/', '.');
+
+    /// <summary>The clips that the game takes turns with under one name, as Entry-1 and Entry-2 for Entry.</summary>
+    static string[] VariantsOf(IEnumerable<string> clips, string name) =>
+        clips.Select(AsInCode)
+            .Where(clip => clip.LastIndexOf('-') is > 0 and var dash
+                && $".{clip[..dash]}".EndsWith($".{name}", StringComparison.OrdinalIgnoreCase))
+            .ToArray();
 
     static void WriteWav(string path, Vector2[] frames)
     {
