@@ -23,9 +23,9 @@ public static class WaveBuilding
     extension<T>(T wave) where T : Base_Wave_CS
     {
         /// <param name="seconds">What the director grants the wave before it starts the next.</param>
-        public T As(WaveType type, int pool, float seconds, Base_Enemy_CS? enemy = null)
+        public T As(WaveType type, Pool pool, float seconds, Base_Enemy_CS? enemy = null)
         {
-            var budget = seconds * (pool == 0 ? FirstLevelRoom : 1);
+            var budget = seconds * (pool.Number == 0 ? FirstLevelRoom : 1);
             (wave._type, wave._level, wave._waveTime, wave._enemyPrefab) = (type, pool, budget, enemy!);
             return new Node(typeof(T).Name).Add(wave);
         }
@@ -82,8 +82,8 @@ public static class WaveBuilding
     /// A range of seconds between attacks, shortened by 7 % for each pool after 0. The first level's pool is met right after the
     /// lesson, by a pilot still finding the keys, and waits three times as long.
     /// </summary>
-    public static Vector2 Pace(int pool, float least, float most) =>
-        new Vector2(least, most) * (pool == 0 ? FirstLevelCalm : 1 - 0.07f * pool);
+    public static Vector2 Pace(Pool pool, float least, float most) =>
+        new Vector2(least, most) * (pool.FirstLevel ? FirstLevelCalm : 1 - 0.07f * pool);
 
     static SpawnRightRandom_Wave_CS InBand(SpawnRightRandom_Wave_CS pattern, int groups, float apart, float margin)
     {
