@@ -68,7 +68,8 @@ sealed class HitTally
         var by = touching switch
         {
             null => Unknown,
-            { Tag: Tags.EnemyBullet } bullet => _last.TryGetValue(bullet, out var seen) ? seen.By : Source(bullet, bullet.Bounds.Center),
+            { Tag: Tags.EnemyBullet } bullet =>
+                _last.TryGetValue(bullet, out var seen) ? seen.By : Source(bullet, bullet.Bounds.Center),
             _ => Sender(touching.Node),
         };
         var what = Plain(touching?.Node.FindInParents<EnemyBullet_CS>()?.Node.Name ?? touching?.Node.Name ?? "?");

@@ -45,7 +45,7 @@ public static class EnemyBuilding
         muzzle.LocalRotation = 180;
         return root.Add(new T
         {
-            _life = MathF.Round(life * (pool.Number == 0 && size == EnemySize.Small ? FirstLevelLife : 1 + LifePerPool * pool)),
+            _life = MathF.Round(life * (pool.Calm && size == EnemySize.Small ? FirstLevelLife : 1 + LifePerPool * pool)),
             _enemySize = size,
             _shieldColor = pool % 2 == 0 ? ShieldColor.Blue : ShieldColor.Violet,
             _rb = root.Add(new Body()),

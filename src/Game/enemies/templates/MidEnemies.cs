@@ -25,7 +25,7 @@ public static class MidEnemies
 
     public static B1_mid_Enemy B1(Pool pool) => MidEnemy<B1_mid_Enemy>(Manta, pool, life: 70)
         .With(new RandomY_Enemy_CS { _velocity = 1.5f, _Y_Velocity = 2, _Y_Range = 2.5f })
-        .Armed(Guns.Burst(bullets: pool.FirstLevel ? 3 : 4 + pool, interval: 0.22f), Bullets.Orb)
+        .Armed(Guns.Burst(bullets: pool.Calm ? 3 : 4 + pool, interval: 0.22f), Bullets.Orb)
         .AlsoArmed(Guns.Aimed(error: 3), Bullets.BigOrb);
 
     /// <summary>It comes from behind and faces right. A ship that slips in behind it has only the aimed shots to fear.</summary>

@@ -12,11 +12,11 @@ public static partial class SmallEnemies
     public static A1_Enemy A1(Pool pool) => SmallEnemy<A1_Enemy>(PincerWasp, pool, life: 12)
         .With(new Linear_Enemy_CS { _direction = new(-2.6f, 0) })
         .Armed(Guns.Single(), Bullets.Frag(
-            $"Wasp shell {pool}", Calibre.Small, speed: 4, fuse: 1.3f, fragments: pool.FirstLevel ? 2 : 4 + pool / 2));
+            $"Wasp shell {pool}", Calibre.Small, speed: 4, fuse: 1.3f, fragments: pool.Calm ? 2 : 4 + pool / 2));
 
     public static A2_Enemy A2(Pool pool) => SmallEnemy<A2_Enemy>(Hornet, pool, life: 10)
         .With(Darting(seconds: 1.2f, stay: 2))
-        .Armed(Guns.Aimed(error: 6), pool.FirstLevel ? Bullets.Orb : Bullets.Needle);
+        .Armed(Guns.Aimed(error: 6), pool.Calm ? Bullets.Orb : Bullets.Needle);
 
     /// <summary>A hornet that lobs grenades.</summary>
     public static A2_Enemy Grenadier(Pool pool) => SmallEnemy<A2_Enemy>(Hornet, pool, life: 14)

@@ -163,6 +163,9 @@ public sealed partial class WavesController_CS : Component, IChoosesContent
         return pick;
     }
 
+    /// <summary>What a pool holds in this level now, its hazards last.</summary>
+    internal IEnumerable<Base_Wave_CS> PoolOf(int pool) => _wavesByLevel[pool].Concat(_hazardsByLevel[pool]);
+
     void AdjustPace(int liveWaves) =>
         waveTimeMultiplier = Math.Clamp(waveTimeMultiplier + (liveWaves <= 2 ? -PaceStep : PaceStep), 1 - PaceStep, 1 + PaceStep);
 

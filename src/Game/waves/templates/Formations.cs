@@ -32,7 +32,8 @@ public static partial class Formations
     ];
 
     [Resource(WavesController_CS.FirstLevelBigWavesFolder)]
-    public static Base_Wave_CS[] FirstLevelSieges => field ??= [Rampart(Pool.InTheFirstLevel(2)), Funnel(Pool.InTheFirstLevel(2))];
+    public static Base_Wave_CS[] FirstLevelSieges => field ??=
+        [Rampart(Pool.InTheFirstLevel(2)), Funnel(Pool.InTheFirstLevel(2))];
 
     /// <summary>The shells burst either side of the middle; the missiles keep a ship from hiding along the edges.</summary>
     static Base_Wave_CS Pincer(Pool pool)

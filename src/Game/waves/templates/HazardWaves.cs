@@ -8,7 +8,7 @@ public static class HazardWaves
     const string Folder = WavesController_CS.HazardsFolder;
 
     [Resource(Folder)]
-    public static Base_Wave_CS[] Pool0 => field ??= [Sentries(0), Mines(0)];
+    public static Base_Wave_CS[] Pool0 => field ??= First(0);
 
     [Resource(Folder)]
     public static Base_Wave_CS[] Pool1 => field ??= Second(1);
@@ -19,7 +19,7 @@ public static class HazardWaves
     /// <summary>The first level's own hazards, and those of the next two pools as it plays them.</summary>
     [Resource(WavesController_CS.FirstLevelHazardsFolder)]
     public static Base_Wave_CS[] FirstLevel => field ??=
-        [.. Pool0, .. Second(Pool.InTheFirstLevel(1)), .. Third(Pool.InTheFirstLevel(2))];
+        [.. First(Pool.InTheFirstLevel(0)), .. Second(Pool.InTheFirstLevel(1)), .. Third(Pool.InTheFirstLevel(2))];
 
     [Resource(Folder)]
     public static Base_Wave_CS[] Pool3 => field ??= [MissileBuoys(3), ProximityMines(3), CrossSentries(3)];
@@ -32,6 +32,8 @@ public static class HazardWaves
 
     [Resource(Folder)]
     public static Base_Wave_CS[] Pool6 => field ??= [LaserWheel(6), FlakBarge(6), MissileBuoys(6), ProximityMines(6)];
+
+    static Base_Wave_CS[] First(Pool pool) => [Sentries(pool), Mines(pool)];
 
     static Base_Wave_CS[] Second(Pool pool) => [Mortars(pool), MeteorGrid(pool), CrossSentries(pool)];
 
@@ -69,7 +71,7 @@ public static class HazardWaves
 
     static Base_Wave_CS Mines(Pool pool) => new H_I_Wave
     {
-        _minePrefab = Bullets.Mine, _mines = pool.FirstLevel ? 4 : 7 + 3 * pool, _mineVelocity = 1.5f,
+        _minePrefab = Bullets.Mine, _mines = pool.Calm ? 4 : 7 + 3 * pool, _mineVelocity = 1.5f,
         _minesInterval = Pace(pool with { Number = 3 * pool }, 0.8f, 1.3f),
     }.Hazard(pool);
 

@@ -9,7 +9,7 @@ public static class MidWaves
 
     /// <summary>The stags, which come in from the edges, wait for the fourth level.</summary>
     [Resource(Folder)]
-    public static Base_Wave_CS[] Pool0 => field ??= [Mantas(0, heights: [0])];
+    public static Base_Wave_CS[] Pool0 => field ??= First(0);
 
     [Resource(Folder)]
     public static Base_Wave_CS[] Pool1 => field ??= Second(1);
@@ -20,7 +20,7 @@ public static class MidWaves
     /// <summary>The first level's own pool, and the next two as it plays them.</summary>
     [Resource(WavesController_CS.FirstLevelMediumWavesFolder)]
     public static Base_Wave_CS[] FirstLevel => field ??=
-        [.. Pool0, .. Second(Pool.InTheFirstLevel(1)), .. Third(Pool.InTheFirstLevel(2))];
+        [.. First(Pool.InTheFirstLevel(0)), .. Second(Pool.InTheFirstLevel(1)), .. Third(Pool.InTheFirstLevel(2))];
 
     [Resource(Folder)]
     public static Base_Wave_CS[] Pool3 => field ??= [Goliaths(3), Eagles(3, heights: [2.4f, -2.4f]), Forks(3), Stags(3)];
@@ -37,6 +37,8 @@ public static class MidWaves
     /// <summary>It is met from the fifth level on.</summary>
     public static H2_mid_Wave_CS Cargo => field ??= BroodShark(pool: 4);
 
+    static Base_Wave_CS[] First(Pool pool) => [Mantas(pool, heights: [0])];
+
     static Base_Wave_CS[] Second(Pool pool) =>
         [Queens(pool, heights: [0]), Rhinoceroses(pool, heights: [2.4f, -2.4f]), CarrionBirds(pool)];
 
@@ -46,7 +48,7 @@ public static class MidWaves
     static Base_Wave_CS Stags(Pool pool) => new A1_mid_Wave_CS
     {
         _angle = 52, _velocity = 2, _firstShotAtTime = new(1.8f, 2.2f), _shootRandom = Pace(pool, 1.8f, 2.4f),
-    }.Medium(seconds: 9, MidEnemies.A1, pool).FromEdges(x: 9, apart: pool.FirstLevel ? 4.5f : 2.5f);
+    }.Medium(seconds: 9, MidEnemies.A1, pool).FromEdges(x: 9, apart: pool.Calm ? 4.5f : 2.5f);
 
     static Base_Wave_CS Queens(Pool pool, float[] heights) =>
         new A2_mid_Wave_CS { _firstShotAtTime = new(1.6f, 1.9f), _randShoots = pool < 3 ? new(1.4f, 1.8f) : new(2.2f, 2.6f) }

@@ -17,11 +17,7 @@ public static class SmallWaves
     const float Patience = 3;
 
     [Resource(Folder)]
-    public static Base_Wave_CS[] Pool0 => field ??=
-    [
-        Skates(0, files: 2), Forks(0, files: 2), Hornets(0, enemies: 3), Shrikes(0), Wasps(0), TwinDrills(0, enemies: 5),
-        DrillStairs(0, enemies: 5),
-    ];
+    public static Base_Wave_CS[] Pool0 => field ??= First(0);
 
     [Resource(Folder)]
     public static Base_Wave_CS[] Pool1 => field ??= Second(1);
@@ -32,7 +28,7 @@ public static class SmallWaves
     /// <summary>The first level's own pool, and the next two as it plays them.</summary>
     [Resource(WavesController_CS.FirstLevelSmallWavesFolder)]
     public static Base_Wave_CS[] FirstLevel => field ??=
-        [.. Pool0, .. Second(Pool.InTheFirstLevel(1)), .. Third(Pool.InTheFirstLevel(2))];
+        [.. First(Pool.InTheFirstLevel(0)), .. Second(Pool.InTheFirstLevel(1)), .. Third(Pool.InTheFirstLevel(2))];
 
     [Resource(Folder)]
     public static Base_Wave_CS[] Pool3 => field ??=
@@ -65,6 +61,12 @@ public static class SmallWaves
         Fireflies(6), Catamarans(6, 3.6f, -3.6f, 1.8f, -1.8f, 0), LanternFish(6, enemies: 6), Lancers(6, pairs: 3), Minefield(6),
         Together(6, seconds: 10, (TwinCoils(6, 3.2f, -3.2f), 0), (HuntingSaws(6, enemies: 3), 2.5f)),
         Together(6, seconds: 9, (BastionRings(6), 0), (Piranhas(6, schools: 2), 1)),
+    ];
+
+    static Base_Wave_CS[] First(Pool pool) =>
+    [
+        Skates(pool, files: 2), Forks(pool, files: 2), Hornets(pool, enemies: 3), Shrikes(pool), Wasps(pool),
+        TwinDrills(pool, enemies: 5), DrillStairs(pool, enemies: 5),
     ];
 
     static Base_Wave_CS[] Second(Pool pool) =>
@@ -134,7 +136,7 @@ public static class SmallWaves
     static Base_Wave_CS Skates(Pool pool, int files) =>
         new B1_Wave_CS { _firstShotAtTime = new(1.2f, 3), _shootRandom = Pace(pool, 4, 6) }
             .Small(seconds: 1 + 2.4f * files, SmallEnemies.B1, pool).FromBothSides(new(8, Edge), files, apart: 2.4f)
-            .InFiles(pool.FirstLevel ? 3 : 5, gap: 0.4f);
+            .InFiles(pool.Calm ? 3 : 5, gap: 0.4f);
 
     static Base_Wave_CS SickleRays(Pool pool, int enemies) =>
         new B2_Wave_CS { _firstShotAtTime = new(1.3f, 1.8f), _shootRandom = Pace(pool, 1.2f, 2) }
@@ -173,16 +175,16 @@ public static class SmallWaves
     static Base_Wave_CS Shrikes(Pool pool) =>
         new F2_Wave_CS
         {
-            _shootProb = pool.FirstLevel ? 0.3f : pool.Number == 1 ? 0.7f : 0.45f,
+            _shootProb = pool.Calm ? 0.3f : pool.Number == 1 ? 0.7f : 0.45f,
             _firstShotAtTime = new(0.8f, 1.6f), _shootRandom = new(3, 4),
         }
             .Small(seconds: 5.5f, SmallEnemies.F2, pool).FromBothSides(new(Right, 3), files: 2, apart: 2.3f)
-            .InFiles(pool.FirstLevel ? 3 : 5, gap: 0.36f);
+            .InFiles(pool.Calm ? 3 : 5, gap: 0.36f);
 
     static Base_Wave_CS Forks(Pool pool, int files) =>
         new G1_Wave_CS { _shootProb = 0.35f, _firstShotAtTime = new(1.2f, 2.2f), _shootRandom = Pace(pool, 1.6f, 2.4f) }
             .Small(seconds: 1.5f + 1.9f * files, SmallEnemies.G1, pool).AtRandom(files, apart: 2)
-            .InFiles(pool.FirstLevel ? 2 : files < 3 ? 4 : 3, gap: 0.42f);
+            .InFiles(pool.Calm ? 2 : files < 3 ? 4 : 3, gap: 0.42f);
 
     static Base_Wave_CS PrismKites(Pool pool, int enemies) => new G2_Wave_CS
     {

@@ -25,7 +25,7 @@ public static class WaveBuilding
         /// <param name="seconds">What the director grants the wave before it starts the next.</param>
         public T As(WaveType type, Pool pool, float seconds, Base_Enemy_CS? enemy = null)
         {
-            var budget = seconds * (pool.Number == 0 ? FirstLevelRoom : 1);
+            var budget = seconds * (pool.Calm ? FirstLevelRoom : 1);
             (wave._type, wave._level, wave._waveTime, wave._enemyPrefab) = (type, pool, budget, enemy!);
             return new Node(typeof(T).Name).Add(wave);
         }
@@ -83,7 +83,7 @@ public static class WaveBuilding
     /// lesson, by a pilot still finding the keys, and waits three times as long.
     /// </summary>
     public static Vector2 Pace(Pool pool, float least, float most) =>
-        new Vector2(least, most) * (pool.FirstLevel ? FirstLevelCalm : 1 - 0.07f * pool);
+        new Vector2(least, most) * (pool.Calm ? FirstLevelCalm : 1 - 0.07f * pool);
 
     static SpawnRightRandom_Wave_CS InBand(SpawnRightRandom_Wave_CS pattern, int groups, float apart, float margin)
     {
