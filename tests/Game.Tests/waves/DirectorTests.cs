@@ -62,8 +62,8 @@ public class DirectorTests
         static bool IsAShell(EnemyBullet_CS bullet) => bullet.Node.Name.StartsWith("Mortar shell", StringComparison.Ordinal);
     }
 
-    // Its folders hold what the others hold for pools 0 to 2, in the same order, so that the director picks in the first level
-    // as in any other.
+    // Its folders hold its own versions of what the others hold for pools 0 to 2, in the same order, so that the director picks
+    // in the first level as in any other.
     [Theory]
     [InlineData(WavesController_CS.BigWavesFolder, WavesController_CS.FirstLevelBigWavesFolder)]
     [InlineData(WavesController_CS.MediumWavesFolder, WavesController_CS.FirstLevelMediumWavesFolder)]
@@ -76,8 +76,7 @@ public class DirectorTests
         var own = Resources.LoadAll<Base_Wave_CS>(firstLevelFolder);
 
         Assert.Equal(Kinds(near), Kinds(own));
-        Assert.Equal(near.FindAll(wave => wave.Level == 0), own.FindAll(wave => wave.Level == 0));
-        Assert.Empty(own.Intersect(near.FindAll(wave => wave.Level > 0)));
+        Assert.Empty(own.Intersect(near));
 
         static List<(string, int, WaveType)> Kinds(List<Base_Wave_CS> waves) =>
             [.. waves.Select(wave => (wave.Node.Name, wave.Level, wave.Type))];

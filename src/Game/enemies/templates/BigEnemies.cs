@@ -44,7 +44,7 @@ public static class BigEnemies
 
     public static H1_big_Enemy H1(Pool pool) => BigEnemy<H1_big_Enemy>(Leviathan, pool, life: 300)
         .With(Roaming(speed: 1.3f))
-        .Armed(Guns.Fan(bullets: pool < 3 ? 5 : 7, halfAngle: pool < 3 ? 36 : 45), MidEnemies.Roe)
+        .Armed(Guns.Fan(bullets: pool.FirstLevel ? 3 : pool < 3 ? 5 : 7, halfAngle: pool < 3 ? 36 : 45), MidEnemies.Roe)
         .Carrying(SmallEnemies.Drill(pool / 2), most: 2 + pool / 3, hatch: new(0.1f, -1.04f), pod: new(1.08f, 0.74f))
         .Tuned(enemy => enemy._bulletsForMobile = MidEnemies.Roe);
 

@@ -18,7 +18,7 @@ public static class BigWaves
 
     public static H1_big_Wave_CS Cargo => field ??= Leviathan(pool: 0);
 
-    /// <summary>The cargo carrier as the first level plays it.</summary>
+    /// <summary>The cargo carrier as the first level plays it: its fans are thinner, and its first shot comes later.</summary>
     public static H1_big_Wave_CS FirstLevelCargo => field ??= Leviathan(Pool.InTheFirstLevel(0));
 
     static Base_Wave_CS Citadel(Pool pool) =>
@@ -33,11 +33,12 @@ public static class BigWaves
         new G1_big_Wave_CS { _firstShotAtTime = new(1.8f, 2.2f), _randShoots = Pace(pool, 0.6f, 1) }
             .As(WaveType.Big, pool, Seconds, BigEnemies.G1(pool)).AtRandom(enemies: 1);
 
-    // The carrier also crosses the next three levels, so there it keeps the pace of pool 0 before the first level's calm.
+    // The carrier also crosses the next three levels, so it keeps the pace of pool 0 before the first level's calm; slower, it
+    // would hardly fire before it is shot down. In the first level its fans are thinner.
     static H1_big_Wave_CS Leviathan(Pool pool) =>
         new H1_big_Wave_CS
         {
             _firstShotAtTime = new(2.2f, 2.6f),
-            _randShotInterval = pool is { Number: 0, FirstLevel: false } ? new(1.5f, 2.1f) : Pace(pool, 1.5f, 2.1f),
+            _randShotInterval = pool.Number == 0 ? new(1.5f, 2.1f) : Pace(pool, 1.5f, 2.1f),
         }.As(WaveType.Big, pool, Seconds, BigEnemies.H1(pool)).FromRight(apart: 0, 1);
 }

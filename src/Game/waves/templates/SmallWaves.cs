@@ -95,7 +95,7 @@ public static class SmallWaves
     static Base_Wave_CS Wasps(Pool pool) =>
         new A1_Wave_CS { _angle = 56, _velocity = 3, _firstShotAtTime = new(1.2f, 4.5f), _shootRandom = Pace(pool, 5, 6) }
             .Small(seconds: 6, SmallEnemies.A1, pool).FromBothSides(new(8.5f, Edge), files: 2, apart: 2.4f)
-            .InFiles(3 + pool / 2, gap: 0.5f);
+            .InFiles(pool.FirstLevel ? 2 : 3 + pool / 2, gap: 0.5f);
 
     static Base_Wave_CS RipplingWasps(Pool pool) =>
         new A1_Wave_CS1 { _angle = 22, _velocity = 2.2f, _firstShotAtTime = new(1.3f), _shootRandom = Pace(pool, 3.2f, 3.2f) }
@@ -204,8 +204,10 @@ public static class SmallWaves
     static Base_Wave_CS BiLasers(Pool pool) => new B2_Wave_CS { _firstShotAtTime = new(2, 2.2f), _shootRandom = new(2, 2.4f) }
         .Small(seconds: 9, SmallEnemies.BiLaser, pool).AtRandom(enemies: 2, apart: 4.2f);
 
+    // They come in at the ship's height, where a held trigger would break them before they are seen if they were as frail as
+    // the first level's other small enemies.
     static Base_Wave_CS HuntingDrills(Pool pool, int enemies) => new Drill_Random_Wave_CS()
-        .Small(seconds: enemies, SmallEnemies.Drill, pool).AtRandom(enemies, apart: 0.8f, margin: 0.08f);
+        .Small(seconds: enemies, _ => SmallEnemies.Drill(pool.Number), pool).AtRandom(enemies, apart: 0.8f, margin: 0.08f);
 
     static Base_Wave_CS TwinDrills(Pool pool, int enemies) => new Drill_RandomSin_Wave_CS()
         .Small(seconds: 1 + 0.55f * enemies, SmallEnemies.DrillSin, pool).AtRandom(enemies, apart: 0.55f, margin: 0.2f);

@@ -15,6 +15,12 @@ public static class WaveBuilding
     const float FirstLevelCalm = 3;
 
     /// <summary>
+    /// The first level's enemies hold their first shot this many times longer than the seconds given for them, so that a held
+    /// trigger breaks many of them before they fire. Pool 0 keeps its first shots where it is met again, in the second level.
+    /// </summary>
+    const float FirstLevelFirstShot = 1.6f;
+
+    /// <summary>
     /// The director grants the first level's waves this many times the seconds given for them, so that it seldom starts one
     /// while another is still on the field.
     /// </summary>
@@ -27,6 +33,8 @@ public static class WaveBuilding
         {
             var budget = seconds * (pool.Calm ? FirstLevelRoom : 1);
             (wave._type, wave._level, wave._waveTime, wave._enemyPrefab) = (type, pool, budget, enemy!);
+            if (pool.FirstLevel)
+                wave._firstShotAtTime *= FirstLevelFirstShot;
             return new Node(typeof(T).Name).Add(wave);
         }
 
