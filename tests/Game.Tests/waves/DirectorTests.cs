@@ -63,7 +63,7 @@ public class DirectorTests
     }
 
     // Its folders hold its own versions of what the others hold for pools 0 to 2, in the same order, so that the director picks
-    // in the first level as in any other.
+    // in the first level as in any other; only the horseshoes, which come from behind the ships, are left out.
     [Theory]
     [InlineData(WavesController_CS.BigWavesFolder, WavesController_CS.FirstLevelBigWavesFolder)]
     [InlineData(WavesController_CS.MediumWavesFolder, WavesController_CS.FirstLevelMediumWavesFolder)]
@@ -72,7 +72,7 @@ public class DirectorTests
     public void TheFirstLevelHasItsOwnVersionOfEachWaveOfTheNearPools(string folder, string firstLevelFolder)
     {
         using var game = Headless.Bare();
-        var near = Resources.LoadAll<Base_Wave_CS>(folder).FindAll(wave => wave.Level <= 2);
+        var near = Resources.LoadAll<Base_Wave_CS>(folder).FindAll(wave => wave.Level <= 2 && wave is not B2_mid_Wave_CS);
         var own = Resources.LoadAll<Base_Wave_CS>(firstLevelFolder);
 
         Assert.Equal(Kinds(near), Kinds(own));

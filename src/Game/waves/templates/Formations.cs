@@ -77,14 +77,22 @@ public static partial class Formations
         }
     }
 
-    /// <summary>The front gunners fire down five lanes in a ripple, and the back ones aim at a ship between two.</summary>
+    /// <summary>
+    /// The front gunners fire down five lanes in a ripple, and the back ones aim at a ship between two. The first level has no
+    /// back row: nothing comes from behind a pilot fresh from the lesson.
+    /// </summary>
     static Base_Wave_CS Battery(Pool pool)
     {
         var root = new Node(nameof(Formation9_Battery_CS));
         return root.Stage(WaveType.Medium, pool, seconds: 13, new Formation9_Battery_CS
         {
             _frontSpawns = root.Column(x: 10, 3.8f, 1.9f, 0, -1.9f, -3.8f),
-            _backSpawns = pool < 3 ? root.Column(x: -10, 2.85f, -2.85f) : root.Column(x: -10, 2.85f, -2.85f, -0.95f),
+            _backSpawns = pool switch
+            {
+                { FirstLevel: true } => [],
+                { Number: < 3 } => root.Column(x: -10, 2.85f, -2.85f),
+                _ => root.Column(x: -10, 2.85f, -2.85f, -0.95f),
+            },
             _a1FrontPrefab = FrontGunner(pool, speed: -4),
             _a1BackPrefab = BackGunner(pool),
             _enemyDelay = 0.68f,

@@ -42,8 +42,11 @@ public static class MidWaves
     static Base_Wave_CS[] Second(Pool pool) =>
         [Queens(pool, heights: [0]), Rhinoceroses(pool, heights: [2.4f, -2.4f]), CarrionBirds(pool)];
 
+    /// <summary>The horseshoes come from behind the ships, which a pilot fresh from the lesson does not yet meet.</summary>
     static Base_Wave_CS[] Third(Pool pool) =>
-        [Horseshoes(pool), Dynamos(pool), Anglers(pool), Mantas(pool, heights: [2.2f, -2.2f])];
+    [
+        .. pool.FirstLevel ? [] : new[] { Horseshoes(pool) }, Dynamos(pool), Anglers(pool), Mantas(pool, heights: [2.2f, -2.2f]),
+    ];
 
     static Base_Wave_CS Stags(Pool pool) => new A1_mid_Wave_CS
     {
@@ -51,7 +54,7 @@ public static class MidWaves
     }.Medium(seconds: 9, MidEnemies.A1, pool).FromEdges(x: 9, apart: pool.Calm ? 4.5f : 2.5f);
 
     static Base_Wave_CS Queens(Pool pool, float[] heights) =>
-        new A2_mid_Wave_CS { _firstShotAtTime = new(1.6f, 1.9f), _randShoots = pool < 3 ? new(1.4f, 1.8f) : new(2.2f, 2.6f) }
+        new A2_mid_Wave_CS { _firstShotAtTime = new(1.6f, 1.9f), _randShoots = pool < 3 ? Steady(pool, 1.4f, 1.8f) : new(2.2f, 2.6f) }
             .Medium(seconds: 4 + 4 * heights.Length, MidEnemies.A2, pool).FromRight(apart: 5, heights);
 
     static Base_Wave_CS Mantas(Pool pool, float[] heights) =>
@@ -65,7 +68,7 @@ public static class MidWaves
     }.Medium(seconds: 11, MidEnemies.B2, pool);
 
     static Base_Wave_CS Rhinoceroses(Pool pool, float[] heights) =>
-        new C1_mid_Wave_CS { _shootProb = 0.9f, _shootRandom = new(0.8f, 1.1f), _bulletsInterval = pool < 3 ? 1.5f : 1 }
+        new C1_mid_Wave_CS { _shootProb = 0.9f, _shootRandom = Steady(pool, 0.8f, 1.1f), _bulletsInterval = pool < 3 ? 1.5f : 1 }
             .Medium(seconds: 4 + 2.5f * heights.Length, MidEnemies.C1, pool).FromRight(apart: 2.8f, heights);
 
     static Base_Wave_CS Goliaths(Pool pool) =>
@@ -97,7 +100,7 @@ public static class MidWaves
             .Medium(seconds: 3 + 2.5f * heights.Length, MidEnemies.F1, pool).FromRight(apart: 2.6f, heights);
 
     static Base_Wave_CS CarrionBirds(Pool pool) =>
-        new F2_mid_Wave_CS { _firstShotAtTime = new(1.9f, 2.3f), _randShotInterval = pool < 3 ? new(1.5f, 2) : new(2.2f, 2.8f) }
+        new F2_mid_Wave_CS { _firstShotAtTime = new(1.9f, 2.3f), _randShotInterval = pool < 3 ? Steady(pool, 1.5f, 2) : new(2.2f, 2.8f) }
             .Medium(seconds: 9, MidEnemies.F2, pool).FromRight(apart: 3.2f, 2.2f, -2.2f);
 
     static Base_Wave_CS Forks(Pool pool) =>

@@ -176,7 +176,7 @@ public static class SmallWaves
         new F2_Wave_CS
         {
             _shootProb = pool.Calm ? 0.3f : pool.Number == 1 ? 0.7f : 0.45f,
-            _firstShotAtTime = new(0.8f, 1.6f), _shootRandom = new(3, 4),
+            _firstShotAtTime = new(0.8f, 1.6f), _shootRandom = Steady(pool, 3, 4),
         }
             .Small(seconds: 5.5f, SmallEnemies.F2, pool).FromBothSides(new(Right, 3), files: 2, apart: 2.3f)
             .InFiles(pool.Calm ? 3 : 5, gap: 0.36f);

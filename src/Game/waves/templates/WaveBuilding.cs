@@ -93,6 +93,10 @@ public static class WaveBuilding
     public static Vector2 Pace(Pool pool, float least, float most) =>
         new Vector2(least, most) * (pool.Calm ? FirstLevelCalm : 1 - 0.07f * pool);
 
+    /// <summary>A range of seconds between attacks that stays the same in every pool, but for the first level's calm.</summary>
+    public static Vector2 Steady(Pool pool, float least, float most) =>
+        new Vector2(least, most) * (pool.FirstLevel ? FirstLevelCalm : 1);
+
     static SpawnRightRandom_Wave_CS InBand(SpawnRightRandom_Wave_CS pattern, int groups, float apart, float margin)
     {
         (pattern._groups, pattern._groupsInterval) = (groups, apart);
