@@ -41,6 +41,47 @@ public class DirectorTests
         Assert.Empty(Live);
     }
 
+    // A pilot fresh from the lesson meets the next two pools' waves and hazards now and then. The first level has its own
+    // versions of them, which fight at its calm: its mortars fire a third as often as those of the second level.
+    [Theory]
+    [InlineData(0, 9, 10.8f)]
+    [InlineData(1, 2.79f, 3.35f)]
+    public void TheFirstLevelMeetsTheNextPoolsAtItsCalm(int level, float least, float most)
+    {
+        using var game = Headless.Level(prepare: run => run.currentLevel = level);
+        Director.Launch(Director.PoolOf(1).OfType<H_B_Wave>().Single());
+
+        var seconds = 0f;
+        for (; !Scenes.FindAll<EnemyBullet_CS>().Exists(IsAShell); seconds += Time.FrameLength)
+        {
+            Assert.True(seconds < 12, "No mortar fires.");
+            game.RunUnharmed();
+        }
+        Assert.InRange(seconds, least, most + Time.FrameLength);
+
+        static bool IsAShell(EnemyBullet_CS bullet) => bullet.Node.Name.StartsWith("Mortar shell", StringComparison.Ordinal);
+    }
+
+    // Its folders hold its own versions of what the others hold for pools 0 to 2, in the same order, so that the director picks
+    // in the first level as in any other; only the horseshoes, which come from behind the ships, are left out.
+    [Theory]
+    [InlineData(WavesController_CS.BigWavesFolder, WavesController_CS.FirstLevelBigWavesFolder)]
+    [InlineData(WavesController_CS.MediumWavesFolder, WavesController_CS.FirstLevelMediumWavesFolder)]
+    [InlineData(WavesController_CS.SmallWavesFolder, WavesController_CS.FirstLevelSmallWavesFolder)]
+    [InlineData(WavesController_CS.HazardsFolder, WavesController_CS.FirstLevelHazardsFolder)]
+    public void TheFirstLevelHasItsOwnVersionOfEachWaveOfTheNearPools(string folder, string firstLevelFolder)
+    {
+        using var game = Headless.Bare();
+        var near = Resources.LoadAll<Base_Wave_CS>(folder).FindAll(wave => wave.Level <= 2 && wave is not B2_mid_Wave_CS);
+        var own = Resources.LoadAll<Base_Wave_CS>(firstLevelFolder);
+
+        Assert.Equal(Kinds(near), Kinds(own));
+        Assert.Empty(own.Intersect(near));
+
+        static List<(string, int, WaveType)> Kinds(List<Base_Wave_CS> waves) =>
+            [.. waves.Select(wave => (wave.Node.Name, wave.Level, wave.Type))];
+    }
+
     [Fact]
     public void TheCleanUpLeavesNothingPaysNothingAndSparesIdleMines()
     {

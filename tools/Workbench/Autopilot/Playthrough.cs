@@ -14,12 +14,14 @@ public sealed class Playthrough : IDisposable
     readonly Headless _game;
     readonly PictureTaker? _camera;
     readonly RunLog _log = new();
+    readonly HitTally? _tally;
     readonly Radar _radar;
 
     Playthrough(RunPlan plan)
     {
         _plan = plan;
         _radar = new Radar(plan.Seed);
+        _tally = plan.TallyHits ? new HitTally() : null;
         _camera = plan.Shots is null ? null : new PictureTaker();
         ITypeface typeface = _camera is null ? new BlockTypeface() : new SystemTypeface();
         _game = Headless.Start(new HeadlessOptions
@@ -61,7 +63,7 @@ public sealed class Playthrough : IDisposable
         }
 
         string[] errors = [.. _game.Errors.Distinct()];
-        return _log.Report(errors.Length > 0 ? RunReport.Error : outcome, errors);
+        return _log.Report(errors.Length > 0 ? RunReport.Error : outcome, errors) with { Hits = _tally?.Hits };
     }
 
     void PrepareSave()
@@ -69,6 +71,7 @@ public sealed class Playthrough : IDisposable
         var save = Run.dataManager;
         save.SetFirstTutorialDone();
         save.IsDarkModeUnlocked = _plan.Dark;
+        Run.currentLevel = _plan.FirstLevel;
 
         if (_plan.BestChips)
             EquipBestChips(save);
@@ -98,7 +101,7 @@ public sealed class Playthrough : IDisposable
                 _log.End();
                 return RunReport.GameOver;
             }
-            if (Run.currentLevel >= _plan.Levels)
+            if (Run.currentLevel >= _plan.FirstLevel + _plan.Levels)
             {
                 _log.End();
                 return RunReport.Left;
@@ -112,6 +115,8 @@ public sealed class Playthrough : IDisposable
                 ArrangeRun();
             }
             _game.Frames();
+            if (_tally is not null && Level.Exists() && !Run.IsLoading())
+                _tally.Watch(Level);
         }
         throw new HeadlessFailure($"Nothing has moved the run on for {LongestPhase} s.");
     }

@@ -30,6 +30,14 @@ public sealed record RunPlan(int Seed)
     /// <summary>How many levels to play before the run is left, if not all of them.</summary>
     public int? Levels { get; init; }
 
+    /// <summary>
+    /// The level to begin at, from 0, with the ship as the first level gives it: the first gun, no items and no coins.
+    /// </summary>
+    public int FirstLevel { get; init; }
+
+    /// <summary>Tell where each hit on a ship came from.</summary>
+    public bool TallyHits { get; init; }
+
     public const string Autopilot = "autopilot", Weave = "weave";
 }
 
@@ -45,9 +53,10 @@ public sealed record RunPlan(int Seed)
 /// <param name="BossesMet">How many boss fights began.</param>
 /// <param name="Errors">What was logged as an error.</param>
 /// <param name="Hash">A digest of the run's state in every frame.</param>
+/// <param name="Hits">Each hit on a ship and where it came from, when a tally was asked for.</param>
 public sealed record RunReport(
     string Outcome, int Level, int Seconds, int[] BossSeconds, string[] Bosses, int[][] Damage, int Coins, int[] LevelSeconds,
-    int BossesMet, string[] Errors, string Hash)
+    int BossesMet, string[] Errors, string Hash, IReadOnlyList<Hit>? Hits = null)
 {
     public const string Credits = "credits", GameOver = "game-over", Left = "left", Stalled = "stalled", Error = "error";
 }

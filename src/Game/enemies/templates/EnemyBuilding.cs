@@ -25,18 +25,18 @@ public static class EnemyBuilding
     ];
 
     /// <param name="life">In pool 0: 10 to 16.</param>
-    public static T SmallEnemy<T>(Hull hull, int pool, float life) where T : Base_Enemy_CS, new() =>
+    public static T SmallEnemy<T>(Hull hull, Pool pool, float life) where T : Base_Enemy_CS, new() =>
         Enemy<T>(EnemySize.Small, hull, pool, life);
 
     /// <param name="life">In pool 0: 70 to 110.</param>
-    public static T MidEnemy<T>(Hull hull, int pool, float life) where T : Base_Enemy_CS, new() =>
+    public static T MidEnemy<T>(Hull hull, Pool pool, float life) where T : Base_Enemy_CS, new() =>
         Enemy<T>(EnemySize.Medium, hull, pool, life);
 
     /// <param name="life">In pool 0: 300 to 400.</param>
-    public static T BigEnemy<T>(Hull hull, int pool, float life) where T : Base_Enemy_CS, new() =>
+    public static T BigEnemy<T>(Hull hull, Pool pool, float life) where T : Base_Enemy_CS, new() =>
         Enemy<T>(EnemySize.Big, hull, pool, life);
 
-    public static T Enemy<T>(EnemySize size, Hull hull, int pool, float life) where T : Base_Enemy_CS, new()
+    public static T Enemy<T>(EnemySize size, Hull hull, Pool pool, float life) where T : Base_Enemy_CS, new()
     {
         var root = new Node(typeof(T).Name) { Tag = Tags.Enemy, Layer = Layers.Enemies };
         root.Add(new BoxCollider(hull.HitBox.X, hull.HitBox.Y) { Offset = hull.HitCentre });
@@ -45,7 +45,7 @@ public static class EnemyBuilding
         muzzle.LocalRotation = 180;
         return root.Add(new T
         {
-            _life = MathF.Round(life * (pool == 0 && size == EnemySize.Small ? FirstLevelLife : 1 + LifePerPool * pool)),
+            _life = MathF.Round(life * (pool.Calm && size == EnemySize.Small ? FirstLevelLife : 1 + LifePerPool * pool)),
             _enemySize = size,
             _shieldColor = pool % 2 == 0 ? ShieldColor.Blue : ShieldColor.Violet,
             _rb = root.Add(new Body()),
@@ -55,7 +55,7 @@ public static class EnemyBuilding
         });
     }
 
-    public static Color TrimOf(int pool) => Trims[pool];
+    public static Color TrimOf(Pool pool) => Trims[pool];
 
     extension<T>(T enemy) where T : Base_Enemy_CS
     {
@@ -84,7 +84,7 @@ public static class EnemyBuilding
     public static T AlsoArmed<T>(this T enemy, Base_eWeapon_CS gun, EnemyBullet_CS bullet) where T : Base_Mid_Enemy_CS =>
         enemy.Tuned(_ => (enemy._weapon2Prefab, enemy._bullet2Prefab) = (gun, bullet));
 
-    static SpriteRenderer AddHull(Node root, EnemySize size, Hull hull, int pool)
+    static SpriteRenderer AddHull(Node root, EnemySize size, Hull hull, Pool pool)
     {
         // Small ones fly in front of large ones.
         var (order, bulk, flame) = size switch

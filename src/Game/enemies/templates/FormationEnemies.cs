@@ -72,45 +72,45 @@ public static class FormationEnemies
     static Sinusoide_eBullet_CS UpperNote => field ??= Bullets.Weaving("Organ upper", speed: 4.5f, amplitude: 3, omega: 3);
     static Sinusoide_eBullet_CS LowerNote => field ??= UpperNote.Copy("Organ lower");
 
-    public static Frag_Formation5_Enemy_CS Bomber(int pool, float speed) =>
+    public static Frag_Formation5_Enemy_CS Bomber(Pool pool, float speed) =>
         SmallEnemy<Frag_Formation5_Enemy_CS>(BombWasp, pool, life: 24).Flying(speed)
             .Armed(Guns.Single(),
                 Bullets.Frag($"Pincer shell {pool}", Calibre.Big, speed: 4.2f, fuse: 1.4f, fragments: 8 + pool));
 
-    public static Formation6_Meteors_A1_Enemy Digger(int pool, float speed) =>
+    public static Formation6_Meteors_A1_Enemy Digger(Pool pool, float speed) =>
         SmallEnemy<Formation6_Meteors_A1_Enemy>(DiggerWasp, pool, life: 12).Flying(speed)
             .Armed(Guns.Burst(bullets: 2 + pool / 3, interval: 0.16f), Bullets.FastOrb);
 
-    public static Formation6_meteors_A2_Enemy Mason(int pool, float speed) =>
+    public static Formation6_meteors_A2_Enemy Mason(Pool pool, float speed) =>
         SmallEnemy<Formation6_meteors_A2_Enemy>(MasonWasp, pool, life: 14).Flying(speed)
             .Armed(Guns.Fan(bullets: 3, halfAngle: 22), Bullets.Orb);
 
     /// <summary>Its burst fills its own lane and leaves those beside it free.</summary>
-    public static Formation9_A1_Enemy FrontGunner(int pool, float speed) =>
+    public static Formation9_A1_Enemy FrontGunner(Pool pool, float speed) =>
         SmallEnemy<Formation9_A1_Enemy>(BatteryWasp, pool, life: 12).Flying(speed)
             .Armed(Guns.Burst(bullets: 3 + pool / 2, interval: 0.11f), Bullets.FastOrb);
 
-    public static Formation9_A1_Enemy BackGunner(int pool) =>
+    public static Formation9_A1_Enemy BackGunner(Pool pool) =>
         SmallEnemy<Formation9_A1_Enemy>(BatteryWasp, pool, life: 10).Flying(speed: 2).Turned(180)
             .Armed(Guns.Aimed(error: 3), MidEnemies.SlowOrb);
 
-    public static Formation8_C1_Enemy BugSweeper(int pool) =>
+    public static Formation8_C1_Enemy BugSweeper(Pool pool) =>
         Sweeper<Formation8_C1_Enemy>(ShieldBug, pool).With(new Sinusoide_Enemy_CS());
 
-    public static Formation8_D1_Enemy AnchorSweeper(int pool) => Sweeper<Formation8_D1_Enemy>(Anchor, pool);
+    public static Formation8_D1_Enemy AnchorSweeper(Pool pool) => Sweeper<Formation8_D1_Enemy>(Anchor, pool);
 
-    public static Formation7_D2_Enemy FunnelTurret(int pool) => SmallEnemy<Formation7_D2_Enemy>(Pod, pool, life: 14)
+    public static Formation7_D2_Enemy FunnelTurret(Pool pool) => SmallEnemy<Formation7_D2_Enemy>(Pod, pool, life: 14)
         .Flying(speed: -0.1f).Armed(Guns.Burst(bullets: 2 + pool / 3, interval: 0.16f), Bullets.MediumOrb)
         .Tuned(turret => turret._cannon = turret.AddTurret(Parts.CannonTwin, Vector2.Zero, TwinBarrel));
 
-    public static Formation7_B1_mid_Enemy Gunship(int pool) => MidEnemy<Formation7_B1_mid_Enemy>(DevilRay, pool, life: 100)
+    public static Formation7_B1_mid_Enemy Gunship(Pool pool) => MidEnemy<Formation7_B1_mid_Enemy>(DevilRay, pool, life: 100)
         .Flying(speed: -0.1f).Armed(Guns.Burst(bullets: 4 + pool, interval: 0.09f, stray: 7), Bullets.Needle);
 
-    public static Formation10_D2_Enemy Escort(int pool) => SmallEnemy<Formation10_D2_Enemy>(TowerEscort, pool, life: 14)
+    public static Formation10_D2_Enemy Escort(Pool pool) => SmallEnemy<Formation10_D2_Enemy>(TowerEscort, pool, life: 14)
         .Flying(speed: -2).Armed(Guns.Burst(bullets: 3, interval: 0.25f).With(Mounts.Sweeping(20, seconds: 0.5f)), Bullets.Orb)
         .Tuned(escort => escort.AddTurret(Parts.CannonTwin, Vector2.Zero, TwinBarrel));
 
-    public static FormationMid3_D2_mid_Enemy Warden(int pool)
+    public static FormationMid3_D2_mid_Enemy Warden(Pool pool)
     {
         var warden = MidEnemy<FormationMid3_D2_mid_Enemy>(TowerWarden, pool, life: 90)
             .Armed(SweptBurst(), Bullets.MediumOrb)
@@ -124,25 +124,25 @@ public static class FormationEnemies
     }
 
     /// <summary>Its two streams close and open again, and a ship is safe in the bulges.</summary>
-    public static Sinusoide_mid_Formation6_Enemy Organ(int pool) =>
+    public static Sinusoide_mid_Formation6_Enemy Organ(Pool pool) =>
         MidEnemy<Sinusoide_mid_Formation6_Enemy>(WaveOrgan, pool, life: 70).With(Darting())
             .Armed(Guns.Stream(seconds: 2.6f, interval: 0.2f), UpperNote)
             .AlsoArmed(Guns.Stream(seconds: 2.6f, interval: 0.2f), LowerNote)
             .Tuned(organ => organ._bottomSpawn = organ.AddMuzzle(new(-1, -0.64f)));
 
-    public static Machinegun_mid_Formation6_Enemy Gatling(int pool) =>
+    public static Machinegun_mid_Formation6_Enemy Gatling(Pool pool) =>
         MidEnemy<Machinegun_mid_Formation6_Enemy>(GatlingRay, pool, life: 70).With(Darting())
             .Armed(Guns.Stream(seconds: 2.6f, interval: pool < 3 ? 0.2f : 0.14f, stray: 13), Bullets.Orb);
 
     /// <summary>Its formation moves it, so its path has no speed.</summary>
-    public static Formation11_H_C_CS GunFrame(int pool) =>
+    public static Formation11_H_C_CS GunFrame(Pool pool) =>
         Hazards.Hub<Formation11_H_C_CS>(HubOf(Pictures.GunFrameHub, Pictures.GunFrameHubTrim), pool, drift: Vector2.Zero)
             .Framed(Pictures.GunFrame, radius: 0.88f, turrets: 4, () =>
                 Hazards.Turret(Pictures.GunFrameGun, pool, barrel: 0.46f, Pictures.GunFrameGunTrim)
                     .Armed(Guns.Burst(bullets: 3, interval: 0.2f), MidEnemies.SlowOrb))
             .Tuned(frame => frame._rotation = 60);
 
-    public static Formation11_H_E_CS LaserFrame(int pool) =>
+    public static Formation11_H_E_CS LaserFrame(Pool pool) =>
         Hazards.Hub<Formation11_H_E_CS>(HubOf(Pictures.LaserFrameHub, trim: null), pool, drift: new(-0.9f, 0))
             .Framed(Pictures.LaserFrame, radius: 0.9f, turrets: 4, () =>
                 Hazards.Turret(Pictures.LaserFrameGun, pool, barrel: 0.5f, Pictures.LaserFrameGunTrim)
@@ -152,7 +152,7 @@ public static class FormationEnemies
     static Hull HubOf(Sprite picture, Sprite? trim) => new(picture, trim, HitBox: new(0.76f));
 
     /// <summary>Its needles show which turret they come from, and a ship fits between two of them.</summary>
-    static T Sweeper<T>(Hull hull, int pool) where T : RatchetTurret, new() => SmallEnemy<T>(hull, pool, life: 16)
+    static T Sweeper<T>(Hull hull, Pool pool) where T : RatchetTurret, new() => SmallEnemy<T>(hull, pool, life: 16)
         .Armed(Guns.Stream(seconds: 10, interval: pool < 5 ? 0.22f : 0.18f), Tracer)
         .Tuned(turret => turret._cannon = turret.AddTurret(Parts.CannonGatling, Vector2.Zero, GatlingBarrel));
 

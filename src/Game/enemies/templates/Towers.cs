@@ -12,7 +12,7 @@ public static class Towers
     /// <summary>A slow tower's cannons turn out of the picture and back in, and must not be given up meanwhile.</summary>
     const float CannonPatience = 60, RackPatience = 2.5f;
 
-    public static H_O_CS RayTower(int pool)
+    public static H_O_CS RayTower(Pool pool)
     {
         var tower = Fixture<H_O_CS>(EnemySize.Medium, new(Pictures.RayTower, null, HitBox: new(0.9f)), pool, life: 40);
         tower._cannons = [.. Enumerable.Range(0, CannonPlaces).Select(place => tower.Node.Attach(RayCannon(pool, place)))];
@@ -24,7 +24,7 @@ public static class Towers
         return tower;
     }
 
-    public static LaserTower_Formation5_CS MissileTower(int pool) =>
+    public static LaserTower_Formation5_CS MissileTower(Pool pool) =>
         Hazards.Hub<LaserTower_Formation5_CS>(Lit(new(Pictures.LaserTower, null, HitBox: new(0.76f))), pool, drift: new(-1.5f, 0))
             .Framed(Pictures.LaserTowerFrame, radius: 0.78f, turrets: 3, () =>
                 Hazards.Turret(Pictures.LaserTowerCannon, pool, barrel: 0.48f).Armed(Guns.Single(), Bullets.Missile)
@@ -32,7 +32,7 @@ public static class Towers
             .Tuned(tower => tower._rotationVelocity = 50);
 
     /// <summary>It stands upright and fires upwards.</summary>
-    public static SubTower_Enemy_CS SubTower(int pool)
+    public static SubTower_Enemy_CS SubTower(Pool pool)
     {
         var hull = new Hull(Pictures.SubTower, null, HitBox: new(0.7f, 1.5f))
         {
@@ -43,13 +43,13 @@ public static class Towers
             .Tuned(tower => tower._spawnpoint.LocalRotation = 90);
     }
 
-    public static W_A_TowerCannon_CS WallGun(int pool, Base_eWeapon_CS gun)
+    public static W_A_TowerCannon_CS WallGun(Pool pool, Base_eWeapon_CS gun)
     {
         var hull = new Hull(Pictures.WallCannon, null, HitBox: new(0.76f)) { Muzzle = new(-0.58f, 0), Core = new(-0.05f, 0) };
         return Fixture<W_A_TowerCannon_CS>(EnemySize.Small, hull, pool, life: 14).Armed(gun, Bullets.Orb);
     }
 
-    static H_O_Cannon_CS RayCannon(int pool, int place)
+    static H_O_Cannon_CS RayCannon(Pool pool, int place)
     {
         var angle = 360f / CannonPlaces * place;
         var cannon = Fixture<H_O_Cannon_CS>(EnemySize.Small, new(Pictures.RayCannon, null, HitBox: new(0.44f)), pool, life: 8);
@@ -75,7 +75,7 @@ public static class Towers
         });
     }
 
-    static T Fixture<T>(EnemySize size, Hull hull, int pool, float life) where T : Base_Enemy_CS, new() =>
+    static T Fixture<T>(EnemySize size, Hull hull, Pool pool, float life) where T : Base_Enemy_CS, new() =>
         Enemy<T>(size, Lit(hull), pool, life).Shielded(ShieldEquip.None);
 
     static Hull Lit(Hull hull) => hull with { Light = Palette.Magenta };

@@ -10,6 +10,9 @@ public sealed partial class WavesController_CS
     /// <summary>A big carrier's wave, then a medium one's.</summary>
     public required Base_Wave_CS[] _cargosWaves;
 
+    /// <summary>The big carrier's wave as the first level plays it, calmer than on its way through the next three.</summary>
+    public required Base_Wave_CS _firstLevelCargo;
+
     /// <summary>The meteor streams. The first is favoured.</summary>
     public required MeteorWave_CS[] _meteorsWaves;
 
@@ -27,6 +30,7 @@ public sealed partial class WavesController_CS
 
         var template = (HasRoomForBig, HasRoomForMedium) switch
         {
+            _ when CurrentLevel == 0 => _firstLevelCargo,
             _ when CurrentLevel <= LastLevelOfBigCargo => _cargosWaves[0],
             (true, true) => Rng.Game.Pick(_cargosWaves),
             (true, false) => _cargosWaves[0],

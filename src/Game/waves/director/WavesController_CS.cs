@@ -8,6 +8,12 @@ public sealed partial class WavesController_CS : Component, IChoosesContent
     public const string SmallWavesFolder = "Waves/Small/Old";
     public const string HazardsFolder = "Waves/Hazards";
 
+    // The first level's pools, its own and the next two, whose waves it plays at its calm for a pilot fresh from the lesson.
+    public const string FirstLevelBigWavesFolder = "Waves/Big/FirstLevel";
+    public const string FirstLevelMediumWavesFolder = "Waves/Medium/FirstLevel";
+    public const string FirstLevelSmallWavesFolder = "Waves/Small/FirstLevel";
+    public const string FirstLevelHazardsFolder = "Waves/Hazards/FirstLevel";
+
     const int Pools = 7;
     const int MostWavesBeforeAPick = 2;
     const int FurthestPool = 2;
@@ -64,14 +70,17 @@ public sealed partial class WavesController_CS : Component, IChoosesContent
     /// <summary>Starts nothing more. The waves that are alive go on by themselves.</summary>
     public void Stop() => StopRoutines();
 
-    /// <summary>Fills every pool again.</summary>
+    /// <summary>Fills every pool again. The first level takes its waves from folders of its own.</summary>
     public void InitializeWaves()
     {
-        var waves = new[] { BigWavesFolder, MediumWavesFolder, SmallWavesFolder }
-            .SelectMany(Resources.LoadAll<Base_Wave_CS>)
-            .ToLookup(wave => wave.Level);
+        var first = GameManager_cs.Instance.currentLevel == 0;
+        string[] folders = first
+            ? [FirstLevelBigWavesFolder, FirstLevelMediumWavesFolder, FirstLevelSmallWavesFolder]
+            : [BigWavesFolder, MediumWavesFolder, SmallWavesFolder];
+        var waves = folders.SelectMany(Resources.LoadAll<Base_Wave_CS>).ToLookup(wave => wave.Level);
         _wavesByLevel = [.. Enumerable.Range(0, Pools).Select(level => waves[level].ToList())];
-        _hazardsByLevel = Resources.LoadAll<Base_Wave_CS>(HazardsFolder).ToLookup(wave => wave.Level);
+        _hazardsByLevel = Resources.LoadAll<Base_Wave_CS>(first ? FirstLevelHazardsFolder : HazardsFolder)
+            .ToLookup(wave => wave.Level);
     }
 
     /// <summary>Spawns a wave template as one of the level's live waves, and starts it.</summary>
@@ -153,6 +162,9 @@ public sealed partial class WavesController_CS : Component, IChoosesContent
             _wavesByLevel[_choosed].Remove(_lastWave = pick);
         return pick;
     }
+
+    /// <summary>What a pool holds in this level now, its hazards last.</summary>
+    internal IEnumerable<Base_Wave_CS> PoolOf(int pool) => _wavesByLevel[pool].Concat(_hazardsByLevel[pool]);
 
     void AdjustPace(int liveWaves) =>
         waveTimeMultiplier = Math.Clamp(waveTimeMultiplier + (liveWaves <= 2 ? -PaceStep : PaceStep), 1 - PaceStep, 1 + PaceStep);

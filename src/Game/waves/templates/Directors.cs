@@ -6,6 +6,7 @@ public static class Directors
     {
         _bosses = BossTable.Templates,
         _cargosWaves = [BigWaves.Cargo, MidWaves.Cargo],
+        _firstLevelCargo = BigWaves.FirstLevelCargo,
         _meteorsWaves = [Meteors.Random, Meteors.TopRain, Meteors.BottomRain],
 
         // A stream in about one first level of four, and in five last levels of six.

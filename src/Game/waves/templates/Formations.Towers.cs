@@ -17,7 +17,7 @@ public static partial class Formations
     static bool[] Slanted => [false, true, false, true, false, true, false, true];
 
     /// <summary>A slalom of two gates and a lock at its end. Shooting a tower of the middle row opens it up.</summary>
-    static Base_Wave_CS RayField(int pool)
+    static Base_Wave_CS RayField(Pool pool)
     {
         // The last column is still out of sight when its towers appear, and has left it before the formation's time is up.
         const float front = 10.2f;
@@ -38,7 +38,7 @@ public static partial class Formations
     }
 
     /// <summary>The rays draw a star and a cage by turns. Left of the middle, at half height, a ship is clear of both.</summary>
-    static Base_Wave_CS RayCage(int pool)
+    static Base_Wave_CS RayCage(Pool pool)
     {
         const float sway = 3, wardenX = 5.4f + FormationMid3_LaserTower_CS.WardenEntry;
         var root = new Node(nameof(FormationMid3_LaserTower_CS));
@@ -64,7 +64,7 @@ public static partial class Formations
     }
 
     /// <summary>The two rows are staggered and fire by turns: the bays are wide, but they move.</summary>
-    static Base_Wave_CS Gauntlet(int pool)
+    static Base_Wave_CS Gauntlet(Pool pool)
     {
         const float hidden = -4 - TowerLaser_Drill_CS.TOWER_APPEAR_DISTANCE;
         var root = new Node(nameof(TowerLaser_Drill_CS));
@@ -89,7 +89,7 @@ public static partial class Formations
     }
 
     /// <summary>A fortress whose bastions reach in from above and below by turns, so the way between the guns winds.</summary>
-    static Base_Wave_CS Rampart(int pool)
+    static Base_Wave_CS Rampart(Pool pool)
     {
         const float front = 10;
 

@@ -23,8 +23,20 @@ public static partial class Formations
         RayCage(5), Rampart(5), OrbitalStrike(6), Crossfire(6), Funnel(6),
     ];
 
+    /// <summary>Those of the second and third pools, as the first level plays them.</summary>
+    [Resource(WavesController_CS.FirstLevelMediumWavesFolder)]
+    public static Base_Wave_CS[] FirstLevelSkirmishes => field ??=
+    [
+        Convoy(Pool.InTheFirstLevel(1)), Battery(Pool.InTheFirstLevel(1)), Duet(Pool.InTheFirstLevel(1)),
+        Pincer(Pool.InTheFirstLevel(2)),
+    ];
+
+    [Resource(WavesController_CS.FirstLevelBigWavesFolder)]
+    public static Base_Wave_CS[] FirstLevelSieges => field ??=
+        [Rampart(Pool.InTheFirstLevel(2)), Funnel(Pool.InTheFirstLevel(2))];
+
     /// <summary>The shells burst either side of the middle; the missiles keep a ship from hiding along the edges.</summary>
-    static Base_Wave_CS Pincer(int pool)
+    static Base_Wave_CS Pincer(Pool pool)
     {
         var root = new Node(nameof(Formation5_CS));
         return root.Stage(WaveType.Medium, pool, seconds: 13, new Formation5_CS
@@ -41,7 +53,7 @@ public static partial class Formations
     }
 
     /// <summary>Three banks of rocks, open in the middle, at the top and at the bottom. Wasps guard each opening.</summary>
-    static Base_Wave_CS Convoy(int pool)
+    static Base_Wave_CS Convoy(Pool pool)
     {
         const float speed = -2.3f;
         var root = new Node(nameof(Formation7_Meteors_CS));
@@ -65,14 +77,22 @@ public static partial class Formations
         }
     }
 
-    /// <summary>The front gunners fire down five lanes in a ripple, and the back ones aim at a ship between two.</summary>
-    static Base_Wave_CS Battery(int pool)
+    /// <summary>
+    /// The front gunners fire down five lanes in a ripple, and the back ones aim at a ship between two. The first level has no
+    /// back row: nothing comes from behind a pilot fresh from the lesson.
+    /// </summary>
+    static Base_Wave_CS Battery(Pool pool)
     {
         var root = new Node(nameof(Formation9_Battery_CS));
         return root.Stage(WaveType.Medium, pool, seconds: 13, new Formation9_Battery_CS
         {
             _frontSpawns = root.Column(x: 10, 3.8f, 1.9f, 0, -1.9f, -3.8f),
-            _backSpawns = pool < 3 ? root.Column(x: -10, 2.85f, -2.85f) : root.Column(x: -10, 2.85f, -2.85f, -0.95f),
+            _backSpawns = pool switch
+            {
+                { FirstLevel: true } => [],
+                { Number: < 3 } => root.Column(x: -10, 2.85f, -2.85f),
+                _ => root.Column(x: -10, 2.85f, -2.85f, -0.95f),
+            },
             _a1FrontPrefab = FrontGunner(pool, speed: -4),
             _a1BackPrefab = BackGunner(pool),
             _enemyDelay = 0.68f,
@@ -83,7 +103,7 @@ public static partial class Formations
     }
 
     /// <summary>Each ship floods its own half of the field, and the middle stays nearly calm.</summary>
-    static Base_Wave_CS Duet(int pool)
+    static Base_Wave_CS Duet(Pool pool)
     {
         var root = new Node(nameof(FormationMid1_CS));
         return root.Stage(WaveType.Medium, pool, seconds: 13, new FormationMid1_CS
@@ -97,7 +117,7 @@ public static partial class Formations
     }
 
     /// <summary>The gunship stands in the neck of the funnel, and covers the lane that the straight volleys leave open.</summary>
-    static Base_Wave_CS Funnel(int pool)
+    static Base_Wave_CS Funnel(Pool pool)
     {
         var root = new Node(nameof(FormationMid2_DirectionlShots_CS));
         return root.Stage(WaveType.Big, pool, seconds: 18, new FormationMid2_DirectionlShots_CS
@@ -108,7 +128,7 @@ public static partial class Formations
     }
 
     /// <summary>Each turret waits 4 units out from its place, along the way that it slides in.</summary>
-    static Base_Wave_CS Crossfire(int pool)
+    static Base_Wave_CS Crossfire(Pool pool)
     {
         const float side = 10.4f, edge = 7.2f, flank = 11.7f;
         var root = new Node(nameof(Formation6_CrossAttack_CS));
@@ -126,7 +146,7 @@ public static partial class Formations
     }
 
     /// <summary>The laser frame flies down the lane between the gun frames.</summary>
-    static Base_Wave_CS OrbitalStrike(int pool)
+    static Base_Wave_CS OrbitalStrike(Pool pool)
     {
         var root = new Node(nameof(Formation11_OrbitalLaser_CS));
         var start = new Vector2(6, 3.1f) - Formation11_OrbitalLaser_CS.Entry;
@@ -145,7 +165,7 @@ public static partial class Formations
     }
 
     /// <param name="seconds">What the director grants it, the wait at its gate included.</param>
-    static T Stage<T>(this Node root, WaveType type, int pool, float seconds, T formation) where T : Formation
+    static T Stage<T>(this Node root, WaveType type, Pool pool, float seconds, T formation) where T : Formation
     {
         (formation._type, formation._level, formation._waveTime, formation._waveDelay) = (type, pool, seconds, Patience);
         return root.Add(formation);

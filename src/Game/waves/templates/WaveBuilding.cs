@@ -15,6 +15,12 @@ public static class WaveBuilding
     const float FirstLevelCalm = 3;
 
     /// <summary>
+    /// The first level's enemies hold their first shot this many times longer than the seconds given for them, so that a held
+    /// trigger breaks many of them before they fire. Pool 0 keeps its first shots where it is met again, in the second level.
+    /// </summary>
+    const float FirstLevelFirstShot = 1.6f;
+
+    /// <summary>
     /// The director grants the first level's waves this many times the seconds given for them, so that it seldom starts one
     /// while another is still on the field.
     /// </summary>
@@ -23,10 +29,12 @@ public static class WaveBuilding
     extension<T>(T wave) where T : Base_Wave_CS
     {
         /// <param name="seconds">What the director grants the wave before it starts the next.</param>
-        public T As(WaveType type, int pool, float seconds, Base_Enemy_CS? enemy = null)
+        public T As(WaveType type, Pool pool, float seconds, Base_Enemy_CS? enemy = null)
         {
-            var budget = seconds * (pool == 0 ? FirstLevelRoom : 1);
+            var budget = seconds * (pool.Calm ? FirstLevelRoom : 1);
             (wave._type, wave._level, wave._waveTime, wave._enemyPrefab) = (type, pool, budget, enemy!);
+            if (pool.FirstLevel)
+                wave._firstShotAtTime *= FirstLevelFirstShot;
             return new Node(typeof(T).Name).Add(wave);
         }
 
@@ -82,8 +90,12 @@ public static class WaveBuilding
     /// A range of seconds between attacks, shortened by 7 % for each pool after 0. The first level's pool is met right after the
     /// lesson, by a pilot still finding the keys, and waits three times as long.
     /// </summary>
-    public static Vector2 Pace(int pool, float least, float most) =>
-        new Vector2(least, most) * (pool == 0 ? FirstLevelCalm : 1 - 0.07f * pool);
+    public static Vector2 Pace(Pool pool, float least, float most) =>
+        new Vector2(least, most) * (pool.Calm ? FirstLevelCalm : 1 - 0.07f * pool);
+
+    /// <summary>A range of seconds between attacks that stays the same in every pool, but for the first level's calm.</summary>
+    public static Vector2 Steady(Pool pool, float least, float most) =>
+        new Vector2(least, most) * (pool.FirstLevel ? FirstLevelCalm : 1);
 
     static SpawnRightRandom_Wave_CS InBand(SpawnRightRandom_Wave_CS pattern, int groups, float apart, float margin)
     {
