@@ -98,7 +98,7 @@ static class MainMenuScreen
     static MainMenuButton_CS AddBigButton(Stack row, int textId, Sprite plate, Sprite lit)
     {
         var face = row.AddRect($"Holder{textId}").Sized(324, 112).AddImage(plate).Named($"Button{textId}").With(new Button());
-        face.AddText(textId, 30).Sized(224, 60).At(33, 0).Tuned(label => (label.Italic, label.Wraps) = (true, false));
+        face.AddText(textId, 30).Sized(218, 60).At(41, 0).Tuned(label => (label.Italic, label.Wraps) = (true, false));
         return face.Node.Add(
             new MainMenuButton_CS { _selected = lit, _deselected = plate, _notInteractableTextColor = Look.Muted });
     }
