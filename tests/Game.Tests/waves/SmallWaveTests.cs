@@ -98,7 +98,7 @@ public class SmallWaveTests
         Assert.Single(Scenes.FindAll<G1_Wave_CS>());
     }
 
-    // The bench loads a level's waves from where the director fills its pools, so that the first level's play as it meets them.
+    // The bench loads a level's waves from where the director fills its pools, so the first level's play there as it meets them.
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
