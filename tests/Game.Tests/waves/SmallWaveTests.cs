@@ -98,6 +98,22 @@ public class SmallWaveTests
         Assert.Single(Scenes.FindAll<G1_Wave_CS>());
     }
 
+    // The bench loads a level's waves from where the director fills its pools, so the first level's play there as it meets them.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheBenchPlaysALevelsWavesAsTheDirectorDrawsThem(int level)
+    {
+        using var game = Headless.Level(prepare: run => run.currentLevel = level);
+        var skates = LevelManager_CS.Instance.WavesController.PoolOf(level).OfType<B1_Wave_CS>().Single();
+        var bench = Node.Create("Bench").Add(new TestWave_CS { levelToSpawn = level, _timeBetweenWavesMult = 0 });
+        game.RunUnharmed(0.1f);
+
+        bench.SpawnLevel();
+        game.RunUnharmed(1);
+        Assert.Equal(skates._firstShotAtTime, Assert.Single(Scenes.FindAll<B1_Wave_CS>())._firstShotAtTime);
+    }
+
     [Fact]
     public void ASteppingWaveChangesSidesWithEachOfItsTenSteps()
     {

@@ -8,6 +8,7 @@ public sealed class TestWave_CS : Component
     /// <summary>A hand-made list. Each object carries a wave.</summary>
     public Node[] waves = [];
 
+    /// <summary>The level whose waves <see cref="SpawnLevel"/> plays, and whose folders the bench loads.</summary>
     public int levelToSpawn;
 
     /// <summary>The entries that every run skips.</summary>
@@ -30,10 +31,12 @@ public sealed class TestWave_CS : Component
 
     protected override void OnStart()
     {
-        _wavesBig = Resources.LoadAll<Base_Wave_CS>(WavesController_CS.BigWavesFolder);
-        _wavesMedium = Resources.LoadAll<Base_Wave_CS>(WavesController_CS.MediumWavesFolder);
-        _wavesSmall = Resources.LoadAll<Base_Wave_CS>(WavesController_CS.SmallWavesFolder);
-        _hazardsWaves = Resources.LoadAll<Base_Wave_CS>(WavesController_CS.HazardsFolder);
+        // The folders that the director fills this level's pools from, so that the first level's waves play as it meets them.
+        var folders = WavesController_CS.FoldersOf(levelToSpawn);
+        _wavesBig = Resources.LoadAll<Base_Wave_CS>(folders.Big);
+        _wavesMedium = Resources.LoadAll<Base_Wave_CS>(folders.Medium);
+        _wavesSmall = Resources.LoadAll<Base_Wave_CS>(folders.Small);
+        _hazardsWaves = Resources.LoadAll<Base_Wave_CS>(folders.Hazards);
         _wavesByLevel = _wavesSmall.Concat(_wavesMedium).Concat(_wavesBig).Concat(_hazardsWaves).ToLookup(wave => wave.Level);
     }
 

@@ -14,6 +14,17 @@ public sealed partial class WavesController_CS : Component, IChoosesContent
     public const string FirstLevelSmallWavesFolder = "Waves/Small/FirstLevel";
     public const string FirstLevelHazardsFolder = "Waves/Hazards/FirstLevel";
 
+    /// <summary>Where a level's pools are filled from: the big, medium and small waves, and the hazards.</summary>
+    public readonly record struct Folders(string Big, string Medium, string Small, string Hazards)
+    {
+        public string[] Waves => [Big, Medium, Small];
+    }
+
+    /// <summary>The first level takes its waves from folders of its own.</summary>
+    public static Folders FoldersOf(int level) => level == 0
+        ? new(FirstLevelBigWavesFolder, FirstLevelMediumWavesFolder, FirstLevelSmallWavesFolder, FirstLevelHazardsFolder)
+        : new(BigWavesFolder, MediumWavesFolder, SmallWavesFolder, HazardsFolder);
+
     const int Pools = 7;
     const int MostWavesBeforeAPick = 2;
     const int FurthestPool = 2;
@@ -70,17 +81,13 @@ public sealed partial class WavesController_CS : Component, IChoosesContent
     /// <summary>Starts nothing more. The waves that are alive go on by themselves.</summary>
     public void Stop() => StopRoutines();
 
-    /// <summary>Fills every pool again. The first level takes its waves from folders of its own.</summary>
+    /// <summary>Fills every pool again, from the level's folders.</summary>
     public void InitializeWaves()
     {
-        var first = GameManager_cs.Instance.currentLevel == 0;
-        string[] folders = first
-            ? [FirstLevelBigWavesFolder, FirstLevelMediumWavesFolder, FirstLevelSmallWavesFolder]
-            : [BigWavesFolder, MediumWavesFolder, SmallWavesFolder];
-        var waves = folders.SelectMany(Resources.LoadAll<Base_Wave_CS>).ToLookup(wave => wave.Level);
+        var folders = FoldersOf(GameManager_cs.Instance.currentLevel);
+        var waves = folders.Waves.SelectMany(Resources.LoadAll<Base_Wave_CS>).ToLookup(wave => wave.Level);
         _wavesByLevel = [.. Enumerable.Range(0, Pools).Select(level => waves[level].ToList())];
-        _hazardsByLevel = Resources.LoadAll<Base_Wave_CS>(first ? FirstLevelHazardsFolder : HazardsFolder)
-            .ToLookup(wave => wave.Level);
+        _hazardsByLevel = Resources.LoadAll<Base_Wave_CS>(folders.Hazards).ToLookup(wave => wave.Level);
     }
 
     /// <summary>Spawns a wave template as one of the level's live waves, and starts it.</summary>
