@@ -11,10 +11,11 @@ namespace DuskQuirion.Desktop.Rendering;
 sealed class PageTextures(GL gl)
 {
     /// <summary>
-    /// The pixels allowed to all pages: the field, a level's backdrop and boss, and the screens that come over them. About 180 MB
-    /// with their mip levels.
+    /// The pixels allowed to all pages: the field, a level's backdrop and boss, and the screens that come over them. About 160 MB
+    /// with their mip levels. Without a graphics card they are the larger part of the game's memory, and a scene change adds to
+    /// them for a moment the next scene's objects and the pages that it shows at once, each decoded while its texture is made.
     /// </summary>
-    internal const int Room = 34_000_000;
+    internal const int Room = 30_000_000;
 
     /// <summary>What was drawn this recently stays, room or no room.</summary>
     const int FramesInUse = 3;
