@@ -162,6 +162,28 @@ public class MenuTests
     }
 
     [Fact]
+    public void The_graphics_countdown_reads_five_down_to_nought_and_gives_up_six_seconds_after_it_opened()
+    {
+        using var game = Headless.Level().Presses(Key.P, Key.Down, Key.Down, Key.Enter, Key.Enter, Key.Right);
+        var confirm = Options._graphicsMenu._graphicConfirm;
+        game.Press(Key.Escape);
+        var opened = Time.UnscaledNow - Time.FrameLength;
+        Assert.True(confirm.IsOnFocus);
+
+        List<string> counted = [];
+        while (confirm.IsOnFocus)
+        {
+            var digits = new string([.. confirm._timeText.Text.Where(char.IsDigit)]);
+            if (counted.LastOrDefault() != digits)
+                counted.Add(digits);
+            game.Frames();
+        }
+        Assert.Equal(["5", "4", "3", "2", "1", "0"], counted);
+        Assert.InRange(Time.UnscaledNow - opened, 5.9, 6.1);
+        Assert.Equal(1920, Device.Current.Resolution.Width);
+    }
+
+    [Fact]
     public void The_pause_action_is_refused_inside_the_options_and_cancel_leads_out_step_by_step()
     {
         using var game = Headless.Level().Presses(Key.P, Key.Down, Key.Down, Key.Enter, Key.P);
