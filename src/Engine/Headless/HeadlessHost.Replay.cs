@@ -80,6 +80,12 @@ public partial class HeadlessHost
 
     static ReplayMismatch Mismatch(Tape tape, string? build, long frame, long lastMatch)
     {
+        // What the check was made of comes right after it.
+        var recorded = tape.Entries.Find(entry => entry.Kind == TapeEntry.Kinds.State && entry.Frame == frame).Text;
+        var what = recorded is null
+            ? $"At frame {frame} the state differs from the recording's, which holds only a digest of it and not the values. "
+            : $"At frame {frame}, {CheckHash.FirstDifference(recorded, CheckHash.Describe()) ?? "the digest differs"}. ";
+
         // Checks lie some frames apart: the run left the recording after the last one that agreed, by the first that differs.
         var where = lastMatch > 0
             ? $"between frame {lastMatch}, whose check still agreed, and frame {frame}, whose check differs"
@@ -91,6 +97,6 @@ public partial class HeadlessHost
               + "Record it again."
             : $"The run went another way {where}, on the build that recorded it: something in the game does not follow from "
               + "the seed and the input alone.";
-        return new ReplayMismatch(message, frame, lastMatch);
+        return new ReplayMismatch(what + message, frame, lastMatch);
     }
 }
