@@ -93,8 +93,7 @@ public partial class HeadlessHost
         var message = build is null
             ? $"The run went another way {where}."
             : build != tape.Build
-            ? $"The recording was made by an older build of the game, which played differently: it no longer matches {where}. "
-              + "Record it again."
+            ? $"The recording was made by an older build of the game, which played differently: it no longer matches {where}."
             : $"The run went another way {where}, on the build that recorded it: something in the game does not follow from "
               + "the seed and the input alone.";
         return new ReplayMismatch(what + message, frame, lastMatch);

@@ -46,32 +46,43 @@ public static class CheckHash
     public static string? FirstDifference(string recorded, string now)
     {
         var current = Lines(now).ToDictionary(line => line.Key, line => line.Values);
-        List<string> differences = [];
+        List<(int Rank, string Text)> differences = [];
         foreach (var (key, values) in Lines(recorded))
         {
             if (!current.Remove(key, out var found))
-                differences.Add($"{key} is on the recording but no longer in the run");
+                differences.Add((3, $"{NameOf(key)}: in the recording, gone now"));
             else if (!values.SequenceEqual(found))
                 differences.Add(Difference(key, values, found));
         }
-        differences.AddRange(current.Keys.Select(key => $"{key} is in the run but not on the recording"));
+        differences.AddRange(current.Keys.Select(key => (3, $"{NameOf(key)}: not in the recording, there now")));
 
+        // The clocks and the chance first, then what moved, and last what came and went, which follows from the rest.
         const int named = 3;
         var rest = differences.Count - named;
+        var first = differences.OrderBy(difference => difference.Rank).Take(named).Select(difference => difference.Text);
         return differences.Count == 0
             ? null
-            : string.Join("; ", differences.Take(named)) + (rest > 0 ? $"; and {rest} more {(rest == 1 ? "line" : "lines")}" : "");
+            : string.Join("; ", first) + (rest > 0 ? $"; and {rest} more {(rest == 1 ? "line" : "lines")}" : "");
     }
 
-    static string Difference(string key, string[] recorded, string[] now)
+    static (int Rank, string Text) Difference(string key, string[] recorded, string[] now)
     {
         var index = Enumerable.Range(0, Math.Max(recorded.Length, now.Length))
             .First(i => recorded.ElementAtOrDefault(i) != now.ElementAtOrDefault(i));
-        var name = recorded.Length == 1 ? "" : $" {ObjectValues[Math.Min(index, ObjectValues.Length - 1)]}";
-        return $"{key}{name} was {Shown(recorded, index)} on the recording and is {Shown(now, index)} now";
-
-        static string Shown(string[] values, int index) => values.ElementAtOrDefault(index) ?? "not given";
+        var (was, @is) = (recorded.ElementAtOrDefault(index) ?? "nothing", now.ElementAtOrDefault(index) ?? "nothing");
+        return recorded.Length == 1
+            ? (0, $"{NameOf(key)}: {was} in the recording, {@is} now")
+            : index == 0
+            ? (2, $"{key}: {was} in the recording, {@is} now")
+            : (1, $"{key}: {ObjectValues[Math.Min(index, ObjectValues.Length - 1)]} {was} in the recording, {@is} now");
     }
+
+    static string NameOf(string key) => key switch
+    {
+        "chance" => "the game's chance",
+        "clock" => "the clock",
+        _ => key,
+    };
 
     static IEnumerable<(string Key, string[] Values)> Lines(string description) =>
         description.Split('\n', StringSplitOptions.RemoveEmptyEntries)
