@@ -70,7 +70,7 @@ public static class CheckHash
         var index = Enumerable.Range(0, Math.Max(recorded.Length, now.Length))
             .First(i => recorded.ElementAtOrDefault(i) != now.ElementAtOrDefault(i));
         var (was, @is) = (recorded.ElementAtOrDefault(index) ?? "nothing", now.ElementAtOrDefault(index) ?? "nothing");
-        return recorded.Length == 1
+        return key is "frame" or "clock" or "chance"
             ? (0, $"{NameOf(key)}: {was} in the recording, {@is} now")
             : index == 0
             ? (2, $"{key}: {was} in the recording, {@is} now")
