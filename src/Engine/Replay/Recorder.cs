@@ -64,6 +64,7 @@ public sealed class Recorder : IDisposable
     {
         _lastCheck = Time.Frame;
         TapeEntry.OfCheck(Time.Frame, CheckHash.OfWorld()).Write(_writer);
+        TapeEntry.OfState(Time.Frame, CheckHash.Describe()).Write(_writer);
         _writer.Flush();
     }
 
