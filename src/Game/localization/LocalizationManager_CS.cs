@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Text.RegularExpressions;
 using System.Xml.Serialization;
 
 namespace DuskQuirion.Game;
@@ -7,7 +8,7 @@ namespace DuskQuirion.Game;
 public readonly record struct LocalizationText(int ID, string translation);
 
 /// <summary>Looks up texts and pictures by id, in the language of the device.</summary>
-public sealed class LocalizationManager_CS : SingleInstance<LocalizationManager_CS>
+public sealed partial class LocalizationManager_CS : SingleInstance<LocalizationManager_CS>
 {
     public const string SEPARATOR = "[stop]";
     public const string NUM = "[NUM]";
@@ -63,6 +64,17 @@ public sealed class LocalizationManager_CS : SingleInstance<LocalizationManager_
 
     /// <inheritdoc cref="Figure(long, LocalizationLanguages)"/>
     public string Figure(long value) => Figure(value, CurrentLanguage);
+
+    /// <summary>
+    /// A text set in capitals, as weapons and items are. Chinese has no capitals, and the Latin name in its texts keeps the
+    /// casing it has everywhere else in the game: Quirion, not QUIRION. Its markers and tags read as in every language.
+    /// </summary>
+    public string InCapitals(string text) => CurrentLanguage == LocalizationLanguages.CH
+        ? Markup().Replace(text, markup => markup.Value.ToUpperInvariant())
+        : text.ToUpperInvariant();
+
+    [GeneratedRegex(@"\[\w+\]|<[^>]*>")]
+    private static partial Regex Markup();
 
     public string GetTextTranslation(int idx)
     {
