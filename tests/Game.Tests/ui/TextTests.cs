@@ -239,6 +239,9 @@ public sealed partial class TextTests
 
     const RegexOptions Words = RegexOptions.IgnoreCase | RegexOptions.CultureInvariant | RegexOptions.Singleline;
 
+    /// <summary>A character of Chinese, or its punctuation.</summary>
+    const string Chinese = @"[\p{IsCJKUnifiedIdeographs}\p{IsCJKSymbolsandPunctuation}\p{IsHalfwidthandFullwidthForms}]";
+
     /// <summary>What the rules of wording forbid in the texts of a language, each as a pattern that finds the slip.</summary>
     static readonly (LocalizationLanguages? Language, Regex Slip, string Rule)[] Forbidden =
     [
@@ -255,6 +258,9 @@ public sealed partial class TextTests
         (LocalizationLanguages.ES, new(@"\bmant(?:én|ienes)\b(?!\s+pulsad)", Words), "holds a key without mantén pulsado"),
         (LocalizationLanguages.GE, new(@"(?<!gedrückt\s)\bhalten\b", Words), "says a bare halten for gedrückt halten"),
         (LocalizationLanguages.RU, new(@"при\s+попадании(?!\s+по\b)", Words), "says a bare при попадании, which is a hit on the ship"),
+        (LocalizationLanguages.CH,
+            new($@"\p{{IsCJKUnifiedIdeographs}}\[FILE]|\[FILE]\p{{IsCJKUnifiedIdeographs}}|{Chinese} +(?!\[FILE])[A-Za-z0-9\[]|(?<!\[FILE)[A-Za-z0-9\]] +{Chinese}"),
+            "sets a space between its characters and a Latin word or figure, or none around a file path"),
         (LocalizationLanguages.RU, new(@"^(?=.*[.!?…]).*(?<![\w-])(?:в|во|с|со|к|ко|у|о|об|на|по|от|до|за|из|не) ", Words),
             "leaves a short preposition or не of its running text unbound to the next word"),
     ];
