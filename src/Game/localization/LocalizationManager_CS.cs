@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using System.Text.RegularExpressions;
 using System.Xml.Serialization;
 
 namespace DuskQuirion.Game;
@@ -8,7 +7,7 @@ namespace DuskQuirion.Game;
 public readonly record struct LocalizationText(int ID, string translation);
 
 /// <summary>Looks up texts and pictures by id, in the language of the device.</summary>
-public sealed partial class LocalizationManager_CS : SingleInstance<LocalizationManager_CS>
+public sealed class LocalizationManager_CS : SingleInstance<LocalizationManager_CS>
 {
     public const string SEPARATOR = "[stop]";
     public const string NUM = "[NUM]";
@@ -69,12 +68,21 @@ public sealed partial class LocalizationManager_CS : SingleInstance<Localization
     /// A text set in capitals, as weapons and items are. Chinese has no capitals, and the Latin name in its texts keeps the
     /// casing it has everywhere else in the game: Quirion, not QUIRION. Its markers and tags read as in every language.
     /// </summary>
-    public string InCapitals(string text) => CurrentLanguage == LocalizationLanguages.CH
-        ? Markup().Replace(text, markup => markup.Value.ToUpperInvariant())
-        : text.ToUpperInvariant();
+    public string InCapitals(string text)
+    {
+        if (CurrentLanguage != LocalizationLanguages.CH)
+            return text.ToUpperInvariant();
 
-    [GeneratedRegex(@"\[\w+\]|<[^>]*>")]
-    private static partial Regex Markup();
+        var capitals = new StringBuilder(text.Length);
+        var inMarkup = false;
+        foreach (var character in text)
+        {
+            inMarkup |= character is '[' or '<';
+            capitals.Append(inMarkup ? char.ToUpperInvariant(character) : character);
+            inMarkup &= character is not (']' or '>');
+        }
+        return capitals.ToString();
+    }
 
     public string GetTextTranslation(int idx)
     {
