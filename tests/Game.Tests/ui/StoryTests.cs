@@ -66,6 +66,7 @@ public class StoryTests
 
         game.Run(10);
         Assert.False(Scenes.Find<CoinsHUD_CS>()!.coinsText.Enabled);
+        Assert.Empty(HudPlate.Seen);
         game.Hold(Actions.Vertical, seconds: 2, sign: -1);
         Assert.Equal(-0.4f, game.Ship.Node.Y, 0.01f);
         for (var press = 0; skip && press < 2; press++)
