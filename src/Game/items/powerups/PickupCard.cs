@@ -46,19 +46,20 @@ public sealed class PickupCard : Component
     /// </summary>
     public void KeepOnScreen(Vector2 pickup)
     {
+        // A folded card is not seen, and one that folds stays where it was read.
+        if (double.IsNaN(_shownSince))
+            return;
+
         var x = OnScreen(pickup.X);
         Node.Y = ClearOfPlates(x, pickup.Y + distance);
-        if (!double.IsNaN(_shownSince))
+        foreach (var other in Scenes.FindAll<PickupCard>())
         {
-            foreach (var other in Scenes.FindAll<PickupCard>())
-            {
-                if (other == this || !other.WasThereBefore(this) || !Overlaps(other, x))
-                    continue;
-                var away = x >= other.Node.X ? 1 : -1;
-                x = OnScreen(other.Node.X + away * (halfWidth + other.halfWidth));
-                if (Overlaps(other, x))
-                    x = OnScreen(other.Node.X - away * (halfWidth + other.halfWidth));
-            }
+            if (other == this || !other.WasThereBefore(this) || !Overlaps(other, x))
+                continue;
+            var away = x >= other.Node.X ? 1 : -1;
+            x = OnScreen(other.Node.X + away * (halfWidth + other.halfWidth));
+            if (Overlaps(other, x))
+                x = OnScreen(other.Node.X - away * (halfWidth + other.halfWidth));
         }
         Node.X = x;
         Node.Y = ClearOfPlates(x, Node.Y);
@@ -70,7 +71,9 @@ public sealed class PickupCard : Component
         return Math.Clamp(x, -reach, reach);
     }
 
-    /// <summary>The height nearest to <paramref name="y"/> at which the card, bobbing, is whole on screen and clear of the plates.</summary>
+    /// <summary>
+    /// The height nearest to <paramref name="y"/> at which the card, bobbing, lies whole on screen and clear of the plates.
+    /// </summary>
     float ClearOfPlates(float x, float y)
     {
         var reach = halfHeight + Math.Abs(bob) / Canvas.WorldScale + Gap;
