@@ -100,7 +100,7 @@ public class GarageTests
     {
         using var game = Headless.Garage(coins);
         var restock = Garage._chipManagement._restockIcon;
-        Assert.Equal(coins >= 1000 ? Art.Garage.ButtonReady : Art.Garage.ButtonOff, restock.Sprite);
+        Assert.Equal(coins >= 1000 ? Art.Garage.ButtonOn : Art.Garage.ButtonOff, restock.Sprite);
         var words = restock.Node.FindAllInChildren<Label>().Where(label => label.Node.FindInParents<ButtonPrompt>() is null);
         Assert.DoesNotContain(words, label => label.Color == Look.Highlight);
     }

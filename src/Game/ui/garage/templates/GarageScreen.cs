@@ -148,7 +148,7 @@ static class GarageScreen
         var card = garage.AddCard(Look.QuietEdge).Sized(GarageSlots.BoxWidth, 184).At(BoxesX, -202);
         card.AddProse(size: 23, align: Anchor.Center).Localized(GarageText.RestockNote).Sized(400, 70).At(0, 46);
         // It never takes the focus, which is drawn in white, so it is neither filled nor written in white.
-        var restock = card.AddImage(Art.Garage.ButtonReady).Sized(400, 72).At(0, -38).With(new Button { TakesSelection = false });
+        var restock = card.AddImage(Art.Garage.ButtonOn).Sized(400, 72).At(0, -38).With(new Button { TakesSelection = false });
         restock.AddPrompt(Actions.Restock, 42).At(Anchor.Left, 26).UnlessPointing();
         restock.AddText(GarageText.Restock, 26).Sized(176, 44).At(-36, 0);
 
@@ -164,7 +164,7 @@ static class GarageScreen
             _priceText = restock.AddPrice(26, Anchor.Right, -28, 0),
             _storageText = storage.AddCaption("", 25).Sized(290, 44).At(34, 0),
             _restockIcon = restock,
-            _greenOnButton = Art.Garage.ButtonReady,
+            _greenOnButton = Art.Garage.ButtonOn,
             _greenOFFButton = Art.Garage.ButtonOff,
         });
         restock.Node.Get<Button>().Clicked += garage._chipManagement.RestockPressed;
