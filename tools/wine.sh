@@ -71,9 +71,11 @@ check_game() {
     timeout 10 xdotool search --name '^Dusk Quirion$' >/dev/null || fail "the game's window is gone"
 }
 
+# The game is started through Wine's start, which waits for it and ends with the game's own exit status: when the game fails,
+# Wine may end its own process with a signal, and that process's status would say only that it was killed.
 start_game() {
     step "starting the game"
-    (cd "$work/unpacked/DuskQuirion" && exec "$wine" DuskQuirion.exe) >>"$log" 2>&1 &
+    (cd "$work/unpacked/DuskQuirion" && exec "$wine" start /wait /b DuskQuirion.exe) >>"$log" 2>&1 &
     game=$!
     local _
     for _ in $(seq 60); do

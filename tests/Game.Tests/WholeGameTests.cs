@@ -143,4 +143,21 @@ public class WholeGameTests
         game.RunUntil(() => !Run.IsLoading());
         return first;
     }
+
+    [Fact]
+    public void ThePilotOfTheWindowSaysAtOnceThatANewSaveWouldBeginWithTheLesson()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        using (var game = Headless.Start(new HeadlessOptions { DataFolder = folder.FullName }))
+        using (var pilot = new WindowPilot(levels: 1))
+        {
+            game.RunUntil(() =>
+            {
+                pilot.Play();
+                return pilot.Outcome is not null;
+            }, within: 1);
+            Assert.Equal(WindowPilot.NoLesson, pilot.Outcome);
+        }
+        folder.Delete(recursive: true);
+    }
 }

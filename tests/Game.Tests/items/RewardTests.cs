@@ -119,6 +119,34 @@ public sealed class RewardTests
         Assert.All(cards, card => Assert.InRange(MathF.Abs(card.Node.X), 0, Canvas.View.Max.X - card.halfWidth + 0.01f));
     }
 
+    /// <summary>Where a weapon may lie, as shares of the field: under each plate of the display, and at the foot.</summary>
+    public static TheoryData<float, float> PlacesOfDrops => new()
+    {
+        { -0.85f, 0.95f }, { 0.05f, 0.95f }, { 0.9f, 0.95f }, { -0.95f, -0.95f }, { 0.1f, -0.95f }, { 0.95f, -0.95f },
+    };
+
+    [Theory]
+    [MemberData(nameof(PlacesOfDrops))]
+    public void AWeaponsCardLiesWholeOnScreenClearOfTheDisplayAndOverTheShips(float across, float up)
+    {
+        using var game = Headless.Level(coop: true);
+        var at = Level.MaxScreenPosition * new Vector2(across, up);
+        var pickup = Pickups.Container.Spawn(at, parent: Manager.spawner.Node);
+        pickup.SetWeapon(PlayerWeapons.Geyser);
+        game.Ship.Node.Position = at;
+        game.Run(0.5f);
+
+        var card = Assert.Single([pickup.cardAbove, pickup.cardBelow], card => card.IsShown);
+        var area = card.Node.FindInChildren<CanvasRenderer>()!.Bounds;
+        Assert.True(Canvas.View.Contains(area.Min) && Canvas.View.Contains(area.Max), $"{area} off {Canvas.View}");
+        List<Rect> plates = [.. HudPlate.Seen];
+        Assert.True(plates.Count >= 3, "both ships' corners and the coins");
+        Assert.All(plates, plate => Assert.False(plate.Overlaps(area), $"{area} over {plate}"));
+
+        var order = card.Node.FindInChildren<CanvasRenderer>()!.Order;
+        Assert.All(game.Ship.Node.FindAllInChildren<Renderer>(), part => Assert.True(part.Order < order, part.Node.Name));
+    }
+
     [Fact]
     public void AChoiceKeepsItsFirstTwoApartAndInTimeOffersEverythingStillToBeHad()
     {

@@ -93,6 +93,18 @@ public class GarageTests
         Assert.False(Data.GetChipSlotUnlocked(2) || Data.GetColorUnlocked(1));
     }
 
+    /// <summary>White, and a filled plate, are the focus's alone; the restock button never takes the focus.</summary>
+    [Theory]
+    [InlineData(999), InlineData(Fortune)]
+    public void The_restock_button_says_whether_it_can_be_paid_without_looking_focused(int coins)
+    {
+        using var game = Headless.Garage(coins);
+        var restock = Garage._chipManagement._restockIcon;
+        Assert.Equal(coins >= 1000 ? Art.Garage.ButtonOn : Art.Garage.ButtonOff, restock.Sprite);
+        var words = restock.Node.FindAllInChildren<Label>().Where(label => label.Node.FindInParents<ButtonPrompt>() is null);
+        Assert.DoesNotContain(words, label => label.Color == Look.Highlight);
+    }
+
     [Fact]
     public void A_refused_purchase_shakes_its_head_and_sounds_an_error()
     {

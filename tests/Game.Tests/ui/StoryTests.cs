@@ -66,6 +66,7 @@ public class StoryTests
 
         game.Run(10);
         Assert.False(Scenes.Find<CoinsHUD_CS>()!.coinsText.Enabled);
+        Assert.Empty(HudPlate.Seen);
         game.Hold(Actions.Vertical, seconds: 2, sign: -1);
         Assert.Equal(-0.4f, game.Ship.Node.Y, 0.01f);
         for (var press = 0; skip && press < 2; press++)
@@ -75,5 +76,26 @@ public class StoryTests
         game.RunUntil(() => InMenu && GUI_Manager_CS.Instance.Fade.Alpha == 0, within: 15);
         Assert.Equal(0, GameManager_cs.Instance.currentLevel);
         Assert.True(Scenes.Find<MainMenu_CS>()!._darkModeB.Node.Parent!.Active);
+    }
+
+    [Fact]
+    public void TheCreditsNameTheStudioOfTheLogoUnderEachOfItsRolesAndNoTestTool()
+    {
+        using var game = Headless.Level(prepare: run => run.currentLevel = 6);
+        LevelManager_CS.Instance.BossDefeated(Vector2.Zero);
+        game.Run(1);
+        var credits = Scenes.Find<Credits_CS>()!;
+        var groups = credits._membersGroups;
+        credits._content.Active = true;
+        Array.ForEach(groups, group => group.Node.Active = true);
+        foreach (var language in Enum.GetValues<LocalizationLanguages>())
+        {
+            LocalizationManager_CS.Instance.ChangeLanguage(language);
+            game.Frames();
+            string[][] texts = [.. groups.Select(group =>
+                group.Node.FindAllInChildren<Label>().Select(label => label.Text).ToArray())];
+            Assert.All(texts[..^1], lines => Assert.Contains("LAMPMOTH", lines));
+            Assert.DoesNotContain(texts[^1], lines => lines.Contains("LAMPMOTH") || lines.Contains("xUnit"));
+        }
     }
 }

@@ -40,6 +40,9 @@ sealed class WindowPilot : IDisposable
         _sender.Start();
     }
 
+    /// <summary>The outcome when the save has not done the lesson, whose steps the pilot does not know.</summary>
+    public const string NoLesson = "the lesson is not done on this save";
+
     /// <summary>How the run ended, once it has.</summary>
     public string? Outcome { get; private set; }
 
@@ -55,10 +58,17 @@ sealed class WindowPilot : IDisposable
     /// <summary>Call before every frame.</summary>
     public void Play()
     {
-        if (Outcome is not null)
+        // Not a key until the save is read, and none at all on a save that would begin with the lesson.
+        if (Outcome is not null || !Run.Exists())
             return;
 
-        if (Run.Exists() && Run.currentLevel >= _levels)
+        if (!Run.dataManager.GetFirstTutorialDone())
+        {
+            Finish(NoLesson);
+            return;
+        }
+
+        if (Run.currentLevel >= _levels)
         {
             _pilot.LetGo();
             _doneAt = Math.Min(_doneAt, Time.UnscaledNow + SecondsAfter);

@@ -9,7 +9,8 @@ sealed class WindowCommand : ICommand
 
     public string Summary =>
         "Starts the game in its window on $DISPLAY and plays it with xdotool keys from the menus until N levels (1) are won, "
-        + "recording the run. The window must have the focus: see tools/record-replay.";
+        + "recording the run. It needs a save on which the lesson is done, made with workbench save "
+        + "$XDG_DATA_HOME/DuskQuirion, and a window with the focus: see tools/record-replay.";
 
     public int Run(string[] args)
     {
@@ -29,6 +30,13 @@ sealed class WindowCommand : ICommand
             WarmUp.Begin(typeof(GameLoop).Assembly, typeof(Boot).Assembly);
             host.BeforeFrame += pilot.Play;
             host.Run();
+        }
+        if (pilot.Outcome == WindowPilot.NoLesson)
+        {
+            Console.Error.WriteLine(
+                "This save has not done the lesson, which the pilot does not play. Make one on which it is done with "
+                + "workbench save $XDG_DATA_HOME/DuskQuirion, and start again.");
+            return 1;
         }
         Console.WriteLine($"The run ended: {pilot.Outcome ?? "the window was closed"}.");
         return pilot.Outcome == "won" ? 0 : 1;

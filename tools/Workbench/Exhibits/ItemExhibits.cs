@@ -23,6 +23,8 @@ sealed class ItemExhibits : IExhibitor
             Pickups.Battery.Spawn(new Vector2(6, -1)).Scaled(1.5f);
             Spawner.SpawnWeaponContainerDark();
         }),
+        InLevel("Rewards.Cards", 0.6f, coop: true, stage: _ => ShowCards(solo: false)),
+        InLevel("Rewards.CardsSolo", 0.6f, _ => ShowCards(solo: true)),
         InLevel("Rewards.Portal", 3, game =>
         {
             var portal = Pickups.Container.Spawn(new Vector2(6, 0));
@@ -32,6 +34,30 @@ sealed class ItemExhibits : IExhibitor
     ];
 
     static PowerupSpawner_CS Spawner => GameManager_cs.Instance.powerupManager.spawner;
+
+    /// <summary>Weapons under the plates of the display and at the foot of the screen, each showing its card.</summary>
+    static void ShowCards(bool solo)
+    {
+        var field = LevelManager_CS.Instance.MaxScreenPosition;
+        (Vector2 At, Weapon_CS Weapon)[] drops = solo
+            ?
+            [
+                (new(0.4f, field.Y - 0.5f), PlayerWeapons.CorruptingRocket),
+                (new(-field.X + 0.6f, -field.Y + 0.3f), PlayerWeapons.EmpGrenade),
+            ]
+            :
+            [
+                (new(-field.X + 1.5f, field.Y - 0.4f), PlayerWeapons.Geyser),
+                (new(field.X - 1, field.Y - 0.3f), PlayerWeapons.BlastingRocket),
+                (new(1, -field.Y + 0.2f), PlayerWeapons.Flamethrower),
+            ];
+        foreach (var (at, weapon) in drops)
+        {
+            var pickup = Pickups.Container.Spawn(at, parent: Spawner.Node);
+            pickup.SetWeapon(weapon);
+            pickup.Appear(0);
+        }
+    }
 
     static void Visit(Player_CS ship, CollectiblePowerUp_CS pickup) =>
         ship.Node.Position = pickup.Node.Position - new Vector2(1.05f, 0);

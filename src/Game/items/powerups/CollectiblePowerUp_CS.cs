@@ -181,8 +181,8 @@ public sealed class CollectiblePowerUp_CS : Component
 
     protected override void OnAnimate()
     {
-        cardAbove.KeepOnScreen(Node.X);
-        cardBelow.KeepOnScreen(Node.X);
+        cardAbove.KeepOnScreen(Node.Position);
+        cardBelow.KeepOnScreen(Node.Position);
     }
 
     protected override void OnContact(Collider other)

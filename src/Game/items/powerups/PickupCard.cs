@@ -5,12 +5,18 @@ public sealed class PickupCard : Component
 {
     const float UnfoldSeconds = 0.1f;
 
+    /// <summary>Between a card and a plate of the display, or the edge of the screen, in world units.</summary>
+    const float Gap = 0.12f;
+
     public required Label nameText;
     public required Label descriptionText;
     public required ParticleSystem particle;
 
     /// <summary>How far the texts bob away from the pick-up, in canvas units.</summary>
     public float bob;
+
+    /// <summary>From the pick-up to the middle of the card, above it or below, in world units.</summary>
+    public float distance;
 
     /// <summary>Half the width of the plate, in world units.</summary>
     public float halfWidth;
@@ -34,31 +40,51 @@ public sealed class PickupCard : Component
     }
 
     /// <summary>
-    /// Stays over the pick-up as far as the sides of the screen allow. Where two ships read two rewards at once, it steps
-    /// aside from the card that was there first, so that neither hides the other.
+    /// Stays by the pick-up as far as the screen allows, whole and clear of the display's plates: a pick-up under the
+    /// health or the coins pushes its card down, one by the boss's bar pushes it up. Where two ships read two rewards at
+    /// once, it steps aside from the card that was there first, so that neither hides the other.
     /// </summary>
-    public void KeepOnScreen(float pickupX)
+    public void KeepOnScreen(Vector2 pickup)
     {
-        var x = OnScreen(pickupX);
-        if (!double.IsNaN(_shownSince))
+        // A folded card is not seen, and one that folds stays where it was read.
+        if (double.IsNaN(_shownSince))
+            return;
+
+        var x = OnScreen(pickup.X);
+        Node.Y = ClearOfPlates(x, pickup.Y + distance);
+        foreach (var other in Scenes.FindAll<PickupCard>())
         {
-            foreach (var other in Scenes.FindAll<PickupCard>())
-            {
-                if (other == this || !other.WasThereBefore(this) || !Overlaps(other, x))
-                    continue;
-                var away = x >= other.Node.X ? 1 : -1;
-                x = OnScreen(other.Node.X + away * (halfWidth + other.halfWidth));
-                if (Overlaps(other, x))
-                    x = OnScreen(other.Node.X - away * (halfWidth + other.halfWidth));
-            }
+            if (other == this || !other.WasThereBefore(this) || !Overlaps(other, x))
+                continue;
+            var away = x >= other.Node.X ? 1 : -1;
+            x = OnScreen(other.Node.X + away * (halfWidth + other.halfWidth));
+            if (Overlaps(other, x))
+                x = OnScreen(other.Node.X - away * (halfWidth + other.halfWidth));
         }
         Node.X = x;
+        Node.Y = ClearOfPlates(x, Node.Y);
     }
 
     float OnScreen(float x)
     {
         var reach = Canvas.View.Max.X - halfWidth;
         return Math.Clamp(x, -reach, reach);
+    }
+
+    /// <summary>
+    /// The height nearest to <paramref name="y"/> at which the card, bobbing, lies whole on screen and clear of the plates.
+    /// </summary>
+    float ClearOfPlates(float x, float y)
+    {
+        var reach = halfHeight + Math.Abs(bob) / Canvas.WorldScale + Gap;
+        var plates = HudPlate.Seen.Where(plate => Math.Abs(plate.Center.X - x) < halfWidth + plate.Width / 2).ToList();
+        y = Math.Min(y, Canvas.View.Max.Y - reach);
+        foreach (var plate in plates.Where(plate => plate.Center.Y > 0))
+            y = Math.Min(y, plate.Min.Y - reach);
+        y = Math.Max(y, Canvas.View.Min.Y + reach);
+        foreach (var plate in plates.Where(plate => plate.Center.Y <= 0))
+            y = Math.Max(y, plate.Max.Y + reach);
+        return y;
     }
 
     /// <summary>Of two cards that unfold in one frame, the higher keeps its place.</summary>

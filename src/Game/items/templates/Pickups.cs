@@ -3,8 +3,11 @@ namespace DuskQuirion.Game;
 /// <summary>All that a ship can pick up, and what lays it out.</summary>
 public static class Pickups
 {
-    /// <summary>Weapons are read in the thick of a fight, so a card hides neither enemies nor ships.</summary>
-    const int CardOrder = Depth.Enemy - 10;
+    /// <summary>
+    /// Over the ships, whose wings and signs would hide the words while the ship is over the pick-up, which is when they are
+    /// read; under the enemies' bullets, which nothing hides.
+    /// </summary>
+    const int CardOrder = Depth.Ship + 12;
 
     /// <summary>From a pick-up to the middle of its card, in world units.</summary>
     const float CardDistance = 2;
@@ -45,12 +48,12 @@ public static class Pickups
         var root = new Node("Pickup") { Tag = Tags.Powerup, Layer = Layers.Pickups };
         var look = root.AddChild("Look");
         var rays = look.AddSprite("Rays", Art.Items.PickupRays, Depth.Pickup - 1).Glowing(Palette.Gold).Scaled(1.35f);
-        rays.Playing(Motions.Spin(-25)).Node.AddParticles("Glitter", ItemEffects.Glitter, CardOrder - 1);
+        rays.Playing(Motions.Spin(-25)).Node.AddParticles("Glitter", ItemEffects.Glitter, Depth.Enemy - 11);
         var frame = look.AddSprite("Case", Art.Items.PickupUpgrade, Depth.Pickup);
         frame.Node.AddSprite("Ring", Art.Ships.PortalRing, 0).With(new Portal_CS()).Inactive();
         frame.Material.ShineWidth = 0.18f;
 
-        var prompt = root.Attach(Canvas.InWorld("Button", new Vector2(100), Depth.Ship + 10)).Scaled(1.3f / Canvas.WorldScale);
+        var prompt = root.Attach(Canvas.InWorld("Button", new Vector2(100), CardOrder + 2)).Scaled(1.3f / Canvas.WorldScale);
         AnimatorController[] looks =
         [
             new(Hovering(Art.Items.PickupWeapon, Palette.PlayerOne)),
@@ -100,6 +103,7 @@ public static class Pickups
             descriptionText = plate.AddProse("", 26, Anchor.Center).At(-6, -28).Sized(textWidth, 138),
             particle = card.AddParticles("Glitter", CardGlitter, CardOrder - 1).Inactive(),
             bob = side * 10,
+            distance = side * CardDistance,
             halfWidth = CardWidth / 2 / Canvas.WorldScale + 0.2f,
             halfHeight = CardHeight / 2 / Canvas.WorldScale,
         });

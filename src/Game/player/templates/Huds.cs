@@ -85,7 +85,8 @@ public static class Huds
     {
         var place = frame.AddRect("Boss").Sized(BossBarWidth, 24).At(Anchor.Bottom, 0, -16);
         var bar = place.AddRect("Health").Sized(BossBarWidth, 24).Inactive();
-        bar.AddPanel(Look.Plate, Look.Slant).Stretched(-10, -6).Tuned(plate => (plate.Edge, plate.EdgeWidth) = (Palette.Red, 2));
+        bar.AddPanel(Look.Plate, Look.Slant).Stretched(-10, -6).Tuned(plate => (plate.Edge, plate.EdgeWidth) = (Palette.Red, 2))
+            .Plated();
 
         var ticks = AddSegments(bar, BossTicks, BossBarWidth, Palette.Red, Color.Hex(0xFF7A9E));
         Array.ForEach(ticks, tick => tick.Inactive());
@@ -107,7 +108,7 @@ public static class Huds
         button.TakesSelection = false;
         button.Node.Add(new PauseButton_Mobile_CS
         {
-            _box = button.AddPanel(Color.White, Look.Slant).Stretched(),
+            _box = button.AddPanel(Color.White, Look.Slant).Stretched().Plated(),
             _text = button.AddLabel("II", size: 36).InBold().Stretched(),
         });
     }
@@ -119,7 +120,9 @@ public static class Huds
         Edge = Look.QuietEdge,
         EdgeWidth = 1.5f,
         Slant = 0.15f,
-    });
+    }).Plated();
+
+    static Panel Plated(this Panel panel) => panel.With(new HudPlate { plate = panel.Rect });
 
     static Panel AddTrack(Widget parent) =>
         parent.AddPanel(Track, Look.Slant).Tuned(track => (track.Edge, track.EdgeWidth) = (Palette.Ink, 2));

@@ -26,4 +26,7 @@ public static class StoryText
 
     /// <summary>A heading and its lines for each group of the credits follow.</summary>
     public const int FirstCredit = 960;
+
+    /// <summary>The studio of the logo, whose name stands under each of its roles in the credits.</summary>
+    public const int Studio = 970;
 }

@@ -147,9 +147,10 @@ static class GarageScreen
     {
         var card = garage.AddCard(Look.QuietEdge).Sized(GarageSlots.BoxWidth, 184).At(BoxesX, -202);
         card.AddProse(size: 23, align: Anchor.Center).Localized(GarageText.RestockNote).Sized(400, 70).At(0, 46);
+        // It never takes the focus, which is drawn in white, so it is neither filled nor written in white.
         var restock = card.AddImage(Art.Garage.ButtonOn).Sized(400, 72).At(0, -38).With(new Button { TakesSelection = false });
         restock.AddPrompt(Actions.Restock, 42).At(Anchor.Left, 26).UnlessPointing();
-        restock.AddText(GarageText.Restock, 26).Colored(Look.Highlight).Sized(176, 44).At(-36, 0);
+        restock.AddText(GarageText.Restock, 26).Sized(176, 44).At(-36, 0);
 
         var storage = garage.AddButton("Storage").Sized(436, 60).At(ShipX, FootY).Tuned(it => it.TakesSelection = false);
         storage.AddInkPanel(436, 60, Look.Edge);

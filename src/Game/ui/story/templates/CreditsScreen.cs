@@ -3,7 +3,8 @@ namespace DuskQuirion.Game;
 /// <summary>The credits: the sun rises over the harbour, below the band of space in which the ships fly home.</summary>
 public static class CreditsScreen
 {
-    const int Groups = 5;
+    /// <summary>The studio's roles, and last what the game is built with.</summary>
+    const int Groups = 5, StudioGroups = 4;
     const float BandAngle = -10.2f;
 
     static readonly Motion Sunrise = new Motion("Sunrise", 24).MoveY("Content/Dawn/Sun", Curve.Of(-190, 0).Eased(Ease.OutSine));
@@ -41,7 +42,8 @@ public static class CreditsScreen
             _second = AddCaption(strip, StoryText.Homecoming),
             _third = AddCaption(strip, StoryText.Thanks),
             _membersGroups =
-                [.. Enumerable.Range(0, Groups).Select(group => AddGroup(members, StoryText.FirstCredit + 2 * group))],
+                [.. Enumerable.Range(0, Groups).Select(group =>
+                    AddGroup(members, StoryText.FirstCredit + 2 * group, byStudio: group < StudioGroups))],
             _pressButton = prompt,
             _meteorWave = Meteors.Stream(MeteorWaveType.Random, velocity: new Vector2(-4.5f, 0.8f), gravity: 0)
                 .Tuned(stream => (stream._meteors, stream._pauseTime, stream._angleRandomness) = (12, 0.4f, 3)),
@@ -53,11 +55,18 @@ public static class CreditsScreen
 
     static UiRect AddCaption(Panel strip, int textId) => strip.AddText(textId, 38).Sized(1280, 56).Inactive().Rect;
 
-    static UiRect AddGroup(UiRect members, int headingId)
+    /// <summary>A heading over its lines; under a role, the name of the studio stands where a person's would.</summary>
+    static UiRect AddGroup(UiRect members, int headingId, bool byStudio)
     {
         var window = members.AddWindow(640, 204).Tuned(it => it.BlocksPointer = false).Inactive();
-        window.AddText(headingId, 40).Sized(520, 50).At(14, 68);
-        window.AddProse(size: 32, align: Anchor.Center).Localized(headingId + 1).Sized(530, 132).At(-6, -28);
+        window.AddText(headingId, 36).Sized(520, 44).At(16, 72);
+        if (byStudio)
+        {
+            window.AddText(StoryText.Studio, 32).Colored(Look.Highlight).Sized(520, 40).At(10, 32);
+            window.AddProse(size: 25, align: Anchor.Center).Localized(headingId + 1).Sized(540, 100).At(-6, -44);
+        }
+        else
+            window.AddProse(size: 23, align: Anchor.Center).Localized(headingId + 1).Sized(560, 140).At(-4, -26);
         return window.Rect;
     }
 }
