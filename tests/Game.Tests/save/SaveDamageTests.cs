@@ -192,7 +192,7 @@ public sealed class SaveDamageTests : IDisposable
     static Dictionary<string, string> Entries(string[] lines, string name)
     {
         var contents = new SaveContents();
-        Assert.True(contents.Load(lines).Whole, $"{name}: what was written does not read whole.");
+        Assert.True(contents.LoadDataFromBuffer(lines), $"{name}: what was written does not read whole.");
         return contents.Ints.Entries.Select(entry => (entry.Name, Value: $"{entry.Value}"))
             .Concat(contents.Floats.Entries.Select(entry => (entry.Name, Value: $"{entry.Value}")))
             .Concat(contents.Strings.Entries.Select(entry => ("string " + entry.Name, entry.Value)))
