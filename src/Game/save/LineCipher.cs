@@ -13,7 +13,7 @@ public sealed class LineCipher(string password, string iv)
     readonly byte[] _iv = Encoding.ASCII.GetBytes(iv);
 
     // The game writes nothing but whole letters: a line that decrypts to broken ones was damaged, and is no line of a save.
-    static readonly Encoding Letters = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+    readonly Encoding _letters = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     public static string BuildSetting(string name) =>
         typeof(LineCipher).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
@@ -21,7 +21,7 @@ public sealed class LineCipher(string password, string iv)
 
     public string Crypt(string line) => Convert.ToBase64String(_aes.EncryptCbc(Encoding.UTF8.GetBytes(line), _iv));
 
-    public string Decrypt(string line) => Letters.GetString(_aes.DecryptCbc(Convert.FromBase64String(line), _iv));
+    public string Decrypt(string line) => _letters.GetString(_aes.DecryptCbc(Convert.FromBase64String(line), _iv));
 
     // The key is PBKDF1 without a salt, extended from 20 to 32 bytes by one more hash.
     static Aes CreateAes(string password)
