@@ -4,7 +4,8 @@ namespace DuskQuirion.Game.Tests;
 
 /// <summary>
 /// A save of a player who has got somewhere, with the save before it whole beside it as the backup, damaged line by line in
-/// every way that a disk, a copy or a hand leaves a text. Each is played: loaded, saved at two changes of scene and at the end.
+/// every way that a disk, a copy or a hand leaves a text. Each is played: loaded, saved twice as two changes of scene save it,
+/// and at the end.
 /// Afterwards every entry that the backup held is there with the backup's value or the save's own, no other key is, the
 /// backup is still the one it was, and the player was told.
 /// </summary>
