@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace DuskQuirion.Engine;
 
@@ -14,12 +15,24 @@ public enum Reading
 
     /// <summary>It is there, but it could not be read to its end.</summary>
     Failed,
+
+    /// <summary>
+    /// It is no plain file (a pipe, a device, a link to one) or far larger than any that the game writes, and was not read
+    /// beyond the bound.
+    /// </summary>
+    Unfit,
 }
 
 /// <summary>Work on the data folder, which may be full, read-only or gone. A failure is logged and never thrown.</summary>
 public static class DataFiles
 {
     const string DraftEnding = ".tmp";
+
+    /// <summary>
+    /// The most that is read of a file. A save of the game takes a few kilobytes, and one with every key that a later version
+    /// might add still stays far below.
+    /// </summary>
+    public const int MostBytes = 16 << 20;
 
     /// <summary>
     /// What the system allows this user to do with a file. Only tests change it, once their world has started, since an
@@ -42,26 +55,79 @@ public static class DataFiles
     public static string[]? ReadLines(string path) => Read(path, out var lines) is Reading.Read or Reading.Missing ? lines : null;
 
     /// <param name="lines">The lines, or none unless the file was read.</param>
+    /// <remarks>
+    /// Only a plain file is read, and no more of it than <see cref="MostBytes"/>: a pipe with nobody at the other end, or a
+    /// link to a device that never ends, would keep the game at its start for good. Lines end at LF, CR or CR LF, and a mark
+    /// of the encoding at the start is no part of the first line.
+    /// </remarks>
     public static Reading Read(string path, out string[] lines)
     {
-        string[] read = [];
-        var outcome = Reading.Read;
+        lines = [];
         try
         {
             if (!File.Exists(path))
-                outcome = Reading.Missing;
-            else if (!Allows(path, FileAccess.Read))
+                return Reading.Missing;
+            if (!Allows(path, FileAccess.Read))
                 throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
-            else
-                read = File.ReadAllLines(path);
+            if (ReadBounded(path) is not { } bytes)
+            {
+                Log.Warning($"Cannot read {path}: it is no plain file, or larger than {MostBytes >> 20} MB.");
+                return Reading.Unfit;
+            }
+            lines = Lines(bytes);
+            return Reading.Read;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Cannot read {path}: {failure.Message}");
-            outcome = failure is UnauthorizedAccessException ? Reading.Refused : Reading.Failed;
+            return failure is UnauthorizedAccessException ? Reading.Refused : Reading.Failed;
         }
-        lines = read;
-        return outcome;
+    }
+
+    /// <returns>What the file holds, or null if it is no plain file or holds more than the bound.</returns>
+    static byte[]? ReadBounded(string path)
+    {
+        using var stream = OpenToRead(path);
+        if (!stream.CanSeek)
+            return null;
+
+        // A device tells a length of 0, and gives more than that.
+        var length = stream.Length;
+        var bytes = new MemoryStream();
+        var buffer = new byte[1 << 16];
+        for (int read; (read = stream.Read(buffer)) > 0;)
+        {
+            bytes.Write(buffer, 0, read);
+            if (bytes.Length > Math.Min(length, MostBytes))
+                return null;
+        }
+        return bytes.ToArray();
+    }
+
+    /// <summary>Opens a file without waiting for a writer, as a pipe would have the reader do.</summary>
+    static FileStream OpenToRead(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
+
+        var handle = new SafeFileHandle(Posix.open(path, OperatingSystem.IsLinux() ? Posix.LinuxNonBlocking : Posix.MacNonBlocking), ownsHandle: true);
+        if (!handle.IsInvalid)
+            return new FileStream(handle, FileAccess.Read, bufferSize: 0);
+
+        var error = Marshal.GetLastPInvokeError();
+        handle.Dispose();
+        throw error is Posix.NoPermission or Posix.AccessDenied
+            ? new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
+            : new IOException($"Cannot open it: error {error}");
+    }
+
+    static string[] Lines(byte[] bytes)
+    {
+        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        List<string> lines = [];
+        while (reader.ReadLine() is { } line)
+            lines.Add(line);
+        return [.. lines];
     }
 
     /// <summary>
@@ -217,6 +283,9 @@ public static class DataFiles
 
     static class Posix
     {
+        public const int LinuxNonBlocking = 0x800, MacNonBlocking = 0x4;
+        public const int NoPermission = 1, AccessDenied = 13;
+
         [DllImport("libc", SetLastError = true)]
         public static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 

@@ -28,5 +28,11 @@ public sealed record SaveNotice(SaveNotice.Kind What, string Path)
 
         /// <summary>The backup could not be read, and was kept under another name before a save could replace it.</summary>
         BackupSetAside,
+
+        /// <summary>
+        /// The file was damaged and kept under another name; the game goes on from the backup, with what could be trusted of
+        /// the file.
+        /// </summary>
+        MendedFromBackup,
     }
 }

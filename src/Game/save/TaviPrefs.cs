@@ -14,6 +14,9 @@ public static class TaviPrefs
     static string _outputToWrite = "";
     static bool _loadStarted, _onlineUnreadable, _unreadableFileInPlace, _localWriteForbidden, _writeFailureTold;
 
+    // Set when the game went on from a damaged save: nothing of this sitting takes the backup's place.
+    static bool _keepBackup;
+
     // The text of the last local save known to be good, and the one that the backup holds.
     static string? _lastGoodText, _backupText;
 
@@ -114,7 +117,8 @@ public static class TaviPrefs
         savedGame.Read(data =>
         {
             var contents = new SaveContents();
-            _onlineUnreadable = data is null || !contents.LoadDataFromBuffer(Encoding.ASCII.GetString(data).Split('\n'));
+            // A saved game that holds nothing yet is an empty store.
+            _onlineUnreadable = data is null || data.Length > 0 && !contents.LoadDataFromBuffer(Encoding.ASCII.GetString(data).Split('\n'));
             if (_onlineUnreadable)
                 LoadLocal();
             else
@@ -128,7 +132,12 @@ public static class TaviPrefs
         DataFiles.RemoveDrafts(BackupPath);
         var contents = new SaveContents();
         var reading = DataFiles.Read(LocalPath, out var lines);
-        var (entries, unreadable) = reading == Reading.Read ? contents.Load(lines) : default;
+        var read = reading == Reading.Read ? contents.Load(lines, Quitting) : default;
+
+        // The player asked to quit while a large file was read: nothing was loaded, so nothing will be saved.
+        if (Quitting())
+            return;
+
         switch (reading)
         {
             case Reading.Refused:
@@ -136,7 +145,7 @@ public static class TaviPrefs
                 _localWriteForbidden = true;
                 Tell(SaveNotice.Kind.Refused, LocalPath);
                 break;
-            case Reading.Read when IsWhole(lines) && unreadable == 0:
+            case Reading.Read when read.Whole && !CutShortOfBackup(contents):
                 _lastGoodText = string.Concat(lines.Select(line => line + "\n"));
                 if (!DataFiles.CanWrite(LocalPath))
                 {
@@ -145,17 +154,11 @@ public static class TaviPrefs
                 }
                 CheckBackup();
                 break;
-            case Reading.Read when entries > 0:
-                // The game goes on with what could be read, and the file as it was stays for whoever can mend it.
-                SetAside(SaveNotice.Kind.PartlyRead);
-                CheckBackup();
-                break;
             case Reading.Missing:
                 contents = LoadBackup() ?? contents;
                 break;
             default:
-                SetAside(SaveNotice.Kind.SetAside);
-                contents = LoadBackup() ?? new SaveContents();
+                contents = LoadDamaged(contents, read.Read);
                 break;
         }
 
@@ -168,22 +171,61 @@ public static class TaviPrefs
         FinishLoad(contents);
     }
 
-    static void SetAside(SaveNotice.Kind told)
+    /// <summary>
+    /// A save that is not whole, in any way, is kept aside as it is, and the game goes on from the backup, the save before it.
+    /// What could be trusted of the damaged save is newer, and is taken over the backup's values. The backup stays as it is
+    /// until the next start, when a save that is read whole may take its place.
+    /// </summary>
+    /// <param name="trusted">The entries of the damaged save that could be trusted.</param>
+    static SaveContents LoadDamaged(SaveContents trusted, int entries)
     {
-        if (DataFiles.MoveAside(LocalPath) is { } aside)
-            Tell(told, aside);
-        else
-        {
-            _unreadableFileInPlace = true;
+        _keepBackup = true;
+        var aside = DataFiles.MoveAside(LocalPath);
+        _unreadableFileInPlace = aside is null;
+        if (_unreadableFileInPlace)
             Tell(SaveNotice.Kind.StuckInPlace, LocalPath);
+
+        if (WholeBackup() is (SaveContents backup, string text))
+        {
+            _lastGoodText = _backupText = text;
+            if (aside is null)
+                Tell(SaveNotice.Kind.FromBackup, BackupPath);
+            else if (entries > 0)
+                Tell(SaveNotice.Kind.MendedFromBackup, aside);
+            else
+            {
+                Tell(SaveNotice.Kind.SetAside, aside);
+                Tell(SaveNotice.Kind.FromBackup, BackupPath);
+            }
+            backup.TakeOver(trusted);
+            return backup;
         }
+
+        if (aside is not null)
+            Tell(entries > 0 ? SaveNotice.Kind.PartlyRead : SaveNotice.Kind.SetAside, aside);
+        return trusted;
     }
+
+    /// <summary>
+    /// Whether the save lacks the last strings of the backup, as a file cut between two of them does: the string table comes
+    /// last and has no end marker, and the game never takes away a string.
+    /// </summary>
+    static bool CutShortOfBackup(SaveContents contents)
+    {
+        var backup = new SaveContents();
+        if (DataFiles.Read(BackupPath, out var lines) != Reading.Read || !backup.LoadDataFromBuffer(lines))
+            return false;
+
+        var names = contents.Strings.Entries.Select(entry => entry.Name).ToList();
+        var before = backup.Strings.Entries.Select(entry => entry.Name).ToList();
+        return names.Count < before.Count && before.Take(names.Count).SequenceEqual(names);
+    }
+
+    /// <summary>Whether the player asked the game to end, which it must do at once even while it starts.</summary>
+    static bool Quitting() => Device.Current.QuitRequested;
 
     /// <summary>The room that a save of these contents takes, and a little more for what a run adds.</summary>
     static long SizeOf(SaveContents contents) => 2 * (long)contents.Write().Length;
-
-    /// <summary>An empty file is what a write cut short leaves, never a save: even an empty store writes its three markers.</summary>
-    static bool IsWhole(string[] lines) => lines.Any(line => line != "");
 
     static SaveContents? LoadBackup()
     {
@@ -203,10 +245,10 @@ public static class TaviPrefs
     {
         var contents = new SaveContents();
         var reading = DataFiles.Read(BackupPath, out var lines);
-        if (reading == Reading.Read && IsWhole(lines) && contents.LoadDataFromBuffer(lines))
+        if (reading == Reading.Read && contents.LoadDataFromBuffer(lines))
             return (contents, string.Concat(lines.Select(line => line + "\n")));
 
-        if (reading == Reading.Read && DataFiles.MoveAside(BackupPath) is { } aside)
+        if (reading is Reading.Read or Reading.Unfit && DataFiles.MoveAside(BackupPath) is { } aside)
             Tell(SaveNotice.Kind.BackupSetAside, aside);
         return null;
     }
@@ -248,7 +290,7 @@ public static class TaviPrefs
         }
 
         // The save before this one stays as the backup, unless nothing changed since then.
-        if (_lastGoodText is { } previous && previous != _outputToWrite && previous != _backupText &&
+        if (!_keepBackup && _lastGoodText is { } previous && previous != _outputToWrite && previous != _backupText &&
             DataFiles.Replace(BackupPath, previous))
             _backupText = previous;
 

@@ -184,6 +184,21 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void AQuitAskedForAsTheSaveLoadsEndsTheLoadAndSavesNothing()
+    {
+        Sitting(() => Coins = 5);
+        var before = File.ReadAllBytes(SavePath);
+        Sitting(() =>
+        {
+            Device.Current.Quit();
+            TaviPrefs.Load();
+            Assert.False(TaviPrefs.Prepared);
+        });
+        Assert.Equal(before, File.ReadAllBytes(SavePath));
+        Sitting(() => Assert.Equal(5, Coins));
+    }
+
+    [Fact]
     public void AWriteThatIsCutShortOrFailsLeavesTheOldSaveAndNoDraft()
     {
         Sitting(() => Coins = 5);

@@ -111,6 +111,7 @@ public sealed partial class TextTests
             [SaveNotice.Kind.PartlyRead, SaveNotice.Kind.BackupSetAside], [SaveNotice.Kind.SetAside, SaveNotice.Kind.FromBackup],
             [SaveNotice.Kind.SetAside, SaveNotice.Kind.BackupSetAside], [SaveNotice.Kind.StuckInPlace, SaveNotice.Kind.BackupSetAside],
             [SaveNotice.Kind.Refused], [SaveNotice.Kind.ReadOnly, SaveNotice.Kind.BackupSetAside], [SaveNotice.Kind.WriteFailed],
+            [SaveNotice.Kind.MendedFromBackup, SaveNotice.Kind.WriteFailed],
         ];
         foreach (var told in onTheMenu)
         {

@@ -48,6 +48,7 @@ public sealed class SaveNotice_CS : BaseLocalizer_CS
         SaveNotice.Kind.ReadOnly => MenuText.SaveReadOnly,
         SaveNotice.Kind.PartlyRead => MenuText.SavePartlyRead,
         SaveNotice.Kind.BackupSetAside => MenuText.SaveBackupSetAside,
+        SaveNotice.Kind.MendedFromBackup => MenuText.SaveMendedFromBackup,
         _ => MenuText.SaveNotWritten,
     });
 }

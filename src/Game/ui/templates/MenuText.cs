@@ -24,4 +24,5 @@ public static class MenuText
 
     public const int SaveSetAside = 1100, SaveStuck = 1101, SaveFromBackup = 1102, SaveRefused = 1103, SaveReadOnly = 1104;
     public const int SaveNotWritten = 1105, SavePartlyRead = 1106, SaveBackupSetAside = 1107;
+    public const int SaveMendedFromBackup = 1109;
 }
