@@ -14,6 +14,10 @@ public class GoldenReplayTests
     {
         var tape = Tape.Load(Path.Combine(AppContext.BaseDirectory, Golden));
 
+        // Without the state beside each check, a failure could name no more than the frame.
+        Assert.True(tape.Entries.Count(entry => entry.Kind == TapeEntry.Kinds.State)
+            == tape.Entries.Count(entry => entry.Kind == TapeEntry.Kinds.Check), $"{Golden} lacks the state of its checks.");
+
         PlaybackReport report;
         try
         {

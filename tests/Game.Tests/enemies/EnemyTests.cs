@@ -97,11 +97,17 @@ public class EnemyTests
     public void EveryPathStandsStillInAPauseAndGoesAsFarInLongFramesAsInShortOnes()
     {
         var frame = Time.FrameLength;
-        var (steady, paused) = Flights(seconds => Frames(seconds, frame));
-        var (hasty, _) = Flights(seconds => Frames(seconds, 2 * frame));
+        var (steady, paused) = Flights(seconds => Frames(seconds, frame), pause: 0.6f);
+        var (unpaused, _) = Flights(seconds => Frames(seconds, frame), pause: 0);
+        var (hasty, _) = Flights(seconds => Frames(seconds, 2 * frame), pause: 0.6f);
+
+        Assert.All(paused, path => Assert.Equal(path.Before, path.After));
+
+        // Nor does the pause change the way on: a weave or a clock that ran through it would come out of it elsewhere.
+        Assert.All(steady.Zip(unpaused), pair => Assert.True(Vector2.Distance(pair.First.Place, pair.Second.Place) < 0.01f,
+            $"{pair.First.Name} flew on to {pair.First.Place} after a pause, and to {pair.Second.Place} without one"));
 
         // A path that turns or changes its pace at a moment can be a frame behind: a fifteenth of a second at speed 2.
-        Assert.All(paused, path => Assert.Equal(path.Before, path.After));
         Assert.All(steady.Zip(hasty), pair => Assert.True(Vector2.Distance(pair.First.Place, pair.Second.Place) < 0.25f,
             $"{pair.First.Name} flew to {pair.First.Place} in frames of 1/30 s and to {pair.Second.Place} in frames of 1/15 s"));
 
@@ -111,15 +117,16 @@ public class EnemyTests
                 GameLoop.Frame(length, null);
         }
 
-        // Each path flies for a second, waits out a pause of half a second, and flies on.
-        static (List<(string Name, Vector2 Place)>, List<(string Name, Vector2 Before, Vector2 After)>) Flights(Action<float> run)
+        // Each path flies for a little more than a second, waits out a pause, and flies on as long again.
+        static (List<(string Name, Vector2 Place)>, List<(string Name, Vector2 Before, Vector2 After)>) Flights(
+            Action<float> run, float pause)
         {
             using var game = Headless.Level();
             var flying = Fly(Paths);
             run(1.2f);
             var before = flying.ConvertAll(path => path.Node.Position);
             Time.Hold(game, held: true);
-            run(0.6f);
+            run(pause);
             var paused = flying.Select((path, index) => (path.GetType().Name, before[index], path.Node.Position)).ToList();
             Time.Hold(game, held: false);
             run(1.2f);

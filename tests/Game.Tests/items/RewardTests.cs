@@ -176,8 +176,12 @@ public sealed class RewardTests
         Assert.Equal([Upgrades.LuckyDice], data.powerups.Concat(data.helpers).SelectMany(tier => tier.powerup).Except(seen));
     }
 
+    /// <summary>
+    /// Each reward tried in a search leaves a line in the log, and the search ends with the one offered. One that may be had
+    /// again, where the search would start, is taken at once and leaves none.
+    /// </summary>
     [Fact]
-    public void EveryRewardTriedLeavesALineInTheLogAndTheLastOfEachChoiceNamesWhatIsOffered()
+    public void EveryRewardTriedLeavesALineInTheLogAndTheLastOfEachSearchNamesWhatIsOffered()
     {
         using var game = Headless.Level();
         List<string> tries = [];
@@ -186,20 +190,32 @@ public sealed class RewardTests
         string[] entries = [.. new[] { data.powerups, data.helpers }.SelectMany(group => group.SelectMany((tier, rarity) =>
             tier.powerup.Select(item => $"obj = {item.Node.Name}, multiple = {item.canBeMultiple} rarity = {rarity}, found = ")))];
 
-        var refused = 0;
+        var (refused, atOnce) = (0, 0);
         for (var boss = 0; boss < 60; boss++)
         {
             tries.Clear();
-            var offered = game.OfferRewards().ConvertAll(pickup => pickup.item!.Node.Name);
+            var offered = game.OfferRewards().ConvertAll(pickup => pickup.item!);
             Assert.All(tries, line => Assert.Contains(entries, entry => line == entry + "True" || line == entry + "False"));
-            Assert.Equal(offered, tries.Where(line => line.EndsWith("True")).Select(line => line[6..line.IndexOf(", multiple")]));
-            Assert.EndsWith("True", tries[^1]);
-            refused += tries.Count - offered.Count;
+            var found = tries.Where(line => line.EndsWith("True")).Select(line => line[6..line.IndexOf(", multiple")]).ToList();
+            Assert.True(tries.Count == 0 || tries[^1].EndsWith("True"), tries.LastOrDefault());
+
+            // What no search found was taken at once.
+            foreach (var item in offered)
+            {
+                if (found.FirstOrDefault() == item.Node.Name)
+                    found.RemoveAt(0);
+                else
+                    Assert.True(item.canBeMultiple, $"{item.Node.Name} is offered with no line in the log");
+            }
+            Assert.Empty(found);
+            refused += tries.Count(line => line.EndsWith("False"));
+            atOnce += offered.Count - tries.Count(line => line.EndsWith("True"));
             Scenes.FindAll<CollectiblePowerUp_CS>().ForEach(pickup => pickup.Node.DestroyNow());
         }
 
-        // The second choice cannot be the first one's, so some tries are turned down.
+        // The second choice cannot be the first one's, so some tries are turned down; and some that may come again are met.
         Assert.InRange(refused, 1, int.MaxValue);
+        Assert.InRange(atOnce, 1, int.MaxValue);
     }
 
     [Fact]

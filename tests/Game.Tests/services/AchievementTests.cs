@@ -5,6 +5,7 @@ public class AchievementTests
     static IEnumerable<Achievement> Earned => Enum.GetValues<Achievement>().Where(Achievements_CS.IsEarned);
 
     [Theory]
+    [InlineData(0, true, 0, new[] { Achievement.FuryRoad })]
     [InlineData(3, false, 8, new[] { Achievement.Genocide, Achievement.InsaneMaster })]
     [InlineData(6, true, 9, new[] { Achievement.TheQuirion, Achievement.FightDarkness })]
     [InlineData(7, false, 0, new[] { Achievement.InsaneMaster })]
@@ -41,6 +42,7 @@ public class AchievementTests
     [InlineData(Achievement.Weaponry, 2, 0.01f)]
     [InlineData(Achievement.FightDarkness, 10, 1)]
     [InlineData(Achievement.NeedyCustomer, 4, 1)]
+    [InlineData(Achievement.InsaneMaster, 1, 0.01f)]
     public void EachAchievementOfANumberIsEarnedAtItsBoundAndNotJustBelow(Achievement achievement, float bound, float below)
     {
         using var game = achievement == Achievement.NeedyCustomer
@@ -68,6 +70,11 @@ public class AchievementTests
                             new GarageCustomer(game, ControllerType.Keyboard, Scenes.Find<GarageScreen_CS>()!).Restock();
                     }
                     return;
+                case Achievement.InsaneMaster:
+                    // The share of its health that player one's ship has left when a boss falls.
+                    ship!.actualHealth = value * ship.maxHealth;
+                    Achievements_CS.UnlockBoss(99);
+                    return;
                 case Achievement.AttackMaster:
                     ship!.actualAttack = value;
                     break;
@@ -83,5 +90,21 @@ public class AchievementTests
             }
             Achievements_CS.OnCalculateStats();
         }
+    }
+
+    /// <summary>The chip slots that are open and those with a chip fitted, as the save has them when the game starts.</summary>
+    [Theory]
+    [InlineData(new[] { 2, 3 }, new[] { 0, 1, 2, 3 }, new[] { Achievement.CarFire, Achievement.FullUpgraded })]
+    [InlineData(new[] { 2 }, new[] { 0, 1, 2 }, new Achievement[0])]
+    [InlineData(new[] { 3 }, new[] { 1, 2, 3 }, new Achievement[0])]
+    public void TheStartEarnsWhatTheChipSlotsOfTheSaveAlreadyShow(int[] open, int[] fitted, Achievement[] earned)
+    {
+        using var game = Headless.Menu(prepare: run =>
+        {
+            Array.ForEach(open, run.dataManager.UnlockChipSlot);
+            foreach (var slot in fitted)
+                run.dataManager.SetChipLevelForIdx(slot, 1);
+        });
+        Assert.Equal(earned, Earned);
     }
 }

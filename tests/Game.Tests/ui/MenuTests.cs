@@ -131,6 +131,16 @@ public class MenuTests
         game.Presses(Key.Escape);
         Assert.True(Menu._playB.Button.IsSelected);
         Assert.Equal((1f, true), (records._android.Alpha, records._android.Interactable));
+
+        // A click turns the interface off until its window is open, and a deselection meanwhile leaves the button lit.
+        trophy.Select();
+        records.OnAchievementsClick();
+        records.OnDeselect(0);
+        game.Run(0.1f);
+        Assert.True(records.IsSelected);
+        Assert.NotEqual(Vector2.One, trophy.Node.LocalScale);
+        game.Run(0.5f);
+        Assert.True(records._achievements.IsOnFocus);
     }
 
     [Theory]

@@ -120,12 +120,17 @@ public sealed class PowerupSpawner_CS : Component
     static Item_CS ChooseItem(bool isHelper, int tierRoll, string[] remembered)
     {
         var (group, odds) = isHelper ? (data.helpers, HelperOdds) : (data.powerups, UpgradeOdds);
-        return new TierWalk<Item_CS>([.. group.Select(tier => tier.powerup)], odds.TierFor(tierRoll))
-            .First(item => !remembered.Contains(item.Node.Name) && (item.canBeMultiple || !manager.itemAlreadyPicked(item)),
-                TraceTry);
+        var walk = new TierWalk<Item_CS>([.. group.Select(tier => tier.powerup)], odds.TierFor(tierRoll));
+
+        // One that may be had again is taken where the walk starts, with no search and so no line in the log.
+        if (walk.Start is { canBeMultiple: true } start && !remembered.Contains(start.Node.Name))
+            return start;
+
+        return walk.First(
+            item => !remembered.Contains(item.Node.Name) && (item.canBeMultiple || !manager.itemAlreadyPicked(item)), TraceTry);
     }
 
-    /// <summary>A line in the log for each reward tried, to follow how the odds fall.</summary>
+    /// <summary>A line in the log for each reward tried in a search, to follow how the odds fall.</summary>
     static void TraceTry(Item_CS item, int tier, bool found) =>
         Log.Info($"obj = {item.Node.Name}, multiple = {item.canBeMultiple} rarity = {tier}, found = {found}");
 

@@ -13,6 +13,9 @@ public readonly struct TierWalk<T>(T[][] tiers, int firstTier)
         _ => [0, 1, 2],
     };
 
+    /// <summary>The entry that the walk starts from.</summary>
+    public T Start => Entry(firstTier, 0);
+
     /// <summary>The first entry that is acceptable. If none is, one of the last tier has to do.</summary>
     /// <param name="tried">Told of each entry tried, its tier, and whether the search ends there.</param>
     public T First(Func<T, bool> isAcceptable, Action<T, int, bool>? tried = null)
