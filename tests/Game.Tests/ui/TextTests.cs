@@ -257,6 +257,7 @@ public sealed partial class TextTests
         (LocalizationLanguages.ES, new(@"\bgolpes?\b", Words), "says golpe for a hit the ship takes, which is impacto"),
         (LocalizationLanguages.ES, new(@"\brep[oó]n", Words), "says reponer for renewing the offers, which is renovar"),
         (LocalizationLanguages.ES, new(@"\bmant(?:én|ienes)\b(?!\s+pulsad)", Words), "holds a key without mantén pulsado"),
+        (LocalizationLanguages.ES, new(@"\bdesliz(?:a|ar|ando)\b", Words), "says desliza for a swipe of the mouse, which is arrastra"),
         (LocalizationLanguages.GE, new(@"(?<!gedrückt\s)\bhalten\b", Words), "says a bare halten for gedrückt halten"),
         (LocalizationLanguages.RU, new(@"при\s+попадании(?!\s+по\b)", Words), "says a bare при попадании, which is a hit on the ship"),
         (LocalizationLanguages.CH,
