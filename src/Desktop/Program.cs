@@ -18,6 +18,17 @@ Log.Sink = (level, message) =>
     }
 };
 
+CommandLine commandLine;
+try
+{
+    commandLine = CommandLine.Of(args);
+}
+catch (CommandLineException mistake)
+{
+    Console.Error.WriteLine($"{mistake.Message}\n{CommandLine.Usage}");
+    return 2;
+}
+
 try
 {
     NativeHeap.ReturnLargeBlocks();
@@ -32,12 +43,21 @@ try
     if (signals.Received)
         return 0;
 
-    using var host = new DesktopHost(dataFolder, recording: args.SkipWhile(arg => arg != "--record").ElementAtOrDefault(1));
+    // Before the window, so that a file that cannot be written is said at once.
+    using var recording = commandLine.Recording is { } path ? CommandLine.OpenRecording(path) : null;
+
+    using var host = new DesktopHost(dataFolder, recording is null ? null : (recording, commandLine.Recording!));
     signals.Deliver(host.Quit);
     Boot.Start();
     WarmUp.Begin(typeof(GameLoop).Assembly, typeof(Boot).Assembly);
     host.Run();
     return 0;
+}
+catch (CommandLineException mistake)
+{
+    Console.Error.WriteLine(mistake.ShowsUsage ? $"{mistake.Message}\n{CommandLine.Usage}" : mistake.Message);
+    signals.EndAtOnce();
+    return 2;
 }
 catch (SurroundingsException lack)
 {

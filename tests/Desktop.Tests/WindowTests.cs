@@ -10,9 +10,11 @@ public sealed class WindowTests : IDisposable
 
     readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("dusk-quirion-");
     readonly List<Process> _started = [];
+    Process? _screen;
     string? _display;
 
     string DataFolder => Path.Combine(_home.FullName, "DuskQuirion");
+    string Save => Path.Combine(DataFolder, "dat.sav");
     string EventLog => Path.Combine(DataFolder, LocalAnalytics.FileName);
     string ScreenDump => Path.Combine(_home.FullName, "Xvfb_screen0");
 
@@ -59,6 +61,36 @@ public sealed class WindowTests : IDisposable
         Assert.Contains($"Seed {tape.Seed}\n", await news);
         Assert.Contains(tape.Entries, entry => entry is { Kind: TapeEntry.Kinds.Key, Button: (int)Key.Enter, Down: true });
         Assert.Contains(tape.Entries, entry => entry is { Kind: TapeEntry.Kinds.Check, Frame: Tape.CheckInterval });
+    }
+
+    [LinuxFact]
+    public async Task WhenTheDisplayGoesAwayInALevelTheGameSavesTheCoinsThatTheLevelEarned()
+    {
+        // A player who has been through the lesson, whose first run is a level of the story.
+        await StartScreen();
+        WriteSave("INT", "TutorialDonesave01", "1", "moneysave01", "100", "FLOAT", "STRING");
+        var written = File.GetLastWriteTimeUtc(Save);
+        var game = StartGame();
+        var complaints = game.StandardError.ReadToEndAsync();
+        PressUntil(game, () => RunsStarted == 1, "Return");
+
+        // The way into the level saved. Firing along the way that the first enemies come wins their coins.
+        for (var clock = Stopwatch.StartNew(); File.GetLastWriteTimeUtc(Save) == written; await Task.Delay(200))
+            Assert.True(clock.Elapsed < Patience && !game.HasExited, "The level never saved as it began.");
+        var coinsAtStart = SavedInt("moneysave01");
+        // Return closes the controls map, which the first level of a start shows once it is loaded.
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromSeconds(45);)
+        {
+            Start("xdotool", "keyup", "space", "key", "Return", "keydown", "space").WaitForExit();
+            Start("xdotool", "key", "--delay", "300", "Up", "Up", "Down", "Down", "Down", "Down", "Up", "Up").WaitForExit();
+        }
+        Assert.False(game.HasExited, "The game ended in the level.");
+
+        _screen!.Kill();
+        await game.WaitForExitAsync().WaitAsync(Patience);
+        Assert.True(SavedInt("moneysave01") > coinsAtStart, $"The level's coins were lost: {coinsAtStart} saved at its start, and no more.");
+        Assert.Equal("The display went away; the game saved, and ended.", (await complaints).Trim());
+        Assert.Equal(1, game.ExitCode);
     }
 
     [LinuxTheory]
@@ -154,8 +186,8 @@ public sealed class WindowTests : IDisposable
 
     async Task StartScreen()
     {
-        var screen = Start("Xvfb", "-displayfd", "1", "-screen", "0", "960x540x24", "-fbdir", _home.FullName);
-        _display = $":{await screen.StandardOutput.ReadLineAsync()}";
+        _screen = Start("Xvfb", "-displayfd", "1", "-screen", "0", "960x540x24", "-fbdir", _home.FullName);
+        _display = $":{await _screen.StandardOutput.ReadLineAsync()}";
     }
 
     async Task ShowsSomething(Process game)
@@ -165,6 +197,20 @@ public sealed class WindowTests : IDisposable
             Assert.True(clock.Elapsed < Patience && !game.HasExited, "The game never showed anything.");
             await Task.Delay(200);
         }
+    }
+
+    void WriteSave(params string[] lines)
+    {
+        Directory.CreateDirectory(DataFolder);
+        File.WriteAllText(Save, string.Concat(lines.Select(line => DuskQuirion.Game.TaviPrefs.Crypt(line) + "\n")));
+    }
+
+    /// <returns>The whole number that the save holds under the name, 0 if it holds none.</returns>
+    int SavedInt(string name)
+    {
+        var lines = File.ReadAllLines(Save).Select(DuskQuirion.Game.TaviPrefs.Decrypt).ToList();
+        var at = lines.IndexOf(name, lines.IndexOf("INT"));
+        return at < 0 || at >= lines.IndexOf("FLOAT") ? 0 : int.Parse(lines[at + 1]);
     }
 
     static bool IsFree(string folder)
