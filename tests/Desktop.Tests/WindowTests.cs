@@ -93,6 +93,44 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(1, game.ExitCode);
     }
 
+    [LinuxFact]
+    public async Task ARecordingThatTheDiskCannotTakeStopsWithOneWarningAndTheGamePlaysOnAndSaves()
+    {
+        // A full disk, at the first check that the recorder writes out.
+        await StartScreen();
+        var game = StartGame(arguments: ["--record", "/dev/full"]);
+        var warning = await game.StandardError.ReadLineAsync().WaitAsync(Patience);
+        Assert.Matches("^Warning: The recording to /dev/full stopped, since it cannot be written: .*No space left on device", warning);
+        var complaints = game.StandardError.ReadToEndAsync();
+
+        await Task.Delay(TimeSpan.FromSeconds(2));
+        Assert.False(game.HasExited, "The game ended with its recording.");
+        await Start("kill", $"{game.Id}").WaitForExitAsync();
+        await game.WaitForExitAsync().WaitAsync(Patience);
+        Assert.Equal("", (await complaints).Trim());
+        Assert.Equal(0, game.ExitCode);
+        Assert.True(File.ReadAllLines(Save).Length > 3, "The game ended without its save.");
+    }
+
+    /// <param name="words">The arguments, parted by |.</param>
+    [LinuxTheory]
+    [InlineData("--frobnicate", "There is no option --frobnicate.", true)]
+    [InlineData("menu", "The game takes no menu.", true)]
+    [InlineData("--record", "--record needs the file to record to.", true)]
+    [InlineData("--record|~/gone/run.tape", "Cannot record to \"~/gone/run.tape\": there is no folder ~/gone.", false)]
+    [InlineData("--record|~", "Cannot record to \"~\": it is a folder.", false)]
+    [InlineData("--record|", "Cannot record to \"\": that is no name of a file.", false)]
+    public async Task WordsThatTheGameDoesNotTakeAreRefusedInALineBeforeTheWindow(string words, string says, bool withUsage)
+    {
+        var game = StartGame(arguments: [.. words.Split('|').Select(word => word.Replace("~", _home.FullName))]);
+        var complaint = await game.StandardError.ReadToEndAsync().WaitAsync(Patience);
+        await game.WaitForExitAsync();
+
+        string[] expected = withUsage ? [says, CommandLine.Usage] : [says.Replace("~", _home.FullName)];
+        Assert.Equal(expected, complaint.TrimEnd().Split('\n'));
+        Assert.Equal(2, game.ExitCode);
+    }
+
     [LinuxTheory]
     [InlineData("HUP")]
     [InlineData("QUIT")]
