@@ -36,7 +36,7 @@ try
     var dataFolder = UserSettings.MakeDataFolder();
 
     // Before anything is read, so that a second copy leaves the save to the first.
-    using var folderLock = DataFolderLock.Take(dataFolder) ??
+    using var folderLock = TakeFolder(dataFolder) ??
         throw new SurroundingsException($"{GameWindow.Title} is already running.", everywhere: true);
 
     // A signal that came while the program got ready spares the window.
@@ -69,4 +69,16 @@ catch (SurroundingsException lack)
     if (!OperatingSystem.IsLinux() || lack.Everywhere)
         Alert.Show(lack.Message);
     return 1;
+}
+
+static DataFolderLock? TakeFolder(string dataFolder)
+{
+    try
+    {
+        return DataFolderLock.Take(dataFolder);
+    }
+    catch (IOException unsure)
+    {
+        throw new SurroundingsException($"{unsure.Message} The game cannot be sure that it alone writes the save: make {dataFolder} writable.");
+    }
 }
