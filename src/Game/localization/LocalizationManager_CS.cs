@@ -147,16 +147,23 @@ public sealed class LocalizationManager_CS : SingleInstance<LocalizationManager_
         Scenes.FindAll<Canvas>().ForEach(canvas => canvas.LayOutNow());
     }
 
-    void SetPlatformLanguage() => ChangeLanguage(Device.Current.Language switch
-    {
-        "es" or "ca" or "eu" => LocalizationLanguages.ES,
-        "zh" => LocalizationLanguages.CH,
-        "fr" => LocalizationLanguages.FR,
-        "de" => LocalizationLanguages.GE,
-        "it" => LocalizationLanguages.IT,
-        "ru" => LocalizationLanguages.RU,
-        _ => LocalizationLanguages.EN,
-    });
+    /// <summary>The system's two-letter codes of the languages that the game speaks; it speaks English for any other.</summary>
+    public static readonly IReadOnlyDictionary<string, LocalizationLanguages> LanguageCodes =
+        new Dictionary<string, LocalizationLanguages>
+        {
+            ["en"] = LocalizationLanguages.EN,
+            ["it"] = LocalizationLanguages.IT,
+            ["es"] = LocalizationLanguages.ES,
+            ["ca"] = LocalizationLanguages.ES,
+            ["eu"] = LocalizationLanguages.ES,
+            ["fr"] = LocalizationLanguages.FR,
+            ["de"] = LocalizationLanguages.GE,
+            ["ru"] = LocalizationLanguages.RU,
+            ["zh"] = LocalizationLanguages.CH,
+        };
+
+    void SetPlatformLanguage() =>
+        ChangeLanguage(LanguageCodes.GetValueOrDefault(Device.Current.Language, LocalizationLanguages.EN));
 
     // A picture's file name begins with its id: "12_title".
     void LoadSpriteResources()
