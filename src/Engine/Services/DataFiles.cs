@@ -27,13 +27,28 @@ public static class DataFiles
     /// </summary>
     internal static Func<string, FileAccess, bool> Allows = AllowAll;
 
+    // The error numbers of a full disk: ENOSPC on Linux and on macOS, and Windows's two.
+    static readonly int[] DiskFull = [28, unchecked((int)0x80070070), unchecked((int)0x80070027)];
+
     // With the process's number, it names a draft that no other writer uses.
     static int _drafts;
+
+    // The folders where the last write failed since the disk was full.
+    static readonly HashSet<string> FullFolders = [];
 
     internal static void Reset()
     {
         Allows = AllowAll;
         _drafts = 0;
+        lock (FullFolders)
+            FullFolders.Clear();
+    }
+
+    /// <summary>Whether the last write beside the file failed since the disk was full, so that freeing space mends it.</summary>
+    public static bool IsFull(string path)
+    {
+        lock (FullFolders)
+            return FullFolders.Contains(FolderOf(path));
     }
 
     static bool AllowAll(string path, FileAccess access) => true;
@@ -104,7 +119,10 @@ public static class DataFiles
             File.Move(draft, path, overwrite: true);
         });
         if (replaced)
+        {
             FlushFolder(folder);
+            Written(path);
+        }
         else
             Try(draft, () => File.Delete(draft));
         return replaced;
@@ -133,6 +151,8 @@ public static class DataFiles
             stream.Flush(flushToDisk: true);
         });
         Try(draft, () => File.Delete(draft));
+        if (made)
+            Written(path);
         return made;
     }
 
@@ -146,7 +166,7 @@ public static class DataFiles
             return stream;
 
         stream.Dispose();
-        throw new IOException("No space left on device");
+        throw new IOException("No space left on device", DiskFull[0]);
     }
 
     /// <summary>
@@ -188,9 +208,22 @@ public static class DataFiles
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Cannot use {path}: {failure.Message}");
+            if (DiskFull.Contains(failure.HResult))
+            {
+                lock (FullFolders)
+                    FullFolders.Add(FolderOf(path));
+            }
             return false;
         }
     }
+
+    static void Written(string path)
+    {
+        lock (FullFolders)
+            FullFolders.Remove(FolderOf(path));
+    }
+
+    static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path)) ?? "";
 
     /// <summary>
     /// A rename is only written to the disk with the folder that holds it. Windows keeps its folders in a journal of its own.
