@@ -141,7 +141,7 @@ public sealed class WindowTests : IDisposable
         var complaints = game.StandardError.ReadToEndAsync();
         await ShowsSomething(game);
 
-        await Start("kill", $"-{signal}", $"{game.Id}").WaitForExitAsync();
+        await Send(game, signal);
         await game.WaitForExitAsync().WaitAsync(Patience);
         Assert.DoesNotMatch("(Error|Exception): ", await complaints);
         Assert.Equal(0, game.ExitCode);
@@ -159,7 +159,7 @@ public sealed class WindowTests : IDisposable
         // The backup cannot be written, and the game says so in a line, to a terminal that is no more.
         Directory.CreateDirectory(save + ".bak");
         var game = Path.Combine(AppContext.BaseDirectory, "DuskQuirion.dll");
-        var terminal = Start("script", ["--quiet", "--command", $"exec dotnet {game}", "/dev/null"], "");
+        var terminal = Start("script", ["--quiet", "--command", $"exec {string.Join(' ', Undeafened)} dotnet {game}", "/dev/null"], "");
         await ShowsSomething(terminal);
         terminal.Kill();
 
@@ -259,9 +259,26 @@ public sealed class WindowTests : IDisposable
 
     int ColorsOnScreen() => MemoryMarshal.Cast<byte, int>(File.ReadAllBytes(ScreenDump)).ToArray().Distinct().Count();
 
+    /// <summary>
+    /// Starts a program with the signals that end it at their defaults. A process inherits a signal that its parent ignores,
+    /// and the runtime leaves such a signal ignored: where the tests were started under nohup, or as a background job of a
+    /// script, the game would never hear the SIGHUP, SIGINT or SIGQUIT that a test sends it.
+    /// </summary>
+    static readonly string[] Undeafened = ["env", "--default-signal=HUP,INT,QUIT"];
+
     /// <inheritdoc cref="Start(string, string[], string)"/>
     Process StartGame(string settings = "", string[]? arguments = null) =>
-        Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "DuskQuirion.dll"), .. arguments ?? []], settings);
+        Start(Undeafened[0], [.. Undeafened[1..], "dotnet", Path.Combine(AppContext.BaseDirectory, "DuskQuirion.dll"), .. arguments ?? []], settings);
+
+    /// <summary>Sends the signal by its name, once it is sure that the game can hear it.</summary>
+    async Task Send(Process game, string signal)
+    {
+        var number = Array.IndexOf(["", "HUP", "INT", "QUIT"], signal);
+        var ignored = File.ReadLines($"/proc/{game.Id}/status").Single(line => line.StartsWith("SigIgn:"))["SigIgn:".Length..];
+        Assert.False(number > 0 && (Convert.ToUInt64(ignored.Trim(), 16) >> (number - 1) & 1) == 1,
+            $"The game was started with SIG{signal} ignored, and cannot hear it: {string.Join(' ', Undeafened)} did not set it back.");
+        await Start("kill", $"-{signal}", $"{game.Id}").WaitForExitAsync();
+    }
 
     Process Start(string program, params string[] arguments) => Start(program, arguments, "");
 

@@ -107,8 +107,10 @@ public static class DataFiles
     /// </summary>
     public static bool Replace(string path, string text)
     {
-        var folder = Path.GetDirectoryName(path)!;
-        var draft = NewDraft(path);
+        // A link stays, and the file that it leads to is replaced: a player may keep the save elsewhere.
+        var target = LinkedFile(path);
+        var folder = Path.GetDirectoryName(target)!;
+        var draft = NewDraft(target);
         var replaced = Try(path, () =>
         {
             using (var stream = OpenDraft(draft))
@@ -116,7 +118,7 @@ public static class DataFiles
                 stream.Write(Encoding.UTF8.GetBytes(text));
                 stream.Flush(flushToDisk: true);
             }
-            File.Move(draft, path, overwrite: true);
+            File.Move(draft, target, overwrite: true);
         });
         if (replaced)
         {
@@ -141,7 +143,7 @@ public static class DataFiles
             return false;
         }
 
-        var draft = NewDraft(path);
+        var draft = NewDraft(LinkedFile(path));
         var made = Try(path, () =>
         {
             using var stream = OpenDraft(draft);
@@ -154,6 +156,21 @@ public static class DataFiles
         if (made)
             Written(path);
         return made;
+    }
+
+    /// <returns>The file or folder that a link leads to, through every link, if it is there; else the path itself.</returns>
+    static string LinkedFile(string path)
+    {
+        try
+        {
+            return File.ResolveLinkTarget(path, returnFinalTarget: true) is { } target && Path.Exists(target.FullName)
+                ? target.FullName
+                : path;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return path;
+        }
     }
 
     static string NewDraft(string path) => $"{path}.{Environment.ProcessId}-{Interlocked.Increment(ref _drafts)}{DraftEnding}";
