@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using System.Text;
 using System.Xml.Serialization;
@@ -148,22 +149,18 @@ public sealed class LocalizationManager_CS : SingleInstance<LocalizationManager_
     }
 
     /// <summary>The system's two-letter codes of the languages that the game speaks; it speaks English for any other.</summary>
-    public static readonly IReadOnlyDictionary<string, LocalizationLanguages> LanguageCodes =
-        new Dictionary<string, LocalizationLanguages>
-        {
-            ["en"] = LocalizationLanguages.EN,
-            ["it"] = LocalizationLanguages.IT,
-            ["es"] = LocalizationLanguages.ES,
-            ["ca"] = LocalizationLanguages.ES,
-            ["eu"] = LocalizationLanguages.ES,
-            ["fr"] = LocalizationLanguages.FR,
-            ["de"] = LocalizationLanguages.GE,
-            ["ru"] = LocalizationLanguages.RU,
-            ["zh"] = LocalizationLanguages.CH,
-        };
+    public static readonly ImmutableArray<(string Code, LocalizationLanguages Language)> LanguageCodes =
+    [
+        ("en", LocalizationLanguages.EN), ("it", LocalizationLanguages.IT), ("es", LocalizationLanguages.ES),
+        ("ca", LocalizationLanguages.ES), ("eu", LocalizationLanguages.ES), ("fr", LocalizationLanguages.FR),
+        ("de", LocalizationLanguages.GE), ("ru", LocalizationLanguages.RU), ("zh", LocalizationLanguages.CH),
+    ];
 
-    void SetPlatformLanguage() =>
-        ChangeLanguage(LanguageCodes.GetValueOrDefault(Device.Current.Language, LocalizationLanguages.EN));
+    /// <returns>The language that the game speaks for the code, if it speaks one.</returns>
+    public static LocalizationLanguages? LanguageOf(string code) =>
+        LanguageCodes.Where(known => known.Code == code).Select(known => (LocalizationLanguages?)known.Language).FirstOrDefault();
+
+    void SetPlatformLanguage() => ChangeLanguage(LanguageOf(Device.Current.Language) ?? LocalizationLanguages.EN);
 
     // A picture's file name begins with its id: "12_title".
     void LoadSpriteResources()

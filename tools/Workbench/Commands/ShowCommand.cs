@@ -26,9 +26,9 @@ sealed class ShowCommand : ICommand
         var height = options.Number<int>("--height") ?? 1080;
         var means = options.Flag("--means");
         var language = options.Text("--language") ?? "en";
-        if (!LocalizationManager_CS.LanguageCodes.ContainsKey(language))
-            throw new UsageException(
-                $"There is no language {language}: the codes are {string.Join(", ", LocalizationManager_CS.LanguageCodes.Keys)}.");
+        if (LocalizationManager_CS.LanguageOf(language) is null)
+            throw new UsageException($"There is no language {language}: the codes are "
+                + $"{string.Join(", ", LocalizationManager_CS.LanguageCodes.Select(known => known.Code))}.");
         var width = (int)MathF.Round(height * Device.Aspect);
         var setup = new HeadlessOptions
         {
