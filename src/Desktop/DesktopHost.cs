@@ -21,7 +21,7 @@ sealed class DesktopHost : IDisposable
     readonly DrawList _drawList = new();
     readonly Device _device;
     readonly Recorder? _recorder;
-    bool _paused;
+    bool _paused, _ended;
 
     /// <param name="dataFolder">Where the save lies.</param>
     /// <param name="recording">A file to which the run is recorded, to be played back without a window, and its name.</param>
@@ -89,6 +89,10 @@ sealed class DesktopHost : IDisposable
     /// <summary>The last check goes on the tape first, then the game saves, and only then is the tape written.</summary>
     void End()
     {
+        // The display may go away as the window closes, after the game has ended.
+        if (_ended)
+            return;
+        _ended = true;
         _recorder?.CheckLast();
         GameLoop.Quit();
         _recorder?.Finish();
