@@ -70,7 +70,8 @@ public sealed class WindowTests : IDisposable
         await StartScreen();
         WriteSave("INT", "TutorialDonesave01", "1", "moneysave01", "100", "FLOAT", "STRING");
         var written = File.GetLastWriteTimeUtc(Save);
-        var game = StartGame();
+        var recording = Path.Combine(_home.FullName, "run.tape");
+        var game = StartGame(arguments: ["--record", recording]);
         var complaints = game.StandardError.ReadToEndAsync();
         PressUntil(game, () => RunsStarted == 1, "Return");
 
@@ -78,9 +79,13 @@ public sealed class WindowTests : IDisposable
         for (var clock = Stopwatch.StartNew(); File.GetLastWriteTimeUtc(Save) == written; await Task.Delay(200))
             Assert.True(clock.Elapsed < Patience && !game.HasExited, "The level never saved as it began.");
         var coinsAtStart = SavedInt("moneysave01");
-        // Return closes the controls map, which the first level of a start shows once it is loaded.
-        for (var clock = Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromSeconds(45);)
+
+        // Forty seconds of the game's time, which a busy machine takes longer to play. Return closes the controls map,
+        // which the first level of a start shows once it is loaded.
+        var levelBegan = Tape.LastCheckSoFar(recording);
+        for (var clock = Stopwatch.StartNew(); Tape.LastCheckSoFar(recording) < levelBegan + 4 * Tape.CheckInterval;)
         {
+            Assert.True(clock.Elapsed < Patience && !game.HasExited, "The level was never played for long.");
             Start("xdotool", "keyup", "space", "key", "Return", "keydown", "space").WaitForExit();
             Start("xdotool", "key", "--delay", "300", "Up", "Up", "Down", "Down", "Down", "Down", "Up", "Up").WaitForExit();
         }
