@@ -80,6 +80,12 @@ public partial class HeadlessHost
 
     static ReplayMismatch Mismatch(Tape tape, string? build, long frame, long lastMatch)
     {
+        // What the check was made of comes right after it.
+        var recorded = tape.Entries.Find(entry => entry.Kind == TapeEntry.Kinds.State && entry.Frame == frame).Text;
+        var what = recorded is null
+            ? $"At frame {frame} the state differs from the recording's, which holds only a digest of it and not the values. "
+            : $"At frame {frame}, {CheckHash.FirstDifference(recorded, CheckHash.Describe()) ?? "the digest differs"}. ";
+
         // Checks lie some frames apart: the run left the recording after the last one that agreed, by the first that differs.
         var where = lastMatch > 0
             ? $"between frame {lastMatch}, whose check still agreed, and frame {frame}, whose check differs"
@@ -87,10 +93,9 @@ public partial class HeadlessHost
         var message = build is null
             ? $"The run went another way {where}."
             : build != tape.Build
-            ? $"The recording was made by an older build of the game, which played differently: it no longer matches {where}. "
-              + "Record it again."
+            ? $"The recording was made by an older build of the game, which played differently: it no longer matches {where}."
             : $"The run went another way {where}, on the build that recorded it: something in the game does not follow from "
               + "the seed and the input alone.";
-        return new ReplayMismatch(message, frame, lastMatch);
+        return new ReplayMismatch(what + message, frame, lastMatch);
     }
 }

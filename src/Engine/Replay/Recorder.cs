@@ -7,7 +7,7 @@ public sealed class Recorder : IDisposable
 {
     readonly string _name;
     BinaryWriter? _writer;
-    TapeEntry? _lastEntry;
+    TapeEntry[] _lastChecks = [];
     long _lastCheck = -1;
     bool _ending, _finished;
 
@@ -72,7 +72,8 @@ public sealed class Recorder : IDisposable
         _finished = true;
         Write(writer =>
         {
-            _lastEntry?.Write(writer);
+            foreach (var entry in _lastChecks)
+                entry.Write(writer);
             TapeEnd.Write(writer);
             writer.Flush();
         });
@@ -89,7 +90,7 @@ public sealed class Recorder : IDisposable
 
         _ending = true;
         if (Time.Frame != _lastCheck)
-            _lastEntry = TapeEntry.OfCheck(Time.Frame, CheckHash.OfWorld());
+            _lastChecks = TheChecks();
     }
 
     /// <summary>Finishes the file, if that was not done.</summary>
@@ -105,13 +106,18 @@ public sealed class Recorder : IDisposable
     void CheckNow()
     {
         _lastCheck = Time.Frame;
-        var check = TapeEntry.OfCheck(Time.Frame, CheckHash.OfWorld());
+        var check = TheChecks();
         Write(writer =>
         {
-            check.Write(writer);
+            foreach (var entry in check)
+                entry.Write(writer);
             writer.Flush();
         });
     }
+
+    /// <summary>The check of the state after this frame, and what it was made of.</summary>
+    static TapeEntry[] TheChecks() =>
+        [TapeEntry.OfCheck(Time.Frame, CheckHash.OfWorld()), TapeEntry.OfState(Time.Frame, CheckHash.Describe())];
 
     /// <summary>A disk that is full or gone stops the recording, and the game plays on.</summary>
     void Write(Action<BinaryWriter> write)

@@ -254,8 +254,12 @@ public sealed class Tape
     }
 }
 
-/// <summary>One thing on a tape: a report of a device, a frame and its length, or a check of the state after a frame.</summary>
-public readonly record struct TapeEntry(TapeEntry.Kinds Kind, long Device = 0, int Code = 0, float X = 0, float Y = 0, ulong Hash = 0)
+/// <summary>
+/// One thing on a tape: a report of a device, a frame and its length, or a check of the state after a frame with the state
+/// itself.
+/// </summary>
+public readonly record struct TapeEntry(
+    TapeEntry.Kinds Kind, long Device = 0, int Code = 0, float X = 0, float Y = 0, ulong Hash = 0, string? Text = null)
 {
     public enum Kinds : byte
     {
@@ -273,6 +277,9 @@ public readonly record struct TapeEntry(TapeEntry.Kinds Kind, long Device = 0, i
 
         /// <summary>The close of the tape: see <see cref="TapeEnd"/>.</summary>
         End,
+
+        /// <summary>What a check's digest was made of (<see cref="CheckHash.Describe"/>), to name what differs.</summary>
+        State,
     }
 
     /// <summary>The length of a frame, in seconds.</summary>
@@ -295,6 +302,8 @@ public readonly record struct TapeEntry(TapeEntry.Kinds Kind, long Device = 0, i
     public static TapeEntry OfFrame(float length) => new(Kinds.Frame, X: length);
 
     public static TapeEntry OfCheck(long frame, ulong hash) => new(Kinds.Check, Device: frame, Hash: hash);
+
+    public static TapeEntry OfState(long frame, string description) => new(Kinds.State, Device: frame, Text: description);
 
     internal void Write(BinaryWriter writer)
     {
@@ -328,6 +337,10 @@ public readonly record struct TapeEntry(TapeEntry.Kinds Kind, long Device = 0, i
                 writer.Write(Device);
                 writer.Write(Hash);
                 break;
+            case Kinds.State:
+                writer.Write(Device);
+                writer.Write(Text ?? "");
+                break;
         }
     }
 
@@ -349,6 +362,7 @@ public readonly record struct TapeEntry(TapeEntry.Kinds Kind, long Device = 0, i
             Kinds.PadAxis => new(kind, Device: reader.ReadByte(), Code: reader.ReadByte(), X: reader.ReadSingle()),
             Kinds.Plug or Kinds.Unplug => new(kind, Device: reader.ReadByte()),
             Kinds.Check => OfCheck(reader.ReadInt64(), reader.ReadUInt64()),
+            Kinds.State => OfState(reader.ReadInt64(), reader.ReadString()),
             _ => throw new FormatException($"an entry of unknown kind {tag}"),
         };
     }

@@ -65,6 +65,26 @@ public sealed class LocalizationManager_CS : SingleInstance<LocalizationManager_
     /// <inheritdoc cref="Figure(long, LocalizationLanguages)"/>
     public string Figure(long value) => Figure(value, CurrentLanguage);
 
+    /// <summary>
+    /// A text set in capitals, as weapons and items are. Chinese has no capitals, and the Latin name in its texts keeps the
+    /// casing it has everywhere else in the game: Quirion, not QUIRION. Its markers and tags read as in every language.
+    /// </summary>
+    public string InCapitals(string text)
+    {
+        if (CurrentLanguage != LocalizationLanguages.CH)
+            return text.ToUpperInvariant();
+
+        var capitals = new StringBuilder(text.Length);
+        var inMarkup = false;
+        foreach (var character in text)
+        {
+            inMarkup |= character is '[' or '<';
+            capitals.Append(inMarkup ? char.ToUpperInvariant(character) : character);
+            inMarkup &= character is not (']' or '>');
+        }
+        return capitals.ToString();
+    }
+
     public string GetTextTranslation(int idx)
     {
         if (_localizationTextsDic.TryGetValue(idx, out var text))

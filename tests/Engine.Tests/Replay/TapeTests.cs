@@ -39,6 +39,11 @@ public sealed class TapeTests : IDisposable
         var mismatch = Assert.Throws<ReplayMismatch>(() => host.Play(tape, build == ThisBuild ? ThisBuild : "a newer build"));
         Assert.Equal(frame, mismatch.Frame);
         Assert.Contains(says.Replace("an older build", "older build"), mismatch.Message);
+
+        // First of all it names what differs: the chance that the ship drew from, and the ship where it still flies.
+        Assert.Matches($@"^At frame {frame}, the game's chance: [0-9]+ in the recording, [0-9]+ now[;.] ", mismatch.Message);
+        if (fromFrame < 60)
+            Assert.Matches(@"; Ship: x -?[0-9.]+ in the recording, -?[0-9.]+ now\. ", mismatch.Message);
     }
 
     // Else a recording made in one checkout would tell another, or the machine running the tests, that an older build made it.

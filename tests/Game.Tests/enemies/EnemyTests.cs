@@ -68,28 +68,70 @@ public class EnemyTests
         Assert.NotEmpty(Scenes.FindAll<EnemyBullet_CS>());
     }
 
+    /// <summary>One of each kind of path.</summary>
+    static EnemyMovement[] Paths =>
+    [
+        new Sinusoide_Enemy_CS { _velocity = 2, _amplitude = 2, _omega = 3 },
+        new Kamikaze_Enemy_CS { _precision = 1 },
+        new RandomOnScreen_Enemy_CS { _baseVelocity = 1 },
+        new RandomY_Enemy_CS { _velocity = 2 },
+        new Curve_Enemy_CS { _startAngle = 100, _angleForUpdate = 40, _velocity = 2, _fromTop = true },
+        new Coward_Enemy_CS { _endPositionView = 0.5f, _duration = 2, _delay = 2 },
+        new RectAngle_Enemy_CS { _startAngle = -90, _time = 0.5f, _curveAplitude = 2, _curveVelocity = 2, _exitTime = 4 },
+        new Accelleration_Enemy_CS { _stop = true, _decelerationTIme = 0.5f, _stopTime = 0.5f, _accelleration = 200 },
+        new AlternateY_Enemy_CS { _velocity = 2, _Y_Velocity = 2, _topRange = new(0.9f), _bottomRange = new(0.1f) },
+        new Linear_Enemy_CS { _direction = new(-2.1f, 0.4f) },
+    ];
+
     [Fact]
     public void EveryPathBringsItsEnemyToTheLeft()
     {
-        EnemyMovement[] paths =
-        [
-            new Sinusoide_Enemy_CS { _velocity = 2, _amplitude = 2, _omega = 3 },
-            new Kamikaze_Enemy_CS { _precision = 1 },
-            new RandomOnScreen_Enemy_CS { _baseVelocity = 1 },
-            new RandomY_Enemy_CS { _velocity = 2 },
-            new Curve_Enemy_CS { _startAngle = 100, _angleForUpdate = 40, _velocity = 2, _fromTop = true },
-            new Coward_Enemy_CS { _endPositionView = 0.5f, _duration = 2, _delay = 2 },
-            new RectAngle_Enemy_CS { _startAngle = -90, _time = 0.5f, _curveAplitude = 2, _curveVelocity = 2, _exitTime = 4 },
-            new Accelleration_Enemy_CS { _stop = true, _decelerationTIme = 0.5f, _stopTime = 0.5f, _accelleration = 200 },
-            new AlternateY_Enemy_CS { _velocity = 2, _Y_Velocity = 2, _topRange = new(0.9f), _bottomRange = new(0.1f) },
-        ];
         using var game = Headless.Level();
-        var flying = paths.Select(path => Place(SmallEnemies.A3(pool: 0)).Node.Add(path)).ToList();
-
-        flying.ForEach(path => path.Move());
+        var flying = Fly(Paths);
         game.Run(2.5f);
 
         Assert.All(flying, path => Assert.InRange(path.Node.X, -6, Ahead.X - 1));
+    }
+
+    [Fact]
+    public void EveryPathStandsStillInAPauseAndGoesAsFarInLongFramesAsInShortOnes()
+    {
+        var frame = Time.FrameLength;
+        var (steady, paused) = Flights(seconds => Frames(seconds, frame));
+        var (hasty, _) = Flights(seconds => Frames(seconds, 2 * frame));
+
+        // A path that turns or changes its pace at a moment can be a frame behind: a fifteenth of a second at speed 2.
+        Assert.All(paused, path => Assert.Equal(path.Before, path.After));
+        Assert.All(steady.Zip(hasty), pair => Assert.True(Vector2.Distance(pair.First.Place, pair.Second.Place) < 0.25f,
+            $"{pair.First.Name} flew to {pair.First.Place} in frames of 1/30 s and to {pair.Second.Place} in frames of 1/15 s"));
+
+        static void Frames(float seconds, float length)
+        {
+            for (var step = 0; step < MathF.Round(seconds / length); step++)
+                GameLoop.Frame(length, null);
+        }
+
+        // Each path flies for a second, waits out a pause of half a second, and flies on.
+        static (List<(string Name, Vector2 Place)>, List<(string Name, Vector2 Before, Vector2 After)>) Flights(Action<float> run)
+        {
+            using var game = Headless.Level();
+            var flying = Fly(Paths);
+            run(1.2f);
+            var before = flying.ConvertAll(path => path.Node.Position);
+            Time.Hold(game, held: true);
+            run(0.6f);
+            var paused = flying.Select((path, index) => (path.GetType().Name, before[index], path.Node.Position)).ToList();
+            Time.Hold(game, held: false);
+            run(1.2f);
+            return (flying.ConvertAll(path => (path.GetType().Name, path.Node.Position)), paused);
+        }
+    }
+
+    static List<EnemyMovement> Fly(EnemyMovement[] paths)
+    {
+        var flying = paths.Select(path => Place(SmallEnemies.A3(pool: 0)).Node.Add(path)).ToList();
+        flying.ForEach(path => path.Move());
+        return flying;
     }
 
     [Fact]

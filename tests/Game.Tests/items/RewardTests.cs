@@ -149,6 +149,32 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void EveryRewardTriedLeavesALineInTheLogAndTheLastOfEachChoiceNamesWhatIsOffered()
+    {
+        using var game = Headless.Level();
+        List<string> tries = [];
+        Log.Sink += (_, line) => tries.AddRange(line.StartsWith("obj = ") ? [line] : []);
+        var data = GameManager_cs.Instance.dataManager.powerupData;
+        string[] entries = [.. new[] { data.powerups, data.helpers }.SelectMany(group => group.SelectMany((tier, rarity) =>
+            tier.powerup.Select(item => $"obj = {item.Node.Name}, multiple = {item.canBeMultiple} rarity = {rarity}, found = ")))];
+
+        var refused = 0;
+        for (var boss = 0; boss < 60; boss++)
+        {
+            tries.Clear();
+            var offered = game.OfferRewards().ConvertAll(pickup => pickup.item!.Node.Name);
+            Assert.All(tries, line => Assert.Contains(entries, entry => line == entry + "True" || line == entry + "False"));
+            Assert.Equal(offered, tries.Where(line => line.EndsWith("True")).Select(line => line[6..line.IndexOf(", multiple")]));
+            Assert.EndsWith("True", tries[^1]);
+            refused += tries.Count - offered.Count;
+            Scenes.FindAll<CollectiblePowerUp_CS>().ForEach(pickup => pickup.Node.DestroyNow());
+        }
+
+        // The second choice cannot be the first one's, so some tries are turned down.
+        Assert.InRange(refused, 1, int.MaxValue);
+    }
+
+    [Fact]
     public void AWalkFromALongTierGoesRoundAShortOne()
     {
         using var game = Headless.Bare();

@@ -52,7 +52,7 @@ public sealed class LocalizationTests
 
         // The system names Escape in English whatever the layout: its legend is the language's.
         LocalizationManager_CS.Instance.ChangeLanguage(LocalizationLanguages.GE);
-        Assert.Equal(("UMSCHALT DRÜCKEN", "ESC"), (launch.Text, Legend(pause)));
+        Assert.Equal(("UMSCHALTTASTE DRÜCKEN", "ESC"), (launch.Text, Legend(pause)));
     }
 
     /// <summary>What is written on the one letter key of a picture, which must show it.</summary>

@@ -79,6 +79,76 @@ public class MenuTests
         game.RunUntil(() => Scenes.Find<MainMenu_CS>() is not null);
     }
 
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void The_record_buttons_fade_in_two_seconds_into_the_menu_whether_its_opening_plays_or_not(bool skipped)
+    {
+        using var game = Headless.InScene(BuildScene.CarSelect);
+        var start = Time.Now;
+        if (skipped)
+            game.Press(Actions.AnyButton);
+        var records = Scenes.Find<MobileAchievementsButton_CS>()!._android;
+
+        game.RunUntil(() => Time.Now - start >= 1.9);
+        Assert.Equal((0f, false), (records.Alpha, records.Interactable));
+        game.RunUntil(() => Time.Now - start >= 2.5);
+        Assert.InRange(records.Alpha, 0.2f, 0.8f);
+        game.RunUntil(() => Time.Now - start >= 3.1);
+        Assert.Equal((1f, true), (records.Alpha, records.Interactable));
+    }
+
+    [Fact]
+    public void A_record_button_lit_again_keeps_its_pulse_cancel_ticks_and_the_choice_of_solo_or_coop_keeps_them_shown()
+    {
+        using var game = Headless.Menu();
+        game.PlugGamepad();
+        game.Run(3);
+        var records = Scenes.Find<MobileAchievementsButton_CS>()!;
+        var trophy = records._androidAchievements;
+        trophy.Select();
+        game.Run(0.3f);
+        var scale = trophy.Node.LocalScale;
+        records.OnSelect(0);
+        Assert.Equal(scale, trophy.Node.LocalScale);
+        Assert.NotEqual(Vector2.One, scale);
+
+        List<AudioClip> heard = [];
+        var mixer = Device.Current.Sound;
+        Device.Current.Sound = command =>
+        {
+            heard.AddRange(command.Clip is { } clip && command.Action is MixerAction.PlayOneShot or MixerAction.Play ? [clip] : []);
+            mixer?.Invoke(command);
+        };
+        game.Press(Key.Escape);
+        Assert.True(records._playButton.IsSelected);
+        Assert.Equal([Sfx.Interface.Navigate], heard);
+        Assert.Equal(Vector2.One, trophy.Node.LocalScale);
+
+        game.Presses(Key.Enter);
+        Assert.True(Menu._gameModePanel.IsOnFocus);
+        game.Run(0.5f);
+        Assert.Equal((1f, true), (records._android.Alpha, records._android.Interactable));
+        game.Presses(Key.Escape);
+        Assert.True(Menu._playB.Button.IsSelected);
+        Assert.Equal((1f, true), (records._android.Alpha, records._android.Interactable));
+    }
+
+    [Theory]
+    [InlineData(0, 1), InlineData(1, 0)]
+    public void The_controls_map_shows_the_device_of_whichever_player_used_one_last(int first, int last)
+    {
+        using var game = Headless.Level(coop: true);
+        game.Press(Key.P);
+        Pause.ControlsClicked(play: false);
+        var pictures = Pause._controls.Node.Get<DeviceSwitch>();
+        foreach (var player in (int[])[first, last, first, last])
+        {
+            game.Press(Actions.Fire, player: player);
+            var pad = Input.Players[player].Gamepad is not null;
+            Assert.Equal((pad, !pad), (pictures.ForController!.Active, pictures.ForKeyboard!.Active));
+        }
+    }
+
     [Fact]
     public void Graphics_choices_survive_passing_their_row_and_fall_back_if_nobody_confirms()
     {
@@ -89,6 +159,28 @@ public class MenuTests
         game.Run(6);
         Assert.Equal((1920, true), (Device.Current.Resolution.Width, Data.VHS_Effect));
         Assert.True(Options._graphicsButton.IsSelected);
+    }
+
+    [Fact]
+    public void The_graphics_countdown_reads_five_down_to_nought_and_gives_up_six_seconds_after_it_opened()
+    {
+        using var game = Headless.Level().Presses(Key.P, Key.Down, Key.Down, Key.Enter, Key.Enter, Key.Right);
+        var confirm = Options._graphicsMenu._graphicConfirm;
+        game.Press(Key.Escape);
+        var opened = Time.UnscaledNow - Time.FrameLength;
+        Assert.True(confirm.IsOnFocus);
+
+        List<string> counted = [];
+        while (confirm.IsOnFocus)
+        {
+            var digits = new string([.. confirm._timeText.Text.Where(char.IsDigit)]);
+            if (counted.LastOrDefault() != digits)
+                counted.Add(digits);
+            game.Frames();
+        }
+        Assert.Equal(["5", "4", "3", "2", "1", "0"], counted);
+        Assert.InRange(Time.UnscaledNow - opened, 5.9, 6.1);
+        Assert.Equal(1920, Device.Current.Resolution.Width);
     }
 
     [Fact]

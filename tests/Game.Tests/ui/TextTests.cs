@@ -45,6 +45,7 @@ public sealed partial class TextTests
                 if (!NumbersOf(text, language).SequenceEqual(NumbersOf(row.Element("EN")!.Value, LocalizationLanguages.EN)))
                     _faults.Add($"{cell} states the numbers {string.Join(' ', NumbersOf(text, language))}");
                 CheckPercents(cell, text, language);
+                CheckWording(cell, text, language, row.Element("EN")!.Value);
                 foreach (var character in text.EnumerateRunes().Where(character => !Rune.IsControl(character)))
                 {
                     if (!Typeface.Has(character))
@@ -260,6 +261,58 @@ public sealed partial class TextTests
     [GeneratedRegex(@"\d+(\s*)%")]
     private static partial Regex Percent();
 
+    const RegexOptions Words = RegexOptions.IgnoreCase | RegexOptions.CultureInvariant | RegexOptions.Singleline;
+
+    /// <summary>A character of Chinese, or its punctuation.</summary>
+    const string Chinese = @"[\p{IsCJKUnifiedIdeographs}\p{IsCJKSymbolsandPunctuation}\p{IsHalfwidthandFullwidthForms}]";
+
+    /// <summary>What the rules of wording forbid in the texts of a language, each as a pattern that finds the slip.</summary>
+    static readonly (LocalizationLanguages? Language, Regex Slip, string Rule)[] Forbidden =
+    [
+        (LocalizationLanguages.FR, new(@"(?<![\u00A0\u202F!?])[!?:;]|«(?![\u00A0\u202F])|(?<![\u00A0\u202F])»"),
+            "wants a no-break space before ! ? : ; and inside « »"),
+        (null, new(@"\.\.\."), "writes three dots for the one character …"),
+        (LocalizationLanguages.CH, new("(?<!…)…(?!…)"), "writes … for ……"),
+        (null, new(@"(?<![\w\-−])-\d"), "writes a negative figure with a hyphen for the minus sign −"),
+        (LocalizationLanguages.IT, new(@"\bscorr(?:i|ere|endo)\b", Words), "says scorri for a swipe of the mouse, which is trascina"),
+        (LocalizationLanguages.IT, new(@"\btieni\b(?!\s+premut)", Words), "holds a key without tieni premuto"),
+        (LocalizationLanguages.ES, new(@"(?<!cadencia de )\btiros?\b", Words), "says tiro for a shot, which is disparo"),
+        (LocalizationLanguages.ES, new(@"\bgolpes?\b", Words), "says golpe for a hit the ship takes, which is impacto"),
+        (LocalizationLanguages.ES, new(@"\brep[oó]n", Words), "says reponer for renewing the offers, which is renovar"),
+        (LocalizationLanguages.ES, new(@"\bmant(?:én|ienes)\b(?!\s+pulsad)", Words), "holds a key without mantén pulsado"),
+        (LocalizationLanguages.GE, new(@"(?<!gedrückt\s)\bhalten\b", Words), "says a bare halten for gedrückt halten"),
+        (LocalizationLanguages.RU, new(@"при\s+попадании(?!\s+по\b)", Words), "says a bare при попадании, which is a hit on the ship"),
+        (LocalizationLanguages.CH,
+            new($@"\p{{IsCJKUnifiedIdeographs}}\[FILE]|\[FILE]\p{{IsCJKUnifiedIdeographs}}|{Chinese} +(?!\[FILE])[A-Za-z0-9\[]|(?<!\[FILE)[A-Za-z0-9\]] +{Chinese}"),
+            "sets a space between its characters and a Latin word or figure, or none around a file path"),
+        (LocalizationLanguages.RU, new(@"^(?=.*[.!?…]).*(?<![\w-])(?:в|во|с|со|к|ко|у|о|об|на|по|от|до|за|из|не) ", Words),
+            "leaves a short preposition or не of its running text unbound to the next word"),
+    ];
+
+    /// <summary>What the texts of a language must say wherever the English says the thing.</summary>
+    static readonly (Regex English, LocalizationLanguages Language, Regex Word, string Rule)[] OneWord =
+    [
+        (new(@"\bhoming\b", Words), LocalizationLanguages.GE, new("lenkrakete", Words), "names a homing rocket otherwise than Lenkrakete"),
+        (new(@"dark mode.*[.!?…]", Words), LocalizationLanguages.GE, new("„Finsternis“", Words),
+            "means dark mode in a sentence without its title in quotes, „Finsternis“"),
+        (new(@"\brestock", Words), LocalizationLanguages.ES, new(@"\b(?:renov|renuev)", Words), "restocks otherwise than renovar"),
+    ];
+
+    void CheckWording(string where, string text, LocalizationLanguages language, string english)
+    {
+        var plain = Tag().Replace(text, "");
+        foreach (var (_, slip, rule) in Forbidden.Where(rule => rule.Language is null || rule.Language == language))
+        {
+            if (slip.Match(plain) is { Success: true } found)
+                _faults.Add($"{where} {rule}: “{found.Value}” in {plain}");
+        }
+        foreach (var (_, _, word, rule) in OneWord.Where(rule => rule.Language == language && rule.English.IsMatch(english)))
+        {
+            if (!word.IsMatch(plain))
+                _faults.Add($"{where} {rule}: {plain}");
+        }
+    }
+
     void Play(Headless game, float seconds)
     {
         Watch(game);
@@ -304,6 +357,8 @@ public sealed partial class TextTests
             if (IsSharpSAmongCapitals(label.Text))
                 _faults.Add($"writes ß among capitals: {label.Text}");
             CheckPercents("a label", label.Text, LocalizationManager_CS.Instance.CurrentLanguage);
+            if (LocalizationManager_CS.Instance.CurrentLanguage == LocalizationLanguages.CH && label.Text.Contains("QUIRION", StringComparison.Ordinal))
+                _faults.Add($"sets the Latin name in capitals among Chinese: {label.Text}");
         }
     }
 

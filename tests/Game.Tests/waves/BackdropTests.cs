@@ -66,6 +66,31 @@ public class BackdropTests
         Assert.All(clouds, cloud => Assert.Equal(-2.5f, cloud.Node.Y));
     }
 
+    [Theory]
+    [InlineData(nameof(Backdrops.BurningFields), "ReaperStar", 3, 8, 4, 7.5f)]
+    [InlineData(nameof(Backdrops.EclipsedCity), "ShadowBall", 4, 17, 13, 21)]
+    public void TheBossesSkiesSendTheirStonesAndBallsAtTheirOwnPace(
+        string place, string sent, float firstLeast, float firstMost, float least, float most)
+    {
+        using var game = Headless.Managed();
+        Show(game, Catalogue.Get<BackGroundCluster_CS>($"{nameof(Backdrops)}.{place}"));
+        var sky = Scenes.Find<BackdropVolley>()!.Node;
+        var start = Time.Now;
+        HashSet<int> seen = [];
+        List<double> times = [];
+        for (var frame = 0; frame < 240 * Time.FrameRate; frame++)
+        {
+            game.Frames();
+            foreach (var node in sky.Children.Where(node => node.Name.StartsWith(sent) && seen.Add(node.Id)))
+                times.Add(Time.Now - start);
+        }
+
+        var slack = 2 * Time.FrameLength;
+        Assert.InRange(times[0], firstLeast, firstMost + slack);
+        Assert.InRange(times.Count, (240 - firstMost) / most, 240 / least + 1);
+        Assert.All(times.Zip(times.Skip(1), (before, after) => after - before), gap => Assert.InRange(gap, least - slack, most + slack));
+    }
+
     [Fact]
     public void SpeedLinesEndWhenStopped()
     {

@@ -273,6 +273,25 @@ public class GunTests
     }
 
     [Theory]
+    [InlineData("BlastingRocket")]
+    [InlineData("CorruptingRocket")]
+    public void AShortLivedRocketThatMeetsNothingEndsItsFlightAtThreeSeconds(string gun)
+    {
+        using var range = new FiringRange(gun);
+        Catalogue.Get<Projectile_CS>($"{nameof(PlayerShots)}.{gun}")._velocity = 0.5f;
+        range.Gun.Fire();
+        range.Game.Run(2.9f);
+        var rocket = Assert.Single(FiringRange.Shots);
+        Assert.True(rocket._hitArea!.Enabled);
+
+        range.Game.Run(0.2f);
+        if (rocket is BlastingRocketProjectile_CS blasting)
+            Assert.True(blasting._warhead.HasGoneOff);
+        else
+            Assert.False(rocket.Node.Active);
+    }
+
+    [Theory]
     [InlineData("CorruptingRocket", 0f)]
     [InlineData("Rocket", 0.5f)]
     public void ARocketOutOfSightIsPutAwayOnceItsLeewayIsOver(string gun, float leeway)

@@ -58,7 +58,8 @@ public sealed class Item_CS : Component
         Tell(module => module.SetPlayer(n));
     }
 
-    static string Translated(int textId) => LocalizationManager_CS.Instance.GetTextTranslation(textId).ToUpperInvariant();
+    static string Translated(int textId) =>
+        LocalizationManager_CS.Instance.InCapitals(LocalizationManager_CS.Instance.GetTextTranslation(textId));
 
     /// <summary>Adds in single precision, module by module.</summary>
     float Add(Func<ItemModule_CS, float> answer) => modules.Aggregate(0f, (sum, module) => sum + answer(module));

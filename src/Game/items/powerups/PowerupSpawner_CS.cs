@@ -121,8 +121,13 @@ public sealed class PowerupSpawner_CS : Component
     {
         var (group, odds) = isHelper ? (data.helpers, HelperOdds) : (data.powerups, UpgradeOdds);
         return new TierWalk<Item_CS>([.. group.Select(tier => tier.powerup)], odds.TierFor(tierRoll))
-            .First(item => !remembered.Contains(item.Node.Name) && (item.canBeMultiple || !manager.itemAlreadyPicked(item)));
+            .First(item => !remembered.Contains(item.Node.Name) && (item.canBeMultiple || !manager.itemAlreadyPicked(item)),
+                TraceTry);
     }
+
+    /// <summary>A line in the log for each reward tried, to follow how the odds fall.</summary>
+    static void TraceTry(Item_CS item, int tier, bool found) =>
+        Log.Info($"obj = {item.Node.Name}, multiple = {item.canBeMultiple} rarity = {tier}, found = {found}");
 
     static Weapon_CS ChooseWeapon() =>
         new TierWalk<Weapon_CS>([.. data.weapons.Select(tier => tier.weapon)], WeaponOdds.TierFor(Roll()))

@@ -14,14 +14,18 @@ public readonly struct TierWalk<T>(T[][] tiers, int firstTier)
     };
 
     /// <summary>The first entry that is acceptable. If none is, one of the last tier has to do.</summary>
-    public T First(Func<T, bool> isAcceptable)
+    /// <param name="tried">Told of each entry tried, its tier, and whether the search ends there.</param>
+    public T First(Func<T, bool> isAcceptable, Action<T, int, bool>? tried = null)
     {
         foreach (var tier in Order)
         {
             for (var step = 0; step < tiers[tier].Length; step++)
             {
-                if (isAcceptable(Entry(tier, step)))
-                    return Entry(tier, step);
+                var entry = Entry(tier, step);
+                var found = isAcceptable(entry);
+                tried?.Invoke(entry, tier, found);
+                if (found)
+                    return entry;
             }
         }
         return Entry(Order[^1], 0);

@@ -1,6 +1,9 @@
 namespace DuskQuirion.Game;
 
-/// <summary>The two small buttons beside the menu's row. They show only while the highlight is in that row.</summary>
+/// <summary>
+/// The two small buttons beside the menu's row. They come two seconds after the menu, and show while the highlight is on one
+/// of the big buttons or on them.
+/// </summary>
 public sealed class MobileAchievementsButton_CS : Component
 {
     const float AppearAfter = 2, FadeSeconds = 0.3f;
@@ -11,9 +14,10 @@ public sealed class MobileAchievementsButton_CS : Component
     public required Button _androidAchievements, _androidLeaderboard;
     public required LeaderboardPanel_CS _achievements, _leaderboard;
 
+    readonly bool[] _selected = new bool[2];
     bool _initialized;
 
-    public bool IsSelected => _androidAchievements.IsSelected || _androidLeaderboard.IsSelected;
+    public bool IsSelected => _selected[0] || _selected[1];
 
     static EventSystem _eventSystem => GUI_Manager_CS.Instance.EventSystem;
 
@@ -21,21 +25,37 @@ public sealed class MobileAchievementsButton_CS : Component
 
     public void OnLeaderboardClick() => StartRoutine(ClickRoutine(_leaderboard, _androidLeaderboard));
 
+    /// <summary>A button that is already lit keeps its pulse where it is.</summary>
     public void OnSelect(int id)
     {
-        OnDeselect(id);
-        ButtonOf(id).Node.ScaleTo(1.1f, 0.2f).Forever(LoopType.Yoyo);
+        if (_selected[id])
+            return;
+
+        _selected[id] = true;
+        var node = ButtonOf(id).Node;
+        node.KillTweens();
+        node.LocalScale = Vector2.One;
+        node.ScaleTo(1.1f, 0.2f).Forever(LoopType.Yoyo);
         SoundManager_cs.Instance.UiNavigate();
         _mainMenu.OnMobileAchievementsButtonSelect();
     }
 
+    /// <summary>While a click opens its screen the interface is off, and the button that was clicked stays lit.</summary>
     public void OnDeselect(int id)
     {
+        if (!_selected[id] || !_eventSystem.Enabled)
+            return;
+
+        _selected[id] = false;
         ButtonOf(id).Node.KillTweens();
         ButtonOf(id).Node.LocalScale = Vector2.One;
     }
 
-    public void OnCancel() => _playButton.Select();
+    public void OnCancel()
+    {
+        _playButton.Select();
+        SoundManager_cs.Instance.UiNavigate();
+    }
 
     public void FadeIn() => Fade(shown: true);
 
@@ -52,10 +72,10 @@ public sealed class MobileAchievementsButton_CS : Component
         if (!_initialized || _eventSystem.Selected is not { } selected)
             return;
 
-        // The choice of solo or co-op has the same kind of button, but it is not in the row.
-        var inRow = selected.Node.IsWithin(Node);
-        if (inRow != _android.Interactable)
-            Fade(inRow);
+        // The big buttons of the choice of solo or co-op count as well: the two are still at hand from there.
+        var shown = selected.Node.Find<MainMenuButton_CS>() is not null || selected == _androidAchievements || selected == _androidLeaderboard;
+        if (shown != _android.Interactable)
+            Fade(shown);
     }
 
     Button ButtonOf(int id) => id == 0 ? _androidAchievements : _androidLeaderboard;
@@ -63,7 +83,6 @@ public sealed class MobileAchievementsButton_CS : Component
     IEnumerable<Wait> Appear()
     {
         yield return Wait.Seconds(AppearAfter);
-        yield return Wait.Until(() => _mainMenu._buttonsAnim.IsOpen);
         _android.ActivateCanvas(0);
         _android.FadeTo(1, 1);
         _initialized = true;

@@ -18,8 +18,7 @@ public static class HazardWaves
 
     /// <summary>The first level's own hazards, and those of the next two pools as it plays them.</summary>
     [Resource(WavesController_CS.FirstLevelHazardsFolder)]
-    public static Base_Wave_CS[] FirstLevel => field ??=
-        [.. First(Pool.InTheFirstLevel(0)), .. Second(Pool.InTheFirstLevel(1)), .. Third(Pool.InTheFirstLevel(2))];
+    public static Base_Wave_CS[] FirstLevel => field ??= FirstLevelOf(First, Second, Third);
 
     [Resource(Folder)]
     public static Base_Wave_CS[] Pool3 => field ??= [MissileBuoys(3), ProximityMines(3), CrossSentries(3)];

@@ -27,8 +27,7 @@ public static class SmallWaves
 
     /// <summary>The first level's own pool, and the next two as it plays them.</summary>
     [Resource(WavesController_CS.FirstLevelSmallWavesFolder)]
-    public static Base_Wave_CS[] FirstLevel => field ??=
-        [.. First(Pool.InTheFirstLevel(0)), .. Second(Pool.InTheFirstLevel(1)), .. Third(Pool.InTheFirstLevel(2))];
+    public static Base_Wave_CS[] FirstLevel => field ??= FirstLevelOf(First, Second, Third);
 
     [Resource(Folder)]
     public static Base_Wave_CS[] Pool3 => field ??=

@@ -87,6 +87,14 @@ public static class WaveBuilding
     }
 
     /// <summary>
+    /// The first level's own list of a kind of wave: its own pool and the next two, built again as it plays them. The builders
+    /// are those of pools 0, 1 and 2.
+    /// </summary>
+    public static Base_Wave_CS[] FirstLevelOf(
+        Func<Pool, Base_Wave_CS[]> first, Func<Pool, Base_Wave_CS[]> second, Func<Pool, Base_Wave_CS[]> third) =>
+        [.. first(Pool.InTheFirstLevel(0)), .. second(Pool.InTheFirstLevel(1)), .. third(Pool.InTheFirstLevel(2))];
+
+    /// <summary>
     /// A range of seconds between attacks, shortened by 7 % for each pool after 0. The first level's pool is met right after the
     /// lesson, by a pilot still finding the keys, and waits three times as long.
     /// </summary>

@@ -102,8 +102,8 @@ public abstract partial class Weapon_CS : Component
         SetAttack(att);
     }
 
-    public string GetName() => Text(_nameTranslationID).ToUpperInvariant();
-    public string GetDescription() => Text(_descTranslationID).ToUpperInvariant();
+    public string GetName() => LocalizationManager_CS.Instance.InCapitals(Text(_nameTranslationID));
+    public string GetDescription() => LocalizationManager_CS.Instance.InCapitals(Text(_descTranslationID));
     public int GetPlayerIndex() => _playerIdx;
     public Projectile_CS GetProjectile() => _projectile;
     public float GetDamage() => _damage;

@@ -3,11 +3,12 @@ namespace DuskQuirion.Game;
 /// <summary>
 /// A rocket that blows up on the first enemy, or when its fuse runs out. Only leaving the screen ends it quietly.
 /// </summary>
-public sealed class BlastingRocketProjectile_CS : HomingRocket
+public sealed class BlastingRocketProjectile_CS : StrikingRocket
 {
-    const float FuseSeconds = 3;
-
     public Warhead _warhead = null!;
+
+    /// <summary>Its fuse.</summary>
+    protected override float Life => 3;
 
     public override void updateStats(float attack)
     {
@@ -17,20 +18,7 @@ public sealed class BlastingRocketProjectile_CS : HomingRocket
 
     public override void DestroyProjectile() => LaunchAOE();
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        ExpireAfter(FuseSeconds);
-    }
-
-    protected override void OnContact(Collider other)
-    {
-        if (other.Tag != Tags.Enemy)
-            return;
-        Hurt(other, _damage);
-        RollLifeSteal(Node.Position);
-        LaunchAOE();
-    }
+    protected override void Struck(Collider enemy) => LaunchAOE();
 
     protected override void InstantiateCollision(CollisionType type) { }
 

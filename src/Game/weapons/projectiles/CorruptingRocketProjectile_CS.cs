@@ -1,16 +1,16 @@
 namespace DuskQuirion.Game;
 
 /// <summary>A short-lived rocket that flies on through shields and corrupts the first bare enemy that it meets.</summary>
-public sealed class CorruptingRocketProjectile_CS : HomingRocket
+public sealed class CorruptingRocketProjectile_CS : StrikingRocket
 {
-    const float Life = 3;
-
     /// <summary>The corruption's damage a second at an attack of 1, and its seconds.</summary>
     public required float baseCorruptionDamage, _duration;
 
     public LayerMask _mask = Layers.Targets;
 
     float corruptionDamage;
+
+    protected override float Life => 3;
 
     protected override float Leeway => 0;
 
@@ -20,24 +20,13 @@ public sealed class CorruptingRocketProjectile_CS : HomingRocket
         corruptionDamage = baseCorruptionDamage * attack;
     }
 
-    protected override void OnEnable()
+    protected override void Struck(Collider enemy)
     {
-        base.OnEnable();
-        ExpireAfter(Life);
-    }
-
-    protected override void OnContact(Collider other)
-    {
-        if (other.Tag != Tags.Enemy)
-            return;
-        Hurt(other, _damage);
-        RollLifeSteal(Node.Position);
-
-        if (IsShield(other))
+        if (IsShield(enemy))
         {
             InstantiateCollision(CollisionType.Green);
         }
-        else if (CorrodeEnemy_CS.On(other) is { } corrosion)
+        else if (CorrodeEnemy_CS.On(enemy) is { } corrosion)
         {
             corrosion.Corrode(corruptionDamage, _duration, _playerIdx, _mask, corruption: true);
             DestroyProjectile();
