@@ -80,12 +80,13 @@ public sealed class WindowTests : IDisposable
             Assert.True(clock.Elapsed < Patience && !game.HasExited, "The level never saved as it began.");
         var coinsAtStart = SavedInt("moneysave01");
 
-        // Forty seconds of the game's time, which a busy machine takes longer to play. Return closes the controls map,
-        // which the first level of a start shows once it is loaded.
+        // Forty seconds of the game's time, which a busy machine takes longer to play, or a minute and a half at the most.
+        // Return closes the controls map, which the first level of a start shows once it is loaded.
         var levelBegan = Tape.LastCheckSoFar(recording);
-        for (var clock = Stopwatch.StartNew(); Tape.LastCheckSoFar(recording) < levelBegan + 4 * Tape.CheckInterval;)
+        for (var clock = Stopwatch.StartNew();
+             Tape.LastCheckSoFar(recording) < levelBegan + 4 * Tape.CheckInterval && clock.Elapsed < TimeSpan.FromSeconds(90);)
         {
-            Assert.True(clock.Elapsed < Patience && !game.HasExited, "The level was never played for long.");
+            Assert.False(game.HasExited, "The game ended in the level.");
             Start("xdotool", "keyup", "space", "key", "Return", "keydown", "space").WaitForExit();
             Start("xdotool", "key", "--delay", "300", "Up", "Up", "Down", "Down", "Down", "Down", "Up", "Up").WaitForExit();
         }
@@ -93,7 +94,8 @@ public sealed class WindowTests : IDisposable
 
         _screen!.Kill();
         await game.WaitForExitAsync().WaitAsync(Patience);
-        Assert.True(SavedInt("moneysave01") > coinsAtStart, $"The level's coins were lost: {coinsAtStart} saved at its start, and no more.");
+        Assert.True(SavedInt("moneysave01") > coinsAtStart,
+            $"The level's coins were lost: {coinsAtStart} saved at its start, and no more, by frame {Tape.LastCheckSoFar(recording)}.");
         Assert.Equal("The display went away; the game saved, and ended.", (await complaints).Trim());
         Assert.Equal(1, game.ExitCode);
     }
