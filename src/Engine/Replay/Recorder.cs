@@ -188,9 +188,11 @@ public sealed class Recorder : IDisposable
         {
             try
             {
-                files[Path.GetFileName(path)] = File.ReadAllBytes(path);
+                // A pipe, a link to a device or a file far too large would keep the game at its start: the store reads none of
+                // them, and takes them for a save of nothing, as it does an empty file.
+                files[Path.GetFileName(path)] = DataFiles.ReadBounded(path) ?? [];
             }
-            catch (IOException)
+            catch (Exception unread) when (unread is IOException or UnauthorizedAccessException)
             {
                 // A file that another process holds open, such as a lock, is no part of the save.
             }

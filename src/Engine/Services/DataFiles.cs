@@ -100,7 +100,9 @@ public static class DataFiles
     }
 
     /// <returns>What the file holds, or null if it is no plain file or holds more than the bound.</returns>
-    static byte[]? ReadBounded(string path)
+    /// <exception cref="IOException">It cannot be read.</exception>
+    /// <exception cref="UnauthorizedAccessException">The system does not let this user open it.</exception>
+    public static byte[]? ReadBounded(string path)
     {
         using var stream = OpenToRead(path);
         if (!stream.CanSeek)

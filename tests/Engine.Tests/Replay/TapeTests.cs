@@ -147,6 +147,31 @@ public sealed class TapeTests : IDisposable
         Assert.Equal([-1, 300, 300, 599], seen);
     }
 
+    /// <summary>
+    /// A save that is no plain file, or far too large, keeps neither the recording nor the game at its start: it goes on the
+    /// tape as a save of nothing, which the store reads the same way.
+    /// </summary>
+    [Fact]
+    public async Task ASaveThatIsNoPlainFileIsRecordedAsEmptyWithoutWaitingForIt()
+    {
+        var data = Directory.CreateDirectory(Path.Combine(_folder, "data")).FullName;
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", Path.Combine(data, "dat.sav")))
+            mkfifo.WaitForExit();
+        File.CreateSymbolicLink(Path.Combine(data, "dat.sav.bak"), "/dev/zero");
+        using (var large = File.Create(Path.Combine(data, "dat.sav.damaged-1")))
+            large.SetLength(DataFiles.MostBytes + 1);
+        File.WriteAllText(Path.Combine(data, "dat.sav.damaged-2"), "kept");
+        using var host = new HeadlessHost(new HeadlessOptions { Seed = 42, DataFolder = data });
+
+        var begun = Task.Run(() => Recorder.Begin(TapePath, seed: 42, ThisBuild));
+        Assert.True(await Task.WhenAny(begun, Task.Delay(TimeSpan.FromSeconds(20))) == begun,
+            "The recording waits for a pipe, or reads a device without end.");
+        (await begun).Dispose();
+        var files = Tape.Load(TapePath).Files;
+        string[] names = ["dat.sav", "dat.sav.bak", "dat.sav.damaged-1", "dat.sav.damaged-2"];
+        Assert.Equal(["", "", "", "kept"], names.Select(name => System.Text.Encoding.ASCII.GetString(files[name])));
+    }
+
     /// <summary>What reaches the disk before it is full, as a share of the whole recording: nothing, some, or all but its close.</summary>
     [Theory]
     [InlineData(0.0)]
