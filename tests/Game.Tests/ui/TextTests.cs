@@ -321,7 +321,7 @@ public sealed partial class TextTests
     {
         foreach (var label in labels.Where(label => label.Node.ActiveInHierarchy && label.Text.Length > 0))
         {
-            var showsName = name is not null && (label.Text == name || label.Text.StartsWith(name + " Lv.", StringComparison.Ordinal));
+            var showsName = name is not null && (label.Text == name || label.Text.StartsWith(name + " " + GarageText.Of(GarageText.Level, ""), StringComparison.Ordinal));
             var heldToNeighbours = showsName || (label.LineCount == 1 && label.Node.Find<TextLocalizer_CS>() is not null);
             if (!label.IsReadable)
                 _faults.Add($"shrunk from {label.FontSize} to {label.ShownSize:0}: {label.Text}");

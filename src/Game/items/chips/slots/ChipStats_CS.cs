@@ -15,7 +15,7 @@ public class ChipStats_CS : Component
         if (slot is not { IsEquipped: true })
             return;
 
-        _chipName.Text = $"{slot.Name} Lv. {slot.Grade}";
+        _chipName.Text = $"{slot.Name} {GarageText.Of(GarageText.Level, $"{slot.Grade}")}";
         _chipDescription.Text = slot.Description;
         _health.Set(slot.Healt, ChipOffers.MaxPoints);
         _attack.Set(slot.Attack, ChipOffers.MaxPoints);
