@@ -225,7 +225,7 @@ public class MenuTests
         Assert.Contains("2 min 5 s", GameOver.stats.text1.Text);
         Assert.EndsWith(": 11", GameOver.stats.text1.Text);
         Assert.Equal(3, GameOver._bossesData.Count(poster => poster.slot._busted.Active));
-        Assert.Equal($"{BossTable.Entries[1].Coins}", GameOver._bossDescription.Text);
+        Assert.Equal(LocalizationManager_CS.Instance.Figure(BossTable.Entries[1].Coins), GameOver._bossDescription.Text);
 
         game.Presses(Key.Escape, Key.Enter);
         game.RunUntil(() => !level.Exists() && LevelManager_CS.Instance.Exists());

@@ -19,5 +19,5 @@ public sealed class CoinsHUD_CS : Component
 
     protected override void OnDestroy() => Data.onCoinsAdded -= UpdateCoins;
 
-    void UpdateCoins() => coinsText.Text = $"{Data.GetMoney()}";
+    void UpdateCoins() => coinsText.Text = LocalizationManager_CS.Instance.Figure(Data.GetMoney());
 }

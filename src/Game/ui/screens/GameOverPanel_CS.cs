@@ -59,7 +59,7 @@ public sealed class GameOverPanel_CS : Component
     public void SetDescription(int idx)
     {
         var boss = _bossesData[idx].Boss;
-        _bossDescription.Text = $"{boss.Coins}";
+        _bossDescription.Text = LocalizationManager_CS.Instance.Figure(boss.Coins);
         _bossName.Sprite = boss.Looks.bossName;
     }
 

@@ -23,5 +23,5 @@ public sealed class GameOverStats_CS : Component
     }
 
     static string Line(int textId, int number, string marker = LocalizationManager_CS.NUM) =>
-        LocalizationManager_CS.Instance.GetTextTranslation(textId).Replace(marker, $"{number}");
+        LocalizationManager_CS.Instance.GetTextTranslation(textId).Replace(marker, LocalizationManager_CS.Instance.Figure(number));
 }
