@@ -10,16 +10,29 @@ public static class ContentFolder
     /// <summary>The list of every file of the folder, which the build writes beside them.</summary>
     const string ListName = "files.txt";
 
-    /// <summary>Finds every file that the build put in the folder, so that none is found missing in the middle of play.</summary>
-    /// <exception cref="SurroundingsException">The first file that is not there.</exception>
-    public static void CheckAll()
+    /// <summary>
+    /// Finds every file that the build put in the folder, so that none is found missing, empty or no picture in the middle
+    /// of play. Only the length of each is looked at, and the first bytes of a picture.
+    /// </summary>
+    /// <exception cref="SurroundingsException">The first file that is not there, or not what it should be.</exception>
+    public static void CheckAll() => CheckAll(Root);
+
+    /// <param name="root">The content folder.</param>
+    internal static void CheckAll(string root)
     {
-        var list = Find(ListName);
+        var list = Path.Combine(root, ListName);
+        if (!File.Exists(list))
+            throw Missing(list);
         foreach (var file in File.ReadLines(list).Where(line => line != ""))
         {
-            var path = Path.GetFullPath(Path.Combine(Root, "..", file));
-            if (!File.Exists(path))
+            var path = Path.GetFullPath(Path.Combine(root, "..", file));
+            var found = new FileInfo(path);
+            if (!found.Exists)
                 throw Missing(path);
+            if (found.Length == 0)
+                throw Unfit(path, "is empty");
+            if (found.Extension == ".png" && !StartsWith(path, PngSignature))
+                throw Unfit(path, "is damaged");
         }
     }
 
@@ -38,5 +51,16 @@ public static class ContentFolder
         return !Directory.Exists(beside) && Directory.Exists(inApplication) ? inApplication : beside;
     }
 
-    static SurroundingsException Missing(string path) => new($"{path} is missing: install or build the game again.");
+    static ReadOnlySpan<byte> PngSignature => [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
+
+    static bool StartsWith(string path, ReadOnlySpan<byte> signature)
+    {
+        Span<byte> start = stackalloc byte[signature.Length];
+        using var file = File.OpenRead(path);
+        return file.ReadAtLeast(start, start.Length, throwOnEndOfStream: false) == start.Length && start.SequenceEqual(signature);
+    }
+
+    static SurroundingsException Missing(string path) => Unfit(path, "is missing");
+
+    static SurroundingsException Unfit(string path, string what) => new($"{path} {what}: install or build the game again.");
 }

@@ -21,11 +21,11 @@ sealed class DesktopHost : IDisposable
     readonly DrawList _drawList = new();
     readonly Device _device;
     readonly Recorder? _recorder;
-    bool _paused;
+    bool _paused, _ended;
 
     /// <param name="dataFolder">Where the save lies.</param>
-    /// <param name="recording">A file to which the run is recorded, to be played back without a window.</param>
-    public DesktopHost(string dataFolder, string? recording = null)
+    /// <param name="recording">A file to which the run is recorded, to be played back without a window, and its name.</param>
+    public DesktopHost(string dataFolder, (Stream File, string Name)? recording = null)
     {
         _device = new Device
         {
@@ -43,8 +43,15 @@ sealed class DesktopHost : IDisposable
 
         // What a player's log shows of the way that led to a fault.
         Scenes.Loaded += scene => Console.WriteLine($"Scene {scene.Id}");
-        if (recording is not null)
-            _recorder = Recorder.Begin(recording, seed, Tape.BuildOf(typeof(Game.Boot).Assembly));
+        if (recording is var (file, name))
+            _recorder = Recorder.Begin(file, name, seed, Tape.BuildOf(typeof(Game.Boot).Assembly));
+
+        // Xlib ends the process when the display goes away, as a session that closes or a server that crashes makes it.
+        XErrorTrap.OnConnectionLost(() =>
+        {
+            End();
+            Console.Error.WriteLine("The display went away; the game saved, and ended.");
+        });
     }
 
     /// <summary>Raised before every frame, after the events have been read: the place for a tool that watches the game.</summary>
@@ -64,8 +71,7 @@ sealed class DesktopHost : IDisposable
             BeforeFrame?.Invoke();
             RunFrame(length);
         }
-        _recorder?.Finish();
-        GameLoop.Quit();
+        End();
     }
 
     public void Dispose()
@@ -79,6 +85,18 @@ sealed class DesktopHost : IDisposable
 
     /// <summary>Lets the game save and end after the frame that runs, from any thread.</summary>
     public void Quit() => _device.Quit();
+
+    /// <summary>The last check goes on the tape first, then the game saves, and only then is the tape written.</summary>
+    void End()
+    {
+        // The display may go away as the window closes, after the game has ended.
+        if (_ended)
+            return;
+        _ended = true;
+        _recorder?.CheckLast();
+        GameLoop.Quit();
+        _recorder?.Finish();
+    }
 
     void RunFrame(float length)
     {

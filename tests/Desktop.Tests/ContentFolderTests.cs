@@ -22,4 +22,45 @@ public sealed class ContentFolderTests : IDisposable
 
         Assert.Equal(Full(found), ContentFolder.RootBelow(Full(program)));
     }
+
+    /// <param name="damage">What befell one of the files, the first that the list names.</param>
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("deleted", "content/art/backdrops/0.png is missing: install or build the game again.")]
+    [InlineData("emptied", "content/art/atlas.tsv is empty: install or build the game again.")]
+    [InlineData("emptied", "content/shaders/bloom-across.frag is empty: install or build the game again.")]
+    [InlineData("emptied", "content/sound/Music/Stillpoint/Theme.clip is empty: install or build the game again.")]
+    [InlineData("overwritten", "content/art/backdrops/0.png is damaged: install or build the game again.")]
+    public void AContentFileThatIsMissingEmptyOrNoPictureIsToldInOneLine(string damage, string says)
+    {
+        var content = Path.Combine(_root.FullName, "content");
+        string[] files = ["content/art/atlas.tsv", "content/art/backdrops/0.png", "content/shaders/bloom-across.frag",
+            "content/sound/Music/Stillpoint/Theme.clip"];
+        foreach (var file in files)
+        {
+            var copy = Path.Combine(_root.FullName, file);
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(Path.Combine(AppContext.BaseDirectory, file), copy);
+        }
+        File.WriteAllLines(Path.Combine(content, "files.txt"), files);
+        var path = Path.Combine(_root.FullName, says.Split(' ')[0]);
+        switch (damage)
+        {
+            case "deleted":
+                File.Delete(path);
+                break;
+            case "emptied":
+                File.WriteAllBytes(path, []);
+                break;
+            case "overwritten":
+                File.WriteAllText(path, "not a picture");
+                break;
+        }
+
+        if (damage == "")
+            ContentFolder.CheckAll(content);
+        else
+            Assert.Equal(Path.Combine(_root.FullName, says),
+                Assert.Throws<SurroundingsException>(() => ContentFolder.CheckAll(content)).Message);
+    }
 }

@@ -10,9 +10,11 @@ public sealed class WindowTests : IDisposable
 
     readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("dusk-quirion-");
     readonly List<Process> _started = [];
+    Process? _screen;
     string? _display;
 
     string DataFolder => Path.Combine(_home.FullName, "DuskQuirion");
+    string Save => Path.Combine(DataFolder, "dat.sav");
     string EventLog => Path.Combine(DataFolder, LocalAnalytics.FileName);
     string ScreenDump => Path.Combine(_home.FullName, "Xvfb_screen0");
 
@@ -61,6 +63,81 @@ public sealed class WindowTests : IDisposable
         Assert.Contains(tape.Entries, entry => entry is { Kind: TapeEntry.Kinds.Check, Frame: Tape.CheckInterval });
     }
 
+    [LinuxFact]
+    public async Task WhenTheDisplayGoesAwayInALevelTheGameSavesTheCoinsThatTheLevelEarned()
+    {
+        // A player who has been through the lesson, whose first run is a level of the story.
+        await StartScreen();
+        WriteSave("INT", "TutorialDonesave01", "1", "moneysave01", "100", "FLOAT", "STRING");
+        var written = File.GetLastWriteTimeUtc(Save);
+        var recording = Path.Combine(_home.FullName, "run.tape");
+        var game = StartGame(arguments: ["--record", recording]);
+        var complaints = game.StandardError.ReadToEndAsync();
+        PressUntil(game, () => RunsStarted == 1, "Return");
+
+        // The way into the level saved. Firing along the way that the first enemies come wins their coins.
+        for (var clock = Stopwatch.StartNew(); File.GetLastWriteTimeUtc(Save) == written; await Task.Delay(200))
+            Assert.True(clock.Elapsed < Patience && !game.HasExited, "The level never saved as it began.");
+        var coinsAtStart = SavedInt("moneysave01");
+
+        // Forty seconds of the game's time, which a busy machine takes longer to play, or a minute and a half at the most.
+        // Return closes the controls map, which the first level of a start shows once it is loaded.
+        var levelBegan = Tape.LastCheckSoFar(recording);
+        for (var clock = Stopwatch.StartNew();
+             Tape.LastCheckSoFar(recording) < levelBegan + 4 * Tape.CheckInterval && clock.Elapsed < TimeSpan.FromSeconds(90);)
+        {
+            Assert.False(game.HasExited, "The game ended in the level.");
+            Start("xdotool", "keyup", "space", "key", "Return", "keydown", "space").WaitForExit();
+            Start("xdotool", "key", "--delay", "300", "Up", "Up", "Down", "Down", "Down", "Down", "Up", "Up").WaitForExit();
+        }
+        Assert.False(game.HasExited, "The game ended in the level.");
+
+        _screen!.Kill();
+        await game.WaitForExitAsync().WaitAsync(Patience);
+        Assert.True(SavedInt("moneysave01") > coinsAtStart,
+            $"The level's coins were lost: {coinsAtStart} saved at its start, and no more, by frame {Tape.LastCheckSoFar(recording)}.");
+        Assert.Equal("The display went away; the game saved, and ended.", (await complaints).Trim());
+        Assert.Equal(1, game.ExitCode);
+    }
+
+    [LinuxFact]
+    public async Task ARecordingThatTheDiskCannotTakeStopsWithOneWarningAndTheGamePlaysOnAndSaves()
+    {
+        // A full disk, at the first check that the recorder writes out.
+        await StartScreen();
+        var game = StartGame(arguments: ["--record", "/dev/full"]);
+        var warning = await game.StandardError.ReadLineAsync().WaitAsync(Patience);
+        Assert.Matches("^Warning: The recording to /dev/full stopped, since it cannot be written: .*No space left on device", warning);
+        var complaints = game.StandardError.ReadToEndAsync();
+
+        await Task.Delay(TimeSpan.FromSeconds(2));
+        Assert.False(game.HasExited, "The game ended with its recording.");
+        await Start("kill", $"{game.Id}").WaitForExitAsync();
+        await game.WaitForExitAsync().WaitAsync(Patience);
+        Assert.Equal("", (await complaints).Trim());
+        Assert.Equal(0, game.ExitCode);
+        Assert.True(File.ReadAllLines(Save).Length > 3, "The game ended without its save.");
+    }
+
+    /// <param name="words">The arguments, parted by |.</param>
+    [LinuxTheory]
+    [InlineData("--frobnicate", "There is no option --frobnicate.", true)]
+    [InlineData("menu", "The game takes no menu.", true)]
+    [InlineData("--record", "--record needs the file to record to.", true)]
+    [InlineData("--record|~/gone/run.tape", "Cannot record to \"~/gone/run.tape\": there is no folder ~/gone.", false)]
+    [InlineData("--record|~", "Cannot record to \"~\": it is a folder.", false)]
+    [InlineData("--record|", "Cannot record to \"\": that is no name of a file.", false)]
+    public async Task WordsThatTheGameDoesNotTakeAreRefusedInALineBeforeTheWindow(string words, string says, bool withUsage)
+    {
+        var game = StartGame(arguments: [.. words.Split('|').Select(word => word.Replace("~", _home.FullName))]);
+        var complaint = await game.StandardError.ReadToEndAsync().WaitAsync(Patience);
+        await game.WaitForExitAsync();
+
+        string[] expected = withUsage ? [says, CommandLine.Usage] : [says.Replace("~", _home.FullName)];
+        Assert.Equal(expected, complaint.TrimEnd().Split('\n'));
+        Assert.Equal(2, game.ExitCode);
+    }
+
     [LinuxTheory]
     [InlineData("HUP")]
     [InlineData("QUIT")]
@@ -71,7 +148,7 @@ public sealed class WindowTests : IDisposable
         var complaints = game.StandardError.ReadToEndAsync();
         await ShowsSomething(game);
 
-        await Start("kill", $"-{signal}", $"{game.Id}").WaitForExitAsync();
+        await Send(game, signal);
         await game.WaitForExitAsync().WaitAsync(Patience);
         Assert.DoesNotMatch("(Error|Exception): ", await complaints);
         Assert.Equal(0, game.ExitCode);
@@ -89,7 +166,7 @@ public sealed class WindowTests : IDisposable
         // The backup cannot be written, and the game says so in a line, to a terminal that is no more.
         Directory.CreateDirectory(save + ".bak");
         var game = Path.Combine(AppContext.BaseDirectory, "DuskQuirion.dll");
-        var terminal = Start("script", ["--quiet", "--command", $"exec dotnet {game}", "/dev/null"], "");
+        var terminal = Start("script", ["--quiet", "--command", $"exec {string.Join(' ', Undeafened)} dotnet {game}", "/dev/null"], "");
         await ShowsSomething(terminal);
         terminal.Kill();
 
@@ -154,8 +231,8 @@ public sealed class WindowTests : IDisposable
 
     async Task StartScreen()
     {
-        var screen = Start("Xvfb", "-displayfd", "1", "-screen", "0", "960x540x24", "-fbdir", _home.FullName);
-        _display = $":{await screen.StandardOutput.ReadLineAsync()}";
+        _screen = Start("Xvfb", "-displayfd", "1", "-screen", "0", "960x540x24", "-fbdir", _home.FullName);
+        _display = $":{await _screen.StandardOutput.ReadLineAsync()}";
     }
 
     async Task ShowsSomething(Process game)
@@ -167,6 +244,20 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    void WriteSave(params string[] lines)
+    {
+        Directory.CreateDirectory(DataFolder);
+        File.WriteAllText(Save, string.Concat(lines.Select(line => DuskQuirion.Game.TaviPrefs.Crypt(line) + "\n")));
+    }
+
+    /// <returns>The whole number that the save holds under the name, 0 if it holds none.</returns>
+    int SavedInt(string name)
+    {
+        var lines = File.ReadAllLines(Save).Select(DuskQuirion.Game.TaviPrefs.Decrypt).ToList();
+        var at = lines.IndexOf(name, lines.IndexOf("INT"));
+        return at < 0 || at >= lines.IndexOf("FLOAT") ? 0 : int.Parse(lines[at + 1]);
+    }
+
     static bool IsFree(string folder)
     {
         using var held = DataFolderLock.Take(folder);
@@ -175,9 +266,26 @@ public sealed class WindowTests : IDisposable
 
     int ColorsOnScreen() => MemoryMarshal.Cast<byte, int>(File.ReadAllBytes(ScreenDump)).ToArray().Distinct().Count();
 
+    /// <summary>
+    /// Starts a program with the signals that end it at their defaults. A process inherits a signal that its parent ignores,
+    /// and the runtime leaves such a signal ignored: where the tests were started under nohup, or as a background job of a
+    /// script, the game would never hear the SIGHUP, SIGINT or SIGQUIT that a test sends it.
+    /// </summary>
+    static readonly string[] Undeafened = ["env", "--default-signal=HUP,INT,QUIT"];
+
     /// <inheritdoc cref="Start(string, string[], string)"/>
     Process StartGame(string settings = "", string[]? arguments = null) =>
-        Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "DuskQuirion.dll"), .. arguments ?? []], settings);
+        Start(Undeafened[0], [.. Undeafened[1..], "dotnet", Path.Combine(AppContext.BaseDirectory, "DuskQuirion.dll"), .. arguments ?? []], settings);
+
+    /// <summary>Sends the signal by its name, once it is sure that the game can hear it.</summary>
+    async Task Send(Process game, string signal)
+    {
+        var number = Array.IndexOf(["", "HUP", "INT", "QUIT"], signal);
+        var ignored = File.ReadLines($"/proc/{game.Id}/status").Single(line => line.StartsWith("SigIgn:"))["SigIgn:".Length..];
+        Assert.False(number > 0 && (Convert.ToUInt64(ignored.Trim(), 16) >> (number - 1) & 1) == 1,
+            $"The game was started with SIG{signal} ignored, and cannot hear it: {string.Join(' ', Undeafened)} did not set it back.");
+        await Start("kill", $"-{signal}", $"{game.Id}").WaitForExitAsync();
+    }
 
     Process Start(string program, params string[] arguments) => Start(program, arguments, "");
 

@@ -18,6 +18,8 @@ ICommand[] commands =
 
 if (commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()) is not { } chosen)
 {
+    if (args.Length > 0)
+        Console.Error.WriteLine($"There is no command {args[0]}. These are the commands:");
     foreach (var command in commands)
         Console.Error.WriteLine($"workbench {command.Name} {command.Arguments}\n    {command.Summary}");
     return 2;
@@ -35,5 +37,11 @@ catch (UsageException mistake)
 catch (SurroundingsException lack)
 {
     Console.Error.WriteLine(lack.Message);
+    return 1;
+}
+catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+{
+    // A file that a command was given, or would write, which the system does not let it use.
+    Console.Error.WriteLine(failure.Message);
     return 1;
 }

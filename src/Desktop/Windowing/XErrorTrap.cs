@@ -10,6 +10,8 @@ namespace DuskQuirion.Desktop.Windowing;
 sealed unsafe class XErrorTrap : IDisposable
 {
     static int _errors;
+    static Action? _connectionLost;
+    static int _lost;
 
     readonly nint _previous;
     readonly bool _set;
@@ -34,6 +36,27 @@ sealed unsafe class XErrorTrap : IDisposable
     /// <summary>Whether the server refused anything since the trap was set.</summary>
     public static bool Sprung => _errors > 0;
 
+    /// <summary>
+    /// From now on, when the connection to the X server breaks (the server ended, or the desktop session closed), this runs on
+    /// the thread that found it out, and then the process ends. The X library's own answer is to end it at once, and it does
+    /// so as soon as this returns: whatever must be done before, such as the save, is done here.
+    /// </summary>
+    public static void OnConnectionLost(Action lost)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        _connectionLost = lost;
+        try
+        {
+            XSetIOErrorHandler(&Lose);
+        }
+        catch (DllNotFoundException)
+        {
+            // The game runs on another kind of display, which tells SDL that it went away.
+        }
+    }
+
     public void Dispose()
     {
         if (_set)
@@ -47,6 +70,28 @@ sealed unsafe class XErrorTrap : IDisposable
         return 0;
     }
 
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static int Lose(nint display)
+    {
+        // What the save does must not call the X library; if it did, the library would find the broken connection again.
+        if (Interlocked.Exchange(ref _lost, 1) == 0)
+        {
+            try
+            {
+                _connectionLost?.Invoke();
+            }
+            catch (Exception failure)
+            {
+                Console.Error.WriteLine($"Error: {failure}");
+            }
+        }
+        Environment.Exit(1);
+        return 0;
+    }
+
     [DllImport("libX11.so.6")]
     static extern nint XSetErrorHandler(delegate* unmanaged[Cdecl]<nint, nint, int> handler);
+
+    [DllImport("libX11.so.6")]
+    static extern nint XSetIOErrorHandler(delegate* unmanaged[Cdecl]<nint, int> handler);
 }

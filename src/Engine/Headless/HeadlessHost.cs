@@ -88,6 +88,9 @@ public partial class HeadlessHost : IDisposable
     /// <summary>The picture of the last frame that was drawn.</summary>
     public DrawList DrawList { get; } = new();
 
+    /// <summary>The warnings in the log, such as those of a file that cannot be written.</summary>
+    public IEnumerable<string> Warnings => _log.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message);
+
     /// <summary>The errors and exceptions in the log.</summary>
     public IEnumerable<string> Errors => _log.Where(entry => entry.Level >= LogLevel.Error).Select(entry => entry.Message);
 

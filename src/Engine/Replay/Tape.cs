@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.IO.Compression;
 using System.Reflection;
 using System.Reflection.Metadata;
@@ -89,16 +90,32 @@ public sealed class Tape
     /// <exception cref="IOException">The file cannot be read.</exception>
     public static Tape Load(string path)
     {
-        var (bytes, unpacked) = Unpack(path);
-        if (unpacked && !bytes.AsSpan().StartsWith(SignatureBytes))
+        if (Directory.Exists(path))
+            throw new InvalidDataException($"{path} is a folder, not a recording.");
+
+        // A pipe or a device would keep the reader waiting for a writer, or give bytes without end.
+        if (new FileInfo(path) is { Exists: true, Length: 0 })
+            throw new InvalidDataException($"{path} holds no recording: it is empty, or not a file.");
+
+        var (bytes, packing) = Unpack(path);
+        // A stream cut before its first bytes could come out of it is no recording either.
+        var begun = packing is Packing.CutShort
+            ? bytes.Length > 0 && SignatureBytes.StartsWith(bytes.AsSpan(..Math.Min(bytes.Length, SignatureBytes.Length)))
+            : bytes.AsSpan().StartsWith(SignatureBytes);
+        if (packing is not Packing.Invalid && !begun)
             throw new InvalidDataException($"{path} is not a recording of a run.");
 
-        if (TapeEnd.Find(bytes) is not { } end || !end.Holds(bytes))
+        if (packing is not Packing.Whole || TapeEnd.Find(bytes) is not { } end || !end.Holds(bytes))
         {
             var version = bytes.Length > SignatureBytes.Length ? bytes[SignatureBytes.Length] : FormatVersion;
+            var closed = TapeEnd.Find(bytes) is { } close && close.Holds(bytes);
             throw new InvalidDataException(
-                !unpacked
+                packing is Packing.Invalid
                     ? $"{path} is damaged: it cannot be unpacked."
+                    : packing is Packing.FollowedByMore && closed
+                    ? $"{path} is damaged: more bytes follow its end."
+                    : packing is Packing.CutShort && closed
+                    ? $"{path} is cut short: its last bytes are missing."
                     : TapeEnd.Find(bytes) is not null
                     ? $"{path} fails its own check: the file was changed or damaged after it was recorded."
                     : version < FormatVersion
@@ -146,27 +163,48 @@ public sealed class Tape
     // As the writer puts the signature: its length, then its letters.
     static ReadOnlySpan<byte> SignatureBytes => "\u0006DQTAPE"u8;
 
-    /// <returns>What could be unpacked, and whether that was all of it.</returns>
-    static (byte[] Bytes, bool Whole) Unpack(string path)
+    enum Packing
+    {
+        Whole,
+        Invalid,
+        CutShort,
+        FollowedByMore,
+    }
+
+    /// <returns>What could be unpacked, and whether the packed stream was whole and all of the file.</returns>
+    static (byte[] Bytes, Packing Packing) Unpack(string path)
     {
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var decoder = new BrotliDecoder();
         using var unpacked = new MemoryStream();
-        try
+        var (packed, output) = (new byte[1 << 16], new byte[1 << 16]);
+        var (start, end) = (0, 0);
+        while (true)
         {
-            using var brotli = new BrotliStream(file, CompressionMode.Decompress);
-            var buffer = new byte[1 << 16];
-            for (int read; (read = brotli.Read(buffer)) > 0;)
+            var status = decoder.Decompress(packed.AsSpan(start, end - start), output, out var consumed, out var written);
+            unpacked.Write(output, 0, written);
+            start += consumed;
+            if (unpacked.Length > MostBytes)
+                return (unpacked.ToArray(), Packing.Invalid);
+
+            switch (status)
             {
-                unpacked.Write(buffer, 0, read);
-                if (unpacked.Length > MostBytes)
-                    return (unpacked.ToArray(), false);
+                case OperationStatus.Done:
+                    // Whatever follows the packed stream is no part of the recording.
+                    var more = start < end || file.Read(packed) > 0;
+                    return (unpacked.ToArray(), more ? Packing.FollowedByMore : Packing.Whole);
+                case OperationStatus.NeedMoreData:
+                    packed.AsSpan(start, end - start).CopyTo(packed);
+                    (start, end) = (0, end - start);
+                    var read = file.Read(packed, end, packed.Length - end);
+                    if (read == 0)
+                        return (unpacked.ToArray(), Packing.CutShort);
+                    end += read;
+                    break;
+                case OperationStatus.InvalidData:
+                    // The decoder says no more than that it ran into invalid data.
+                    return (unpacked.ToArray(), Packing.Invalid);
             }
-            return (unpacked.ToArray(), true);
-        }
-        catch (Exception damage) when (damage is InvalidOperationException or InvalidDataException)
-        {
-            // The decoder says no more than that it ran into invalid data.
-            return (unpacked.ToArray(), false);
         }
     }
 

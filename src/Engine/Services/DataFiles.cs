@@ -40,13 +40,28 @@ public static class DataFiles
     /// </summary>
     internal static Func<string, FileAccess, bool> Allows = AllowAll;
 
+    // The error numbers of a full disk: ENOSPC on Linux and on macOS, and Windows's two.
+    static readonly int[] DiskFull = [28, unchecked((int)0x80070070), unchecked((int)0x80070027)];
+
     // With the process's number, it names a draft that no other writer uses.
     static int _drafts;
+
+    // The folders where the last write failed since the disk was full.
+    static readonly HashSet<string> FullFolders = [];
 
     internal static void Reset()
     {
         Allows = AllowAll;
         _drafts = 0;
+        lock (FullFolders)
+            FullFolders.Clear();
+    }
+
+    /// <summary>Whether the last write beside the file failed since the disk was full, so that freeing space mends it.</summary>
+    public static bool IsFull(string path)
+    {
+        lock (FullFolders)
+            return FullFolders.Contains(FolderOf(path));
     }
 
     static bool AllowAll(string path, FileAccess access) => true;
@@ -85,7 +100,9 @@ public static class DataFiles
     }
 
     /// <returns>What the file holds, or null if it is no plain file or holds more than the bound.</returns>
-    static byte[]? ReadBounded(string path)
+    /// <exception cref="IOException">It cannot be read.</exception>
+    /// <exception cref="UnauthorizedAccessException">The system does not let this user open it.</exception>
+    public static byte[]? ReadBounded(string path)
     {
         using var stream = OpenToRead(path);
         if (!stream.CanSeek)
@@ -158,8 +175,10 @@ public static class DataFiles
     /// </summary>
     public static bool Replace(string path, string text)
     {
-        var folder = Path.GetDirectoryName(path)!;
-        var draft = NewDraft(path);
+        // A link stays, and the file that it leads to is replaced: a player may keep the save elsewhere.
+        var target = LinkedFile(path);
+        var folder = Path.GetDirectoryName(target)!;
+        var draft = NewDraft(target);
         var replaced = Try(path, () =>
         {
             using (var stream = OpenDraft(draft))
@@ -167,10 +186,13 @@ public static class DataFiles
                 stream.Write(Encoding.UTF8.GetBytes(text));
                 stream.Flush(flushToDisk: true);
             }
-            File.Move(draft, path, overwrite: true);
+            File.Move(draft, target, overwrite: true);
         });
         if (replaced)
+        {
             FlushFolder(folder);
+            Written(path);
+        }
         else
             Try(draft, () => File.Delete(draft));
         return replaced;
@@ -189,7 +211,7 @@ public static class DataFiles
             return false;
         }
 
-        var draft = NewDraft(path);
+        var draft = NewDraft(LinkedFile(path));
         var made = Try(path, () =>
         {
             using var stream = OpenDraft(draft);
@@ -199,7 +221,24 @@ public static class DataFiles
             stream.Flush(flushToDisk: true);
         });
         Try(draft, () => File.Delete(draft));
+        if (made)
+            Written(path);
         return made;
+    }
+
+    /// <returns>The file or folder that a link leads to, through every link, if it is there; else the path itself.</returns>
+    static string LinkedFile(string path)
+    {
+        try
+        {
+            return File.ResolveLinkTarget(path, returnFinalTarget: true) is { } target && Path.Exists(target.FullName)
+                ? target.FullName
+                : path;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return path;
+        }
     }
 
     static string NewDraft(string path) => $"{path}.{Environment.ProcessId}-{Interlocked.Increment(ref _drafts)}{DraftEnding}";
@@ -212,7 +251,7 @@ public static class DataFiles
             return stream;
 
         stream.Dispose();
-        throw new IOException("No space left on device");
+        throw new IOException("No space left on device", DiskFull[0]);
     }
 
     /// <summary>
@@ -254,9 +293,22 @@ public static class DataFiles
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Cannot use {path}: {failure.Message}");
+            if (DiskFull.Contains(failure.HResult))
+            {
+                lock (FullFolders)
+                    FullFolders.Add(FolderOf(path));
+            }
             return false;
         }
     }
+
+    static void Written(string path)
+    {
+        lock (FullFolders)
+            FullFolders.Remove(FolderOf(path));
+    }
+
+    static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path)) ?? "";
 
     /// <summary>
     /// A rename is only written to the disk with the folder that holds it. Windows keeps its folders in a journal of its own.

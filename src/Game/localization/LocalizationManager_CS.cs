@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using System.Text;
 using System.Xml.Serialization;
@@ -167,16 +168,19 @@ public sealed class LocalizationManager_CS : SingleInstance<LocalizationManager_
         Scenes.FindAll<Canvas>().ForEach(canvas => canvas.LayOutNow());
     }
 
-    void SetPlatformLanguage() => ChangeLanguage(Device.Current.Language switch
-    {
-        "es" or "ca" or "eu" => LocalizationLanguages.ES,
-        "zh" => LocalizationLanguages.CH,
-        "fr" => LocalizationLanguages.FR,
-        "de" => LocalizationLanguages.GE,
-        "it" => LocalizationLanguages.IT,
-        "ru" => LocalizationLanguages.RU,
-        _ => LocalizationLanguages.EN,
-    });
+    /// <summary>The system's two-letter codes of the languages that the game speaks; it speaks English for any other.</summary>
+    public static readonly ImmutableArray<(string Code, LocalizationLanguages Language)> LanguageCodes =
+    [
+        ("en", LocalizationLanguages.EN), ("it", LocalizationLanguages.IT), ("es", LocalizationLanguages.ES),
+        ("ca", LocalizationLanguages.ES), ("eu", LocalizationLanguages.ES), ("fr", LocalizationLanguages.FR),
+        ("de", LocalizationLanguages.GE), ("ru", LocalizationLanguages.RU), ("zh", LocalizationLanguages.CH),
+    ];
+
+    /// <returns>The language that the game speaks for the code, if it speaks one.</returns>
+    public static LocalizationLanguages? LanguageOf(string code) =>
+        LanguageCodes.Where(known => known.Code == code).Select(known => (LocalizationLanguages?)known.Language).FirstOrDefault();
+
+    void SetPlatformLanguage() => ChangeLanguage(LanguageOf(Device.Current.Language) ?? LocalizationLanguages.EN);
 
     // A picture's file name begins with its id: "12_title".
     void LoadSpriteResources()

@@ -4,7 +4,10 @@ using System.Security.Cryptography;
 namespace DuskQuirion.Game;
 
 /// <summary>How much of a text was read.</summary>
-/// <param name="Whole">It reads as the game writes it: the three markers in their order, every line, every value of its table.</param>
+/// <param name="Whole">
+/// It reads as the game writes it: the three markers in their order, every line, every value of its table, every key of the
+/// game's in the table that the game keeps it in.
+/// </param>
 /// <param name="Read">The entries taken.</param>
 /// <param name="Unreadable">The lines that were lost, or that could not be trusted, and were passed over.</param>
 readonly record struct SaveReading(bool Whole, int Read, int Unreadable);
@@ -108,7 +111,8 @@ sealed class SaveContents
                     return null;
                 markers++;
             }
-            else if (markers == 0 || ++i == lines.Length || lines[i] is not { } value || !Append(Markers[markers - 1], line, value))
+            else if (markers == 0 || ++i == lines.Length || lines[i] is not { } value || !InItsTable(line, markers - 1) ||
+                !Append(Markers[markers - 1], line, value))
                 return null;
             else
                 read++;
@@ -130,7 +134,7 @@ sealed class SaveContents
     /// </para>
     /// <para>
     /// A marker that was damaged or lost costs no table. The INT table always comes first, and a key of the game's own
-    /// data goes to the table that the game keeps it in. Any other entry goes to the table whose marker came before it,
+    /// data goes to the table that the game keeps it in, wherever it stands. Any other entry goes to the table whose marker came before it,
     /// unless a marker may be missing between: then it is taken only if the known keys on both sides of it, or a damaged line
     /// that can only be the marker, place it.
     /// </para>
@@ -161,7 +165,7 @@ sealed class SaveContents
             {
                 var entry = entries[k];
                 var table = !entry.Trusted ? -1
-                    : KnownTables.TryGetValue(entry.Name, out var known) ? (known >= first && known <= last ? known : -1)
+                    : KnownTables.TryGetValue(entry.Name, out var known) ? known
                     : first == last ? first
                     : TableBetweenKnownKeys(region, k, first);
                 if (table >= 0 && Append(Markers[table], entry.Name, entry.Value))
@@ -172,6 +176,9 @@ sealed class SaveContents
         }
         return (read, unreadable);
     }
+
+    /// <summary>Whether the name is no key of the game's, or one that the game keeps in this table.</summary>
+    static bool InItsTable(string name, int table) => !KnownTables.TryGetValue(name, out var known) || known == table;
 
     /// <summary>The table of an entry that is no key of the game's, in a stretch where a marker may be missing, or -1.</summary>
     static int TableBetweenKnownKeys(DamagedWalk.Region region, int index, int first)
@@ -185,8 +192,11 @@ sealed class SaveContents
         var damagedBefore = region.Damaged.Any(damaged => damaged > (before?.Line ?? -1) && damaged < line);
         if (damagedBefore)
             return afterTable == table ? table : -1;
-        if (afterTable is null || afterTable == table)
+        if (afterTable == table)
             return table;
+        // Nothing after it says whether the marker that may be missing stood before it or after.
+        if (afterTable is null)
+            return -1;
 
         // Another table follows: its marker is lost between, and only a damaged line after this one can be where it stood.
         return region.Damaged.Any(damaged => damaged > line && damaged < after!.Line) ? table : -1;

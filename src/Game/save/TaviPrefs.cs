@@ -185,20 +185,27 @@ public static class TaviPrefs
         if (_unreadableFileInPlace)
             Tell(SaveNotice.Kind.StuckInPlace, LocalPath);
 
-        if (WholeBackup() is (SaveContents backup, string text))
+        switch (ReadBackup())
         {
-            _lastGoodText = _backupText = text;
-            if (aside is null)
-                Tell(SaveNotice.Kind.FromBackup, BackupPath);
-            else if (entries > 0)
-                Tell(SaveNotice.Kind.MendedFromBackup, aside);
-            else
-            {
-                Tell(SaveNotice.Kind.SetAside, aside);
-                Tell(SaveNotice.Kind.FromBackup, BackupPath);
-            }
-            backup.TakeOver(trusted);
-            return backup;
+            case (SaveContents backup, string text, _):
+                _lastGoodText = _backupText = text;
+                if (aside is null)
+                    Tell(SaveNotice.Kind.FromBackup, BackupPath);
+                else if (entries > 0)
+                    Tell(SaveNotice.Kind.MendedFromBackup, aside);
+                else
+                {
+                    Tell(SaveNotice.Kind.SetAside, aside);
+                    Tell(SaveNotice.Kind.FromBackup, BackupPath);
+                }
+                backup.TakeOver(trusted);
+                return backup;
+            case (SaveContents backup, null, _):
+                // Both are damaged: the game goes on with what can be trusted of each, the save's over the backup's.
+                if (aside is not null)
+                    Tell(SaveNotice.Kind.PartlyRead, aside);
+                backup.TakeOver(trusted);
+                return backup;
         }
 
         if (aside is not null)
@@ -229,28 +236,41 @@ public static class TaviPrefs
 
     static SaveContents? LoadBackup()
     {
-        if (WholeBackup() is not (SaveContents contents, string text))
-            return null;
-
-        _lastGoodText = _backupText = text;
-        Tell(SaveNotice.Kind.FromBackup, BackupPath);
-        return contents;
+        switch (ReadBackup())
+        {
+            case (SaveContents contents, string text, _):
+                _lastGoodText = _backupText = text;
+                Tell(SaveNotice.Kind.FromBackup, BackupPath);
+                return contents;
+            case (SaveContents contents, null, var aside):
+                _keepBackup = true;
+                Tell(SaveNotice.Kind.PartlyRead, aside ?? BackupPath);
+                return contents;
+            default:
+                return null;
+        }
     }
 
     /// <summary>Looks at the backup when the save itself was read, so that a damaged one is never written over unseen.</summary>
-    static void CheckBackup() => WholeBackup();
+    static void CheckBackup() => ReadBackup();
 
-    /// <summary>The backup and its text, if it is whole. One that is damaged is moved aside at once.</summary>
-    static (SaveContents, string)? WholeBackup()
+    /// <summary>
+    /// The backup, with its text if it is whole. One that is damaged is moved aside at once, and what can be trusted of it is
+    /// still read, since the save may have lost what only the backup holds.
+    /// </summary>
+    /// <returns>Null if nothing of it could be read.</returns>
+    static (SaveContents Contents, string? Text, string? Aside)? ReadBackup()
     {
         var contents = new SaveContents();
         var reading = DataFiles.Read(BackupPath, out var lines);
-        if (reading == Reading.Read && contents.LoadDataFromBuffer(lines))
-            return (contents, string.Concat(lines.Select(line => line + "\n")));
+        var read = reading == Reading.Read ? contents.Load(lines) : default;
+        if (read.Whole)
+            return (contents, string.Concat(lines.Select(line => line + "\n")), null);
 
-        if (reading is Reading.Read or Reading.Unfit && DataFiles.MoveAside(BackupPath) is { } aside)
+        var aside = reading is Reading.Read or Reading.Unfit ? DataFiles.MoveAside(BackupPath) : null;
+        if (aside is not null)
             Tell(SaveNotice.Kind.BackupSetAside, aside);
-        return null;
+        return read.Read > 0 ? (contents, null, aside) : null;
     }
 
     internal static void Tell(SaveNotice.Kind kind, string path) => (_notices ??= []).Add(new SaveNotice(kind, path));

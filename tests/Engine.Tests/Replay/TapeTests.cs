@@ -147,6 +147,102 @@ public sealed class TapeTests : IDisposable
         Assert.Equal([-1, 300, 300, 599], seen);
     }
 
+    /// <summary>
+    /// A save that is no plain file, or far too large, keeps neither the recording nor the game at its start: it goes on the
+    /// tape as a save of nothing, which the store reads the same way.
+    /// </summary>
+    [Fact]
+    public async Task ASaveThatIsNoPlainFileIsRecordedAsEmptyWithoutWaitingForIt()
+    {
+        var data = Directory.CreateDirectory(Path.Combine(_folder, "data")).FullName;
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", Path.Combine(data, "dat.sav")))
+            mkfifo.WaitForExit();
+        File.CreateSymbolicLink(Path.Combine(data, "dat.sav.bak"), "/dev/zero");
+        using (var large = File.Create(Path.Combine(data, "dat.sav.damaged-1")))
+            large.SetLength(DataFiles.MostBytes + 1);
+        File.WriteAllText(Path.Combine(data, "dat.sav.damaged-2"), "kept");
+        using var host = new HeadlessHost(new HeadlessOptions { Seed = 42, DataFolder = data });
+
+        var begun = Task.Run(() => Recorder.Begin(TapePath, seed: 42, ThisBuild));
+        Assert.True(await Task.WhenAny(begun, Task.Delay(TimeSpan.FromSeconds(20))) == begun,
+            "The recording waits for a pipe, or reads a device without end.");
+        (await begun).Dispose();
+        var files = Tape.Load(TapePath).Files;
+        string[] names = ["dat.sav", "dat.sav.bak", "dat.sav.damaged-1", "dat.sav.damaged-2"];
+        Assert.Equal(["", "", "", "kept"], names.Select(name => System.Text.Encoding.ASCII.GetString(files[name])));
+    }
+
+    /// <summary>What reaches the disk before it is full, as a share of the whole recording: nothing, some, or all but its close.</summary>
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(0.5)]
+    [InlineData(0.99)]
+    public void ARecordingThatTheDiskCannotTakeStopsWithOneWarningAndTheGamePlaysOn(double share)
+    {
+        Record();
+        var room = (long)(new FileInfo(TapePath).Length * share);
+        using var host = new HeadlessHost(new HeadlessOptions { Seed = 42, DataFolder = _folder });
+        var warnings = new List<string>();
+        var log = Log.Sink;
+        Log.Sink = (level, message) =>
+        {
+            if (level == LogLevel.Warning)
+                warnings.Add(message);
+            log?.Invoke(level, message);
+        };
+        Build();
+        using (var recorder = Recorder.Begin(new FullDisk(room), TapePath, seed: 42, ThisBuild))
+        {
+            host.Frames(1000);
+            recorder.Finish();
+        }
+        host.Frames(1);
+
+        Assert.Equal(1001, Time.Frame);
+        Assert.Contains($"The recording to {TapePath} stopped, since it cannot be written: No space left on device.",
+            Assert.Single(warnings));
+    }
+
+    [Fact]
+    public void WhatIsNoWholeRecordingIsRefusedInOneLine()
+    {
+        Record();
+        var whole = File.ReadAllBytes(TapePath);
+        var cases = new (string Says, Action Make)[]
+        {
+            ("is damaged: more bytes follow its end.", () => File.WriteAllBytes(TapePath, [.. whole, .. new byte[100]])),
+            ("is cut short", () => File.WriteAllBytes(TapePath, whole[..^1])),
+            ("is a folder, not a recording.", () => { File.Delete(TapePath); Directory.CreateDirectory(TapePath); }),
+            ("holds no recording: it is empty, or not a file.", () =>
+            {
+                Directory.Delete(TapePath);
+                if (OperatingSystem.IsWindows())
+                    File.WriteAllBytes(TapePath, []);
+                else
+                    System.Diagnostics.Process.Start("mkfifo", TapePath).WaitForExit();
+            }),
+        };
+        foreach (var (says, make) in cases)
+        {
+            make();
+            var refusal = Assert.Throws<InvalidDataException>(() => Tape.Load(TapePath)).Message;
+            Assert.StartsWith($"{TapePath} {says}", refusal);
+        }
+    }
+
+    /// <summary>A file on a disk that takes so many bytes, and then no more.</summary>
+    sealed class FullDisk(long room) : MemoryStream
+    {
+        public override void Write(ReadOnlySpan<byte> buffer) => Write(buffer.ToArray(), 0, buffer.Length);
+
+        public override void Write(byte[] buffer, int offset, int count)
+        {
+            if (Length + count > room)
+                throw new IOException("No space left on device.");
+            base.Write(buffer, offset, count);
+        }
+    }
+
     [Fact]
     public void ATapeOfTheFormerFormatIsToldToBeRecordedAgain()
     {

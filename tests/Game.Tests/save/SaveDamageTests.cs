@@ -25,7 +25,7 @@ public sealed class SaveDamageTests : IDisposable
     [
         "cut at a line end", "marker damaged", "line deleted", "line of random bytes inserted", "line of another entry inserted",
         "line doubled", "every line doubled", "line replaced by random bytes", "CRLF", "BOM", "pipe", "link to a device",
-        "far too large",
+        "far too large", "pair moved to another table", "string marker deleted",
     ];
 
     [Theory]
@@ -112,6 +112,20 @@ public sealed class SaveDamageTests : IDisposable
                 for (var at = 0; at < lines.Length; at++)
                     yield return ($"line {at + 1} replaced", Text(lines.Select((line, i) => i == at ? Bytes() : line)), CoinsUnless(at));
                 break;
+            case "pair moved to another table":
+                // A pair that the game keeps among the counts, written among the fractions or the strings, still reads.
+                foreach (var marker in (string[])["FLOAT", "STRING"])
+                {
+                    var pair = lines[(moneyValue - 1)..(moneyValue + 1)];
+                    var rest = lines.Where((_, i) => i < moneyValue - 1 || i > moneyValue).ToList();
+                    rest.InsertRange(rest.IndexOf(TaviPrefs.Crypt(marker)) + 1, pair);
+                    yield return ($"coins moved into the {marker} table", Text(rest), SavedCoins);
+                }
+                break;
+            case "string marker deleted":
+                // The strings then follow the fractions, and one of them is a number, or a marker.
+                yield return (damage, Text(lines.Where(line => line != TaviPrefs.Crypt("STRING"))), SavedCoins);
+                break;
             case "CRLF":
                 yield return (damage, string.Concat(lines.Select(line => line + "\r\n")), SavedCoins);
                 break;
@@ -122,6 +136,74 @@ public sealed class SaveDamageTests : IDisposable
                 yield return (damage, null, BackupCoins);
                 break;
         }
+    }
+
+    /// <summary>
+    /// The save and its backup, each damaged or missing in its own way. What either of them still holds is kept, the save's
+    /// value over the backup's, and no other key is written.
+    /// </summary>
+    [Theory]
+    [InlineData("missing", "line deleted")]
+    [InlineData("coins' value deleted", "line deleted")]
+    [InlineData("empty", "line replaced")]
+    [InlineData("INT marker damaged", "cut")]
+    public void WhenTheBackupIsDamagedTooWhatEitherStillHoldsIsKept(string saveDamage, string backupDamage)
+    {
+        var (save, backup) = WriteSaveAndBackup();
+        var saveLines = save.TrimEnd('\n').Split('\n');
+        var backupLines = backup.TrimEnd('\n').Split('\n');
+        var moneyValue = Array.IndexOf([.. saveLines.Select(TaviPrefs.Decrypt)], Coins) + 1;
+        string Text(IEnumerable<string> written) => string.Concat(written.Select(line => line + "\n"));
+
+        // Away from the coins in the backup, and at them in the save.
+        var at = moneyValue + 12;
+        var damagedBackup = Text(backupDamage switch
+        {
+            "line deleted" => backupLines.Where((_, i) => i != at),
+            "line replaced" => backupLines.Select((line, i) => i == at ? "zzzz" + line[4..] : line),
+            _ => backupLines[..at],
+        });
+        string? damagedSave = saveDamage switch
+        {
+            "missing" => null,
+            "coins' value deleted" => Text(saveLines.Where((_, i) => i != moneyValue)),
+            "empty" => "",
+            _ => Text(saveLines.Select((line, i) => i == 0 ? "zzzz" + line[4..] : line)),
+        };
+        File.Delete(SavePath);
+        File.WriteAllText(BackupPath, damagedBackup);
+        if (damagedSave is not null)
+            File.WriteAllText(SavePath, damagedSave);
+
+        IReadOnlyList<SaveNotice> told = [];
+        Sitting(() =>
+        {
+            told = TaviPrefs.TakeNotices();
+            MyPlayerPrefs_CS.Save();
+            MyPlayerPrefs_CS.Save();
+        });
+
+        var name = $"save {saveDamage}, backup {backupDamage}";
+        var after = Read(SavePath, name);
+        var before = Read(backup);
+        var saved = Read(save);
+        var held = Trusted(damagedBackup).Concat(damagedSave is null ? [] : Trusted(damagedSave)).Distinct().ToList();
+        Assert.NotEmpty(held);
+        foreach (var key in held)
+            Assert.True(after.ContainsKey(key), $"{name}: {key}, which a file still held, is lost.");
+        AssertKept(name, before.Where(entry => held.Contains(entry.Key)).ToDictionary(), saved, after,
+            saveDamage == "INT marker damaged" ? SavedCoins : BackupCoins);
+        Assert.Contains(told, notice => notice.What == SaveNotice.Kind.BackupSetAside);
+    }
+
+    /// <summary>The keys of a damaged text that can be trusted.</summary>
+    static IEnumerable<string> Trusted(string text)
+    {
+        var contents = new SaveContents();
+        contents.Load(text.TrimEnd('\n').Split('\n'));
+        return contents.Ints.Entries.Select(entry => entry.Name)
+            .Concat(contents.Floats.Entries.Select(entry => entry.Name))
+            .Concat(contents.Strings.Entries.Select(entry => "string " + entry.Name));
     }
 
     void Unfit(string damage)
@@ -181,6 +263,7 @@ public sealed class SaveDamageTests : IDisposable
                 MyPlayerPrefs_CS.SetFloat(SoundManager_cs.MusicVolumeKey, 0.75f);
                 MyPlayerPrefs_CS.SetString("relmark", "kept");
                 MyPlayerPrefs_CS.SetString("marker", "INT");
+                MyPlayerPrefs_CS.SetString("count", "7");
             }, managed: true);
         }
         return (File.ReadAllText(SavePath), File.ReadAllText(BackupPath));

@@ -134,6 +134,30 @@ public sealed partial class TextTests
         }
     }
 
+    /// <summary>A save that a full disk refused says so, and what mends it, with the long path of a player's home.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void AFullDiskIsToldAsSuchOnTheMenu(string language)
+    {
+        var home = Directory.CreateTempSubdirectory("dusk-quirion-full-");
+        var path = System.IO.Path.Combine(home.FullName, "a-player-with-a-long-name", ".local", "share", "DuskQuirion", "dat.sav");
+        var options = new HeadlessOptions { Language = language, Typeface = Typeface };
+        using (var menu = Headless.InScene(BuildScene.CarSelect, options, _ =>
+        {
+            TaviPrefs.Load();
+            DataFiles.Allows = (file, access) => access != FileAccess.Write || !file.EndsWith(".tmp");
+            Assert.False(DataFiles.CanReplace(path));
+            TaviPrefs.Tell(SaveNotice.Kind.WriteFailed, path);
+        }))
+        {
+            Play(menu, 1);
+            Assert.Equal(LocalizationManager_CS.Instance.GetTextTranslation(MenuText.SaveDiskFull).Replace("[FILE]", path),
+                Scenes.FindAll<SaveNotice_CS>().Single()._label.Text);
+        }
+        home.Delete(recursive: true);
+        AssertNoFaults();
+    }
+
     [Theory]
     [MemberData(nameof(Languages))]
     public void EveryWeaponItemAndChipFitsWhereverItIsDescribed(string language)

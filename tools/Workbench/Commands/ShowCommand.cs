@@ -25,11 +25,15 @@ sealed class ShowCommand : ICommand
         var zoom = options.Number<float>("--zoom") ?? 1;
         var height = options.Number<int>("--height") ?? 1080;
         var means = options.Flag("--means");
+        var language = options.Text("--language") ?? "en";
+        if (LocalizationManager_CS.LanguageOf(language) is null)
+            throw new UsageException($"There is no language {language}: the codes are "
+                + $"{string.Join(", ", LocalizationManager_CS.LanguageCodes.Select(known => known.Code))}.");
         var width = (int)MathF.Round(height * Device.Aspect);
         var setup = new HeadlessOptions
         {
             Seed = options.Number<int>("--seed") ?? 1,
-            Language = options.Text("--language") ?? "en",
+            Language = language,
             Typeface = new SystemTypeface { PictureHeight = height },
             Draws = true,
         };

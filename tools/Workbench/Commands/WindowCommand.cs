@@ -20,10 +20,20 @@ sealed class WindowCommand : ICommand
         if (options.Rest().Length > 0)
             throw new UsageException();
 
+        FileStream file;
+        try
+        {
+            file = CommandLine.OpenRecording(recording);
+        }
+        catch (CommandLineException unusable)
+        {
+            throw new UsageException(unusable.Message);
+        }
+
         using var signals = new QuitSignals();
         NativeHeap.ReturnLargeBlocks();
         using var pilot = new WindowPilot(levels);
-        using (var host = new DesktopHost(UserSettings.MakeDataFolder(), recording))
+        using (var host = new DesktopHost(UserSettings.MakeDataFolder(), (file, recording)))
         {
             signals.Deliver(host.Quit);
             Boot.Start();

@@ -35,12 +35,14 @@ public sealed class SaveNotice_CS : BaseLocalizer_CS
     void Hide() => Node.Active = false;
 
     public override void Translate() =>
-        _label.Text = string.Join('\n', _notices.Select(notice => Sentence(notice.What).Replace(FileMarker, notice.Path)));
+        _label.Text = string.Join('\n', _notices.Select(notice => Sentence(notice).Replace(FileMarker, notice.Path)));
 
     public override void Rebuild() => Node.AsRect().LayOutNow();
 
-    static string Sentence(SaveNotice.Kind what) => LocalizationManager.GetTextTranslation(what switch
+    static string Sentence(SaveNotice notice) => LocalizationManager.GetTextTranslation(notice.What switch
     {
+        // The player can mend a full disk, once told that it is full.
+        SaveNotice.Kind.WriteFailed when DataFiles.IsFull(notice.Path) => MenuText.SaveDiskFull,
         SaveNotice.Kind.SetAside => MenuText.SaveSetAside,
         SaveNotice.Kind.StuckInPlace => MenuText.SaveStuck,
         SaveNotice.Kind.FromBackup => MenuText.SaveFromBackup,

@@ -23,6 +23,6 @@ public static class MenuText
     public const int BothShoulders = 756, LeftHalf = 757, RightHalf = 758, Continue = 759;
 
     public const int SaveSetAside = 1100, SaveStuck = 1101, SaveFromBackup = 1102, SaveRefused = 1103, SaveReadOnly = 1104;
-    public const int SaveNotWritten = 1105, SavePartlyRead = 1106, SaveBackupSetAside = 1107;
+    public const int SaveNotWritten = 1105, SavePartlyRead = 1106, SaveBackupSetAside = 1107, SaveDiskFull = 1108;
     public const int SaveMendedFromBackup = 1109;
 }
