@@ -17,13 +17,13 @@ public sealed class LocalizationTests
         Assert.Equal(expected, label.Text);
 
         LocalizationManager_CS.Instance.ChangeLanguage(LocalizationLanguages.CH);
-        Assert.Equal("正在返回基地", label.Text);
+        Assert.Equal("返航中", label.Text);
 
         var unloaded = label;
         Scenes.Load(BuildScene.Intro);
         game.Frames();
         LocalizationManager_CS.Instance.ChangeLanguage(LocalizationLanguages.EN);
-        Assert.Equal("正在返回基地", unloaded.Text);
+        Assert.Equal("返航中", unloaded.Text);
     }
 
     static readonly KeyboardLayout French = Layout((Key.W, "Z"), (Key.A, "Q"), (Key.Q, "A"), (Key.Z, "W"));
