@@ -1,3 +1,5 @@
+using DuskQuirion.Desktop.Rendering;
+
 namespace DuskQuirion.Desktop.Tests;
 
 public sealed class ContentFolderTests : IDisposable
@@ -62,5 +64,30 @@ public sealed class ContentFolderTests : IDisposable
         else
             Assert.Equal(Path.Combine(_root.FullName, says),
                 Assert.Throws<SurroundingsException>(() => ContentFolder.CheckAll(content)).Message);
+    }
+
+    /// <summary>An index of the art that was cut short or overwritten is told in one line, as an empty one is.</summary>
+    [Theory]
+    [InlineData("", 2)]
+    [InlineData("cut in its last line", 0)]
+    [InlineData("a line of other text", 0)]
+    [InlineData("a number that is none", 0)]
+    public void AnIndexOfTheArtThatIsDamagedIsToldInOneLine(string damage, int read)
+    {
+        var path = Path.Combine(_root.FullName, "atlas.tsv");
+        var text = "ship/body\tships.png\t0\t0\t64\t32\t-1\t-0.5\t2\t1\nship/wing\tships.png\t64\t0\t16\t16\t-0.25\t-0.25\t0.5\t0.5\n";
+        File.WriteAllText(path, damage switch
+        {
+            "cut in its last line" => text[..^20],
+            "a line of other text" => text + "garbage\n",
+            "a number that is none" => text.Replace("\t64\t32", "\t6x\t32"),
+            _ => text,
+        });
+
+        if (read > 0)
+            Assert.Equal(read, Atlas.ReadIndex(path).Count);
+        else
+            Assert.Equal($"{path} is damaged: install or build the game again.",
+                Assert.Throws<SurroundingsException>(() => Atlas.ReadIndex(path)).Message);
     }
 }

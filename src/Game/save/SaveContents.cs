@@ -267,8 +267,9 @@ sealed class SaveContents
             for (var i = 0; i < lines.Length;)
             {
                 var text = lines[i];
-                // The string table is the last, and a marker in it is a value, unless it doubles the one before it.
-                if (text is not null && Markers.Contains(text) && (Current.Table != 2 || lines[i - 1] == text))
+                // The string table is the last, and a marker in it is a value, unless it doubles the one before it or begins a
+                // table that the file put after it.
+                if (text is not null && Markers.Contains(text) && (Current.Table != 2 || lines[i - 1] == text || BeginsTable(i)))
                 {
                     if (i == 0 || lines[i - 1] != text)
                         Regions.Add(new(Array.IndexOf(Markers, text)));
@@ -335,13 +336,24 @@ sealed class SaveContents
         }
 
         /// <summary>
-        /// Pairs the string table, which runs to the end. A damaged line, one that doubles the line before it, or a key of
-        /// the game's in a value's place is where the doubt begins.
+        /// Whether the line, in the string table, is the marker of a table that has not come yet, as the key of that table
+        /// after it shows: the file put the strings before it.
         /// </summary>
-        /// <returns>The end.</returns>
+        bool BeginsTable(int i)
+        {
+            var table = lines[i] is { } line ? Array.IndexOf(Markers, line) : -1;
+            return table is 0 or 1 && Regions.All(region => region.Table != table) && i + 1 < lines.Length &&
+                lines[i + 1] is { } next && KnownTables.GetValueOrDefault(next, -1) == table;
+        }
+
+        /// <summary>
+        /// Pairs the string table, which runs to the end, or to a table that the file put after it. A damaged line, one that
+        /// doubles the line before it, or a key of the game's in a value's place is where the doubt begins.
+        /// </summary>
+        /// <returns>Where the string table ends.</returns>
         int Strings(int start)
         {
-            var end = lines.Length;
+            var end = Enumerable.Range(start, lines.Length - start).FirstOrDefault(BeginsTable, lines.Length);
             var doubt = Enumerable.Range(start, end - start)
                 .FirstOrDefault(i => lines[i] is not { } line || i > start && line == lines[i - 1] || (i - start) % 2 == 1 && KnownTables.ContainsKey(line),
                     (end - start) % 2 == 0 ? end : start);

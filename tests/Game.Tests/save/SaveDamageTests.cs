@@ -25,7 +25,7 @@ public sealed class SaveDamageTests : IDisposable
     [
         "cut at a line end", "marker damaged", "line deleted", "line of random bytes inserted", "line of another entry inserted",
         "line doubled", "every line doubled", "line replaced by random bytes", "CRLF", "BOM", "pipe", "link to a device",
-        "far too large", "pair moved to another table", "string marker deleted",
+        "far too large", "pair moved to another table", "string marker deleted", "strings put before another table",
     ];
 
     [Theory]
@@ -125,6 +125,14 @@ public sealed class SaveDamageTests : IDisposable
             case "string marker deleted":
                 // The strings then follow the fractions, and one of them is a number, or a marker.
                 yield return (damage, Text(lines.Where(line => line != TaviPrefs.Crypt("STRING"))), SavedCoins);
+                break;
+            case "strings put before another table":
+                {
+                    var strings = Array.IndexOf(lines, TaviPrefs.Crypt("STRING"));
+                    var floats = Array.IndexOf(lines, TaviPrefs.Crypt("FLOAT"));
+                    yield return ("strings first", Text([.. lines[strings..], .. lines[..strings]]), SavedCoins);
+                    yield return ("strings before the fractions", Text([.. lines[..floats], .. lines[strings..], .. lines[floats..strings]]), SavedCoins);
+                }
                 break;
             case "CRLF":
                 yield return (damage, string.Concat(lines.Select(line => line + "\r\n")), SavedCoins);

@@ -6,7 +6,7 @@ namespace DuskQuirion.Desktop.Rendering;
 /// <summary>The index of the baked art: which pixels of which page each sprite has.</summary>
 public static class Atlas
 {
-    static readonly Lazy<Dictionary<string, Entry>> Entries = new(ReadIndex);
+    static readonly Lazy<Dictionary<string, Entry>> Entries = new(() => ReadIndex(ContentFolder.Find("art/atlas.tsv")));
 
     /// <summary>A sprite for every baked picture, for tools that cannot name them in code.</summary>
     public static IEnumerable<Sprite> Sprites => Entries.Value.Select(pair => new Sprite(pair.Key, pair.Value.Bounds));
@@ -35,13 +35,17 @@ public static class Atlas
         return PageRegion.OfPixels(page, pageSize, pixels.Left, pixels.Top, pixels.Width, pixels.Height);
     }
 
-    static Dictionary<string, Entry> ReadIndex()
+    /// <exception cref="SurroundingsException">A line is not one that the build writes: the file was damaged.</exception>
+    internal static Dictionary<string, Entry> ReadIndex(string path)
     {
         var entries = new Dictionary<string, Entry>();
         var pages = new Dictionary<string, AtlasPage>();
-        foreach (var line in File.ReadLines(ContentFolder.Find("art/atlas.tsv")))
+        foreach (var line in File.ReadLines(path))
         {
             var columns = line.Split('\t');
+            if (columns.Length != 10 || !columns[2..6].All(number => int.TryParse(number, CultureInfo.InvariantCulture, out _)) ||
+                !columns[6..].All(number => float.TryParse(number, CultureInfo.InvariantCulture, out _)))
+                throw new SurroundingsException($"{path} is damaged: install or build the game again.");
             var pixels = Array.ConvertAll(columns[2..6], int.Parse);
             var bounds = Array.ConvertAll(columns[6..], number => float.Parse(number, CultureInfo.InvariantCulture));
             pages.TryAdd(columns[1], new AtlasPage(columns[1]));
@@ -53,5 +57,5 @@ public static class Atlas
         return entries;
     }
 
-    sealed record Entry(AtlasPage Page, SKRectI Pixels, Rect Bounds);
+    internal sealed record Entry(AtlasPage Page, SKRectI Pixels, Rect Bounds);
 }
