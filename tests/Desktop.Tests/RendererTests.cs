@@ -214,14 +214,14 @@ public sealed class RendererTests(PictureTaker camera) : IClassFixture<PictureTa
         {
             _list.Clear();
             _picture = null;
-            var glyph = typeface.GetGlyph(letter, bold: true, size: 100);
+            var glyph = typeface.GetGlyph(letter, bold: true, size: 100, language: "en");
             _list.Add(glyph.Picture, glyph.Picture!.Bounds, new Matrix3x2(100, 0, 0, 100, 100, 100), Color.White);
 
             Assert.Contains(Enumerable.Range(100, 100), x => At(x, 150).R > 0.9f);
             Assert.DoesNotContain(Enumerable.Range(100, 100), x => At(x, 75).R > 0);
-            Assert.Equal(glyph.Advance, typeface.GetGlyph(letter, bold: true, size: 12).Advance);
+            Assert.Equal(glyph.Advance, typeface.GetGlyph(letter, bold: true, size: 12, language: "en").Advance);
         }
-        Assert.Null(typeface.GetGlyph(new Rune(' '), bold: false, size: 30).Picture);
+        Assert.Null(typeface.GetGlyph(new Rune(' '), bold: false, size: 30, language: "en").Picture);
     }
 
     static Color ToColor(SKColor pixel) => new(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f);

@@ -137,6 +137,7 @@ public sealed class LocalizationManager_CS : SingleInstance<LocalizationManager_
     public void ChangeLanguage(LocalizationLanguages language)
     {
         CurrentLanguage = language;
+        Label.Language = LanguageCodes.First(known => known.Language == language).Code;
         LoadSpriteResources();
         FillDictionary();
         OnLanguageChanged?.Invoke();

@@ -26,6 +26,26 @@ public sealed class LocalizationTests
         Assert.Equal("返航中", unloaded.Text);
     }
 
+    /// <summary>
+    /// The letters are asked for in the language that the game speaks, whose ellipsis the headless letters set as wide as a
+    /// window does: each half of the Chinese one an em, which stands at the middle of the line.
+    /// </summary>
+    [Theory]
+    [InlineData("zh", 2, 1.1f)]
+    [InlineData("en", 1.1f, 2)]
+    [InlineData("pt", 1.1f, 2)]
+    public void AnEllipsisIsSetAsTheLanguageOfTheGameSetsIt(string language, float ems, float afterwards)
+    {
+        using var game = Headless.Bare(new() { Language = language });
+        var label = Canvas.Overlay("Screen").Spawn().AddLabel("……", size: 20).FitToText();
+        Assert.Equal(ems * 20, label.TextSize.X, 0.01);
+
+        // And so they are again when it speaks another.
+        var other = language == "zh" ? LocalizationLanguages.EN : LocalizationLanguages.CH;
+        LocalizationManager_CS.Instance.ChangeLanguage(other);
+        Assert.Equal(afterwards * 20, label.TextSize.X, 0.01);
+    }
+
     static readonly KeyboardLayout French = Layout((Key.W, "Z"), (Key.A, "Q"), (Key.Q, "A"), (Key.Z, "W"));
     static readonly KeyboardLayout German = Layout((Key.Z, "Y"), (Key.Y, "Z"));
 

@@ -49,6 +49,10 @@ sealed class SystemFonts(SKFontStyle style, Func<Rune, SKTypeface?>? match = nul
         return _fonts[^1];
     }
 
+    /// <summary>The font that the other character comes from, if it has this one too; else the first that has this one.</summary>
+    public SKFont? For(Rune character, Rune alongside) =>
+        For(alongside) is { } font && font.ContainsGlyph(character.Value) ? font : For(character);
+
     SKTypeface? Search(Rune character)
     {
         var installed = SKFontManager.Default.FontFamilies;

@@ -23,9 +23,15 @@ public sealed class SystemTypeface : ITypeface
     /// </summary>
     static readonly Rune NoBreakSpace = new('\u00A0'), Space = new(' ');
 
+    /// <summary>
+    /// Chinese sets its ellipsis at the middle of the line, an em to each three dots, as the face of its characters draws it;
+    /// the game's face sets the dots on the baseline, as Latin does.
+    /// </summary>
+    static readonly Rune Ellipsis = new('…'), Han = new('中');
+
     readonly SystemFonts _regular = new(SKFontStyle.Normal);
     readonly SystemFonts _bold = new(SKFontStyle.Bold);
-    readonly Dictionary<(Rune Character, bool Bold, int Step), Glyph> _glyphs = [];
+    readonly Dictionary<(Rune Character, bool Chinese, bool Bold, int Step), Glyph> _glyphs = [];
     GlyphPage _page = new();
 
     /// <summary>The height in pixels at which the picture is rendered.</summary>
@@ -35,23 +41,26 @@ public sealed class SystemTypeface : ITypeface
     public bool Has(Rune character) =>
         character == NoBreakSpace ? Has(Space) : _regular.For(character) is not null && _bold.For(character) is not null;
 
-    public Glyph GetGlyph(Rune character, bool bold, float size)
+    public Glyph GetGlyph(Rune character, bool bold, float size, string language)
     {
         var pixels = Math.Clamp(size * PictureHeight / CanvasHeight, Smallest, Largest);
         var step = (int)MathF.Ceiling(MathF.Log2(pixels) * StepsPerDoubling);
-        if (!_glyphs.TryGetValue((character, bold, step), out var glyph))
-            _glyphs[(character, bold, step)] = glyph = Draw(character, bold, MathF.Pow(2, (float)step / StepsPerDoubling));
+        var key = (character, Chinese: language == "zh" && character == Ellipsis, bold, step);
+        if (!_glyphs.TryGetValue(key, out var glyph))
+            _glyphs[key] = glyph = Draw(character, key.Chinese, bold, MathF.Pow(2, (float)step / StepsPerDoubling));
         return glyph;
     }
 
-    Glyph Draw(Rune character, bool bold, float em)
+    /// <param name="chinese">Whether the face of the Chinese characters draws it, if that face has it.</param>
+    Glyph Draw(Rune character, bool chinese, bool bold, float em)
     {
         if (Rune.IsControl(character))
             return default;
         if (character == NoBreakSpace)
-            return Draw(Space, bold, em);
-        if ((bold ? _bold : _regular).For(character) is not { } font)
-            return character == Replacement ? default : Draw(Replacement, bold, em);
+            return Draw(Space, chinese: false, bold, em);
+        var fonts = bold ? _bold : _regular;
+        if ((chinese ? fonts.For(character, alongside: Han) : fonts.For(character)) is not { } font)
+            return character == Replacement ? default : Draw(Replacement, chinese: false, bold, em);
 
         // One large outline serves every size, so that no text changes its width with the resolution.
         font.Size = Measuring;

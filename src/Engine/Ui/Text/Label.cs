@@ -17,7 +17,10 @@ public sealed class Label(string text = "") : Graphic
 
     public static Sprite? CoinSprite { get; set; }
 
-    internal static void Reset() => CoinSprite = null;
+    /// <summary>The two-letter code of the language that the game's texts are written in, which sets some marks otherwise.</summary>
+    public static string Language { get; set; } = "en";
+
+    internal static void Reset() => (CoinSprite, Language) = (null, "en");
 
     public string Text { get; set; } = text;
 
@@ -60,7 +63,7 @@ public sealed class Label(string text = "") : Graphic
         {
             var box = FitWidth is { } width ? new Vector2(width, 0) : Rect.Size;
             _layout ??= new TextLayout();
-            _layout.Update(new TextRequest(Text, FontSize, Bold, Wraps, LetterSpacing, box, Align));
+            _layout.Update(new TextRequest(Text, FontSize, Bold, Wraps, LetterSpacing, box, Align, Language));
             return _layout;
         }
     }
@@ -99,7 +102,7 @@ public sealed class Label(string text = "") : Graphic
                 continue;
             var color = silhouette ?? (letter.Color ?? (isCoin ? Color.White : Color)).WithAlpha(1);
             color = color.WithAlpha(color.A * Alpha * (letter.Color?.A ?? 1));
-            var picture = isCoin ? CoinSprite : typeface.GetGlyph(drawn, letter.Bold, size * magnification).Picture;
+            var picture = isCoin ? CoinSprite : typeface.GetGlyph(drawn, letter.Bold, size * magnification, layout.Language).Picture;
             if (picture is null || color.A <= 0)
                 continue;
 

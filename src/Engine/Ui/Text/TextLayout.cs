@@ -4,7 +4,7 @@ namespace DuskQuirion.Engine;
 
 /// <summary>All that decides where the letters of a text go. A side of the box that is 0 sets no limit.</summary>
 internal readonly record struct TextRequest(
-    string Text, float Size, bool Bold, bool Wraps, float LetterSpacing, Vector2 Box, Anchor Align);
+    string Text, float Size, bool Bold, bool Wraps, float LetterSpacing, Vector2 Box, Anchor Align, string Language);
 
 /// <summary>
 /// A text broken into lines and shrunk until it fits its box. It is worked out again only when the request changes.
@@ -39,6 +39,10 @@ internal sealed class TextLayout
     public float Scale { get; private set; } = 1;
 
     public Vector2 Size { get; private set; }
+
+    /// <summary>The language that the text is written in, as its glyphs are asked for.</summary>
+    public string Language => _request.Language;
+
     public int LineCount => _lines.Count;
 
     /// <summary>Whether the text holds Chinese, which is never slanted: an italic label stands upright, its Latin too.</summary>
@@ -71,7 +75,7 @@ internal sealed class TextLayout
                 continue;
             }
 
-            var glyph = character.Value == Coin ? new Glyph(null, 1) : Device.Current.Typeface.GetGlyph(character, bold, size);
+            var glyph = character.Value == Coin ? new Glyph(null, 1) : Device.Current.Typeface.GetGlyph(character, bold, size, Language);
             _advances.Add((glyph.Advance + _request.LetterSpacing) * size);
 
             // A dash that follows a dash joins it into one long stroke, as Chinese writes "——".
@@ -209,7 +213,7 @@ internal sealed class TextLayout
     float HyphenAdvance(int index)
     {
         var (_, bold, size, _) = Letters[index];
-        return (Device.Current.Typeface.GetGlyph(Hyphen, bold, size).Advance + _request.LetterSpacing) * size;
+        return (Device.Current.Typeface.GetGlyph(Hyphen, bold, size, Language).Advance + _request.LetterSpacing) * size;
     }
 
     void AddLine(int start, int end)
