@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace DuskQuirion.Desktop;
 
 /// <summary>The baked files, which the build puts beside the program, and a Mac application in its Resources folder.</summary>
@@ -11,8 +13,9 @@ public static class ContentFolder
     const string ListName = "files.txt";
 
     /// <summary>
-    /// Finds every file that the build put in the folder, so that none is found missing, empty or no picture in the middle
-    /// of play. Only the length of each is looked at, and the first bytes of a picture.
+    /// Finds every file that the build put in the folder, so that none is found missing, empty, cut short or no picture in the
+    /// middle of play. Only the length of each is looked at, the first bytes of a picture, the header of a clip and the text of
+    /// a shader, which are small.
     /// </summary>
     /// <exception cref="SurroundingsException">The first file that is not there, or not what it should be.</exception>
     public static void CheckAll() => CheckAll(Root);
@@ -31,7 +34,14 @@ public static class ContentFolder
                 throw Missing(path);
             if (found.Length == 0)
                 throw Unfit(path, "is empty");
-            if (found.Extension == ".png" && !StartsWith(path, PngSignature))
+            var whole = found.Extension switch
+            {
+                ".png" => StartsWith(path, PngSignature),
+                ClipFormat.Extension => ReachesItsLastBlock(path, found.Length),
+                ".frag" or ".vert" or ".glsl" => IsWholeText(path),
+                _ => true,
+            };
+            if (!whole)
                 throw Unfit(path, "is damaged");
         }
     }
@@ -58,6 +68,35 @@ public static class ContentFolder
         Span<byte> start = stackalloc byte[signature.Length];
         using var file = File.OpenRead(path);
         return file.ReadAtLeast(start, start.Length, throwOnEndOfStream: false) == start.Length && start.SequenceEqual(signature);
+    }
+
+    /// <summary>
+    /// Whether a clip is long enough for the blocks that its header counts: a file cut anywhere before its last block is not.
+    /// Only the header and the last block's offset are read; the checksum is for when the clip is played.
+    /// </summary>
+    static bool ReachesItsLastBlock(string path, long length)
+    {
+        const int Field = sizeof(int);
+        using var file = File.OpenRead(path);
+        Span<byte> number = stackalloc byte[Field];
+        if (file.ReadAtLeast(number, Field, throwOnEndOfStream: false) < Field || BinaryPrimitives.ReadInt32LittleEndian(number) is not (>= 0 and var frames))
+            return false;
+
+        var blocks = ClipFormat.BlockCount(frames);
+        var blocksStart = (long)(ClipFormat.HeaderFields + blocks) * Field;
+        if (blocksStart + Field > length)
+            return false;
+        file.Position = blocksStart - Field;
+        file.ReadExactly(number);
+        var lastBlock = BinaryPrimitives.ReadInt32LittleEndian(number);
+        return lastBlock >= blocksStart && lastBlock < length - Field;
+    }
+
+    /// <summary>Whether a shader ends its last line and closes every brace that it opens, as no file cut short does.</summary>
+    static bool IsWholeText(string path)
+    {
+        var text = File.ReadAllText(path);
+        return text.EndsWith('\n') && text.Count(letter => letter == '{') == text.Count(letter => letter == '}');
     }
 
     static SurroundingsException Missing(string path) => Unfit(path, "is missing");

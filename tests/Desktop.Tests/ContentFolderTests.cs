@@ -33,6 +33,9 @@ public sealed class ContentFolderTests : IDisposable
     [InlineData("emptied", "content/shaders/bloom-across.frag is empty: install or build the game again.")]
     [InlineData("emptied", "content/sound/Music/Stillpoint/Theme.clip is empty: install or build the game again.")]
     [InlineData("overwritten", "content/art/backdrops/0.png is damaged: install or build the game again.")]
+    [InlineData("cut in half", "content/shaders/bloom-across.frag is damaged: install or build the game again.")]
+    [InlineData("cut in half", "content/sound/Music/Stillpoint/Theme.clip is damaged: install or build the game again.")]
+    [InlineData("cut by its last bytes", "content/sound/Music/Stillpoint/Theme.clip is damaged: install or build the game again.")]
     public void AContentFileThatIsMissingEmptyOrNoPictureIsToldInOneLine(string damage, string says)
     {
         var content = Path.Combine(_root.FullName, "content");
@@ -56,6 +59,12 @@ public sealed class ContentFolderTests : IDisposable
                 break;
             case "overwritten":
                 File.WriteAllText(path, "not a picture");
+                break;
+            case "cut in half":
+                File.WriteAllBytes(path, File.ReadAllBytes(path)[..(int)(new FileInfo(path).Length / 2)]);
+                break;
+            case "cut by its last bytes":
+                File.WriteAllBytes(path, File.ReadAllBytes(path)[..^600]);
                 break;
         }
 
